@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+
+namespace Yelvo.Platform;
+
+/// <summary>The way back from background work: everything in the game runs on one thread.</summary>
+public static class MainThread
+{
+    static Mailbox? mailbox;
+
+    public static bool IsCurrent => mailbox is null || mailbox.Thread == Environment.CurrentManagedThreadId;
+
+    /// <summary>Whether work begun with <see cref="Run{T}"/> has still to finish.</summary>
+    public static bool HasBackgroundWork => mailbox?.Running > 0;
+
+    /// <summary>Runs the action at the start of the next step. Safe to call from any thread.</summary>
+    public static void Post(Action action) => mailbox?.Actions.Enqueue(action);
+
+    /// <summary>Does the work on the thread pool, then hands the finished task back on the main thread.</summary>
+    public static void Run<T>(Func<Task<T>> work, Action<Task<T>> onDone)
+    {
+        // Held now, so that work which outlives its engine reports to nobody.
+        var box = mailbox ?? throw new InvalidOperationException("No engine is running.");
+        Interlocked.Increment(ref box.Running);
+        Task.Run(work).ContinueWith(
+            task =>
+            {
+                box.Actions.Enqueue(() => onDone(task));
+                Interlocked.Decrement(ref box.Running);
+            },
+            TaskScheduler.Default);
+    }
+
+    internal static void Claim() => mailbox = new Mailbox(Environment.CurrentManagedThreadId);
+
+    internal static void Drain()
+    {
+        for (var left = mailbox?.Actions.Count ?? 0; left > 0 && mailbox!.Actions.TryDequeue(out var action); left--)
+            Log.Guard(action);
+    }
+
+    sealed class Mailbox(int thread)
+    {
+        public readonly ConcurrentQueue<Action> Actions = new();
+        public readonly int Thread = thread;
+        public int Running;
+    }
+}
