@@ -1,0 +1,10 @@
+using Yelvo.Core.Saving;
+using Yelvo.Minigames.Framework;
+
+namespace Yelvo.Minigames.RockStacking;
+
+public sealed class CairnsSave : MinigameSaveSection
+{
+    [Saved] public float TallestCairn { get; set; }
+    [Saved] public float MostStones { get; set; }
+}

@@ -1,0 +1,18 @@
+using Yelvo.Core.Saving;
+
+namespace Yelvo.Pet.Looks;
+
+/// <summary>One saved outfit. Coat 1 is the legs and body, coat 2 the wings.</summary>
+public sealed record YelvoLook
+{
+    public const string NoTexture = "None";
+
+    [Saved] public Color Coat1Color { get; set; }
+    [Saved] public Color Coat2Color { get; set; }
+    [Saved] public Color UndercoatColor { get; set; }
+    [Saved] public int undercoatColorSelectionIndex { get; set; }
+    [Saved] public string coat1TextureName { get; set; } = NoTexture;
+    [Saved] public string coat2TextureName { get; set; } = NoTexture;
+    [Saved] public bool coat1TextureInversion { get; set; }
+    [Saved] public bool coat2TextureInversion { get; set; }
+}

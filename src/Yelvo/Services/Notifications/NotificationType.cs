@@ -1,0 +1,3 @@
+namespace Yelvo.Services.Notifications;
+
+public enum NotificationType { Default, ExploreReturn, WakeTime, SleepTime }

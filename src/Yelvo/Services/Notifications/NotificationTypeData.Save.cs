@@ -1,0 +1,11 @@
+using Yelvo.Core.Saving;
+
+namespace Yelvo.Services.Notifications;
+
+public partial class NotificationTypeData
+{
+    public sealed class Save
+    {
+        [Saved] public bool Enabled { get; set; }
+    }
+}

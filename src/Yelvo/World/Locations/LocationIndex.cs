@@ -1,0 +1,3 @@
+namespace Yelvo.World.Locations;
+
+public enum LocationIndex { Grove, Woods, Beach, Mountain, Canyon }

@@ -1,0 +1,3 @@
+namespace Yelvo.World.Locations;
+
+public enum LocationVariant { Original, Spooky, Winter }
