@@ -1,0 +1,4 @@
+namespace Yelvo.Platform.Device;
+
+/// <summary>What an on-screen keyboard last reported.</summary>
+public enum KeyboardStatus { Visible, Done, Canceled, LostFocus }

@@ -1,0 +1,3 @@
+namespace Yelvo.Platform.Device;
+
+public enum PointerCursor { Arrow, Hand, Text }
