@@ -29,5 +29,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Offset(Vector2 by) => new(TopLeft + by, Size);
 
+    /// <summary>The upright box around this rectangle once transformed.</summary>
+    public Rect Transformed(in Matrix3x2 transform)
+    {
+        var across = Vector2.Abs(new Vector2(transform.M11, transform.M12)) * Width;
+        var down = Vector2.Abs(new Vector2(transform.M21, transform.M22)) * Height;
+        return Around(Vector2.Transform(Center, transform), across + down);
+    }
+
     public SKRect ToSkia() => new(X, Y, Right, Bottom);
 }

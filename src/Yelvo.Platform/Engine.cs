@@ -1,0 +1,114 @@
+using SkiaSharp;
+using Yelvo.Platform.Input;
+
+namespace Yelvo.Platform;
+
+/// <summary>The loop: a host feeds it time and input, and asks it to draw.</summary>
+public sealed class Engine : IDisposable
+{
+    public const float StepLength = 1f / 60;
+
+    // Anything longer is a computer that slept, not play.
+    const double LongestAdvance = 0.25;
+
+    static Engine? current;
+
+    readonly Painter painter = new();
+    double unsteppedTime;
+    double unfixedTime;
+
+    public Engine(Host host)
+    {
+        Host = host;
+        current = this;
+        MainThread.Claim();
+        Input = new InputRouter(this);
+        Stage.Root.AttachAsRoot();
+    }
+
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public Host Host { get; }
+
+    public Stage Stage { get; } = new();
+
+    public InputRouter Input { get; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    internal LifeCycle LifeCycle { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    internal TweenScheduler Tweens { get; } = new();
+
+    /// <summary>Runs the steps that have come due, and says how many there were.</summary>
+    public int Advance(double elapsedSeconds)
+    {
+        var steps = 0;
+        for (unsteppedTime += Math.Min(elapsedSeconds, LongestAdvance); unsteppedTime >= StepLength; steps++)
+        {
+            unsteppedTime -= StepLength;
+            Step();
+        }
+
+        return steps;
+    }
+
+    /// <summary>One frame of logic. The order of its phases is a contract that the game leans on.</summary>
+    public void Step()
+    {
+        Time.Advance(StepLength);
+        MainThread.Drain();
+        LifeCycle.StartPending();
+
+        for (unfixedTime += Time.DeltaTime; unfixedTime >= Time.FixedDeltaTime; unfixedTime -= Time.FixedDeltaTime)
+        {
+            LifeCycle.FixedUpdate();
+            Routines.Resume(Phase.FixedStep);
+        }
+
+        Input.Update();
+        LifeCycle.Update();
+        Tweens.Update();
+        Routines.Resume(Phase.Frame);
+        LifeCycle.StartPending();
+        LifeCycle.LateUpdate();
+        Routines.Resume(Phase.EndOfFrame);
+        LifeCycle.StartPending();
+        LifeCycle.DestroyPending();
+        Stage.Root.UpdateLayout();
+    }
+
+    /// <summary>Draws the canvas as large as fits, centred on a surface of the given size.</summary>
+    public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        Stage.FitTo(new Vector2(pixelWidth, pixelHeight));
+        Stage.Draw(canvas, painter);
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseEverything();
+        LifeCycle.FocusChanged(hasFocus);
+    }
+
+    /// <summary>Closes the game. That always counts as losing focus, so whatever saves then saves now.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        HasFocus = false;
+        LifeCycle.FocusChanged(false);
+        Stage.Root.Destroy();
+        LifeCycle.DestroyPending();
+        painter.Dispose();
+        current = null;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Yelvo.Platform;
+
+/// <summary>Everything the engine takes from the world outside, so that tests can supply all of it.</summary>
+public sealed record Host
+{
+    public required TimeProvider Clock { get; init; }
+
+    public required Random Random { get; init; }
+
+    public required string DataFolder { get; init; }
+
+    /// <summary>Without a window no frame can be late, so pictures and assets load in step, repeatably.</summary>
+    public bool IsHeadless { get; init; }
+}

@@ -1,0 +1,13 @@
+namespace Yelvo.Platform.Input;
+
+/// <summary>How a branch meets the pointer, the wheel and the keys.</summary>
+public enum InputMode
+{
+    Normal,
+
+    /// <summary>Still shields what is behind it, but answers nothing: a popup on its way out.</summary>
+    Swallow,
+
+    /// <summary>As if it were not there.</summary>
+    PassThrough,
+}

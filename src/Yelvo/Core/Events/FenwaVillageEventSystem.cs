@@ -1,0 +1,70 @@
+using Yelvo.Core.States;
+
+namespace Yelvo.Core.Events;
+
+/// <summary>The game's events, carried between parts that do not know one another. Handlers run inside the raise.</summary>
+public static class FenwaVillageEventSystem
+{
+    public static event Action? OneSecondUpdate;
+
+    public static event Action? ApplicationRefocused;
+
+    /// <summary>From which state, and to which. The new one is already on top.</summary>
+    public static event Action<AGameState, AGameState>? GameStateTransitioned;
+
+    public static event Action? IntroTutorialInitialized;
+
+    public static event Action? AudioExerciseStarted;
+
+    public static event Action? BondLevelGained;
+
+    /// <summary>Aura rose by this amount, always above 0.</summary>
+    public static event Action<int>? AuraGained;
+
+    /// <summary>Aura was set without rising: the amount is 0 or below.</summary>
+    public static event Action<int>? AuraChanged;
+
+    /// <summary>True when a developer tool set the level.</summary>
+    public static event Action<bool>? AuraLevelGained;
+
+    /// <summary>True when the streak was saved rather than raised.</summary>
+    public static event Action<bool>? StreakGained;
+
+    public static event Action? NeedGoalsUIUpdate;
+
+    /// <summary>True when the streak was at risk: yesterday was missed, and the day before it met.</summary>
+    public static event Action<bool>? AllDailyGoalsCompelted;
+
+    /// <summary>True when the streak can still be saved.</summary>
+    public static event Action<bool>? GoalsDayMissed;
+
+    public static void Notify_OneSecondUpdate() => OneSecondUpdate?.Invoke();
+
+    public static void On_Application_Focus(bool focus)
+    {
+        if (focus)
+            ApplicationRefocused?.Invoke();
+    }
+
+    public static void Notify_GameStateTransitioned(AGameState from, AGameState to) =>
+        GameStateTransitioned?.Invoke(from, to);
+
+    public static void Notify_IntroTutorialInitialized() => IntroTutorialInitialized?.Invoke();
+
+    public static void Notify_AudioExerciseStarted() => AudioExerciseStarted?.Invoke();
+
+    public static void Notify_BondLevelGained() => BondLevelGained?.Invoke();
+
+    public static void Notify_AuraGained(int amountGained) =>
+        (amountGained > 0 ? AuraGained : AuraChanged)?.Invoke(amountGained);
+
+    public static void Notify_AuraLevelGained(bool debug) => AuraLevelGained?.Invoke(debug);
+
+    public static void Notify_StreakGained(bool justSaved) => StreakGained?.Invoke(justSaved);
+
+    public static void Notify_NeedGoalsUIUpdate() => NeedGoalsUIUpdate?.Invoke();
+
+    public static void Notify_AllDailyGoalsCompleted(bool streakAtRisk) => AllDailyGoalsCompelted?.Invoke(streakAtRisk);
+
+    public static void Notify_GoalsDayMissed(bool canStillSaveStreak) => GoalsDayMissed?.Invoke(canStillSaveStreak);
+}
