@@ -28,6 +28,8 @@ public sealed class Engine : IDisposable
 
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
 
+    public static bool IsRunning => current is not null;
+
     public Host Host { get; }
 
     public Stage Stage { get; } = new();

@@ -1,10 +1,206 @@
+using Yelvo.Core.Saving.Format;
+using Yelvo.Core.Schedule;
+using Yelvo.Platform.Storage;
+
 namespace Yelvo.Core.Saving;
 
-/// <summary>Owns the one loaded save record.</summary>
-public sealed class SaveDataManager
+/// <summary>
+/// Owns the one loaded save record: reads it at start-up, and writes it on request and whenever the window loses
+/// focus or closes. Each feature keeps its own section of the record through the two events.
+/// </summary>
+public sealed class SaveDataManager : Component
 {
-    /// <summary>The loaded record. It exists from the first frame on; see <see cref="SaveDataLoaded"/>.</summary>
+    static SaveDataManager? instance;
+    static SaveSerializer? serializer;
+    static bool isRebuilding;
+    static bool isWriteOwed;
+
+    public enum ParseResultCode { Success, Failed, EmptyFileAtPath, NoSaveFound, CouldNotOpen }
+
+    /// <summary>Raised before every write: copy your live state into your section.</summary>
+    public static event Action? BeforeDataSaved;
+
+    /// <summary>The record was loaded, created or replaced: rebuild from it. May come twice in a row.</summary>
+    public static event Action? OnSaveDataLoaded;
+
+    /// <summary>The loaded record, from the first frame on. A restore replaces it, so keep no reference to it.</summary>
     public static SaveDataState Save { get; private set; } = null!;
 
     public static bool SaveDataLoaded => Save is not null;
+
+    public static string SAVE_PATH => DataFolder.PathOf("YelvoSave.dat");
+
+    /// <summary>A file is there that could be neither read nor copied aside, so nothing is written this run.</summary>
+    public static bool IsProtectingFile { get; private set; }
+
+    static SaveSerializer Serializer => serializer ??= new();
+
+    /// <summary>Loads the save, or starts a new one. An unreadable file is never lost to its replacement.</summary>
+    public static void Initialize()
+    {
+        var (code, loaded) = ParseFile(SAVE_PATH);
+        IsProtectingFile = code == ParseResultCode.CouldNotOpen || (code == ParseResultCode.Failed && !BackupSave());
+        if (loaded is null)
+            CreateNewSaveFile();
+
+        Adopt(loaded ?? Save);
+    }
+
+    /// <summary>Reads a file of any model. The record is null unless the code is Success.</summary>
+    /// <param name="mustLookLikeSave">Refuses an object with none of a save's members, for files the player picks.</param>
+    public static (ParseResultCode Code, SaveDataState? Save) ParseFile(string path, bool mustLookLikeSave = false)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            if (bytes.Length > 0)
+                return (ParseResultCode.Success, Parse(bytes, mustLookLikeSave));
+
+            Log.Error("File at save path exists, but is empty.");
+            return (ParseResultCode.EmptyFileAtPath, null);
+        }
+        catch (SaveFormatException exception)
+        {
+            Log.Error($"Failed to parse save file!\n{exception.Message}");
+            return (ParseResultCode.Failed, null);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            Log.Warning("No valid Save file found; creating a new save.");
+            return (ParseResultCode.NoSaveFound, null);
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            Log.Error($"Failed to open save file!\n{exception.Message}");
+            return (ParseResultCode.CouldNotOpen, null);
+        }
+    }
+
+    /// <summary>Writes the record and says whether it is on disk. If not, the previous file is still whole.</summary>
+    public static bool SaveDataToDisk()
+    {
+        if (!SaveDataLoaded)
+        {
+            Log.Error("Trying to save unloaded data to disk!");
+            return false;
+        }
+
+        // Owners that have not rebuilt yet would copy the old game's state into the new record.
+        isWriteOwed = isRebuilding;
+        if (isRebuilding)
+            return false;
+
+        RaiseForEveryOwner(BeforeDataSaved);
+        return WriteFile();
+    }
+
+    public static void CreateNewSaveFile()
+    {
+        Adopt(new SaveDataState());
+        SaveDataToDisk();
+    }
+
+    /// <summary>Makes a restored record the loaded one. Writing it is left to the caller.</summary>
+    public static void OverwriteSave(SaveDataState state)
+    {
+        CheckAndCatchUpStreak(state);
+        Adopt(state);
+    }
+
+    /// <summary>The days since a backup was made are not held against its streak.</summary>
+    public static void CheckAndCatchUpStreak(SaveDataState save)
+    {
+        var yesterday = Clock.Current.LastWakeTime - TimeSpan.FromHours(12);
+        if (save.PlayerData.CurrentStreak <= 0 || save.AllGoalsLastMet >= yesterday)
+            return;
+
+        save.AllGoalsLastMet = yesterday;
+        Log.Info($"Set new save's AllGoalsLastMet to {yesterday}");
+    }
+
+    /// <summary>Copies the file, byte for byte, to the first free backup name.</summary>
+    public static bool BackupSave()
+    {
+        var path = Enumerable.Range(1, int.MaxValue)
+            .Select(number => DataFolder.PathOf($"YelvoSaveBackup{number}.dat"))
+            .First(candidate => !Path.Exists(candidate));
+        if (!YelvoFileWriter.Copy(SAVE_PATH, path, "game data backup"))
+            return false;
+
+        Log.Info($"backed up current save to {path}");
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        if ((instance ??= this) == this)
+            return;
+
+        Log.Warning("Multiple instances of SaveDataManager");
+        Destroy();
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus && SaveDataLoaded)
+            SaveDataToDisk();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    static SaveDataState Parse(byte[] bytes, bool mustLookLikeSave)
+    {
+        var result = Serializer.Read(bytes);
+        if (mustLookLikeSave && !result.HasKnownMembers)
+            throw new SaveFormatException("The file has none of a save's members");
+        if (result.Warnings.Count > 0)
+            Log.Error($"Save file parsing has warnings:\n{string.Join('\n', result.Warnings)}");
+        return result.Save;
+    }
+
+    static bool WriteFile()
+    {
+        if (IsProtectingFile)
+        {
+            Log.Warning("Not saving, so as not to replace a save file that could not be read");
+            return false;
+        }
+
+        try
+        {
+            var bytes = Serializer.Write(Save);
+            if (Serializer.WriteWarnings.Count > 0)
+                Log.Error($"Serializing save data has warnings:\n{string.Join('\n', Serializer.WriteWarnings)}");
+            if (!YelvoFileWriter.WriteAllBytes(SAVE_PATH, bytes, "game data"))
+                return false;
+        }
+        catch (SaveFormatException exception)
+        {
+            Log.Error($"Serializing save data failed!\n{exception.Message}");
+            return false;
+        }
+
+        Log.Info("Saved Data to disk");
+        return true;
+    }
+
+    static void Adopt(SaveDataState state)
+    {
+        (Save, isRebuilding) = (state, true);
+        RaiseForEveryOwner(OnSaveDataLoaded);
+        isRebuilding = false;
+        if (isWriteOwed)
+            SaveDataToDisk();
+    }
+
+    // One feature's fault must not cost the others their data.
+    static void RaiseForEveryOwner(Action? handlers)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Log.Guard(handler);
+    }
 }

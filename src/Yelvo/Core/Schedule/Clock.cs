@@ -9,7 +9,7 @@ public sealed class Clock
     public static Clock Current { get; } = new();
 
     /// <summary>The local time, with its offset.</summary>
-    public DateTimeOffset Now => TimeProvider.System.GetLocalNow();
+    public DateTimeOffset Now => (Engine.IsRunning ? Engine.Current.Host.Clock : TimeProvider.System).GetLocalNow();
 
     public DateTimeOffset LastWakeTime => TimeUtilities.LastWakeTime;
 

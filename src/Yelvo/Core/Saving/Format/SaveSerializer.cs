@@ -16,7 +16,7 @@ public sealed partial class SaveSerializer
 
     /// <summary>The file's bytes, which are good until the next write.</summary>
     /// <exception cref="SaveFormatException">The record holds something that the format cannot name.</exception>
-    public ReadOnlySpan<byte> Write(SaveDataState save)
+    public ReadOnlyMemory<byte> Write(SaveDataState save)
     {
         writer.Reset();
         WriteRoot(save);

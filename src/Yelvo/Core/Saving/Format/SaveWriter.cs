@@ -20,7 +20,7 @@ sealed class SaveWriter
 
     public int Length { get; private set; }
 
-    public ReadOnlySpan<byte> Written => buffer.AsSpan(0, Length);
+    public ReadOnlyMemory<byte> Written => buffer.AsMemory(0, Length);
 
     public List<string> Warnings { get; } = [];
 
@@ -79,7 +79,7 @@ sealed class SaveWriter
     {
         var start = Length;
         Formatted(value, format);
-        if (T.IsFinite(value) && !Written[start..].ContainsAny(".E"u8))
+        if (T.IsFinite(value) && !Written.Span[start..].ContainsAny(".E"u8))
             Raw(".0"u8);
     }
 
