@@ -29,10 +29,15 @@ def save(name, sound, level=Level.EFFECT, loop=False, mono=False, quality=2, rat
         sound = _trim(sound)
     if mono:
         sound = sound.mean(axis=1, keepdims=True)
-    if peak(sound) > PEAK_LIMIT:
-        raise ValueError(f"{name} would peak at {peak(sound):.1f} dB: lower its level or soften its attack")
     if loop and join(sound) > 1:
         raise ValueError(f"{name} clicks where it loops: use Score.loop, fold_tail or seamless")
+    _report(name, write(name, sound, quality, rate), loop)
+
+
+def write(name, sound, quality, rate):
+    """Encodes a sound of one or two channels just as it is, and returns the file's path."""
+    if peak(sound) > PEAK_LIMIT:
+        raise ValueError(f"{name} would peak at {peak(sound):.1f} dB: lower its level or soften its attack")
 
     path = ASSETS / "audio" / f"{name}.ogg"
     path.parent.mkdir(parents=True, exist_ok=True)
@@ -41,7 +46,7 @@ def save(name, sound, level=Level.EFFECT, loop=False, mono=False, quality=2, rat
     resampling = [] if rate == RATE else ["--resample", str(rate)]
     samples = np.round(sound * 32767).astype("<i2").tobytes()
     subprocess.run(["oggenc", *options, *resampling, "-o", path, "-"], input=samples, check=True)
-    _report(name, path, loop)
+    return path
 
 
 def loudness(sound):

@@ -1,0 +1,139 @@
+"""Speaks the guided meditations and writes their subtitles, one word a cue.
+
+Renders every clip in the stones' catalogue, or only those of the scripts named on the command line. The clip
+"meditation/lessons/even-tide-8" is lessons/even-tide.txt, spaced out to last eight minutes.
+
+Each line of a script is its words, a bar, and the silence that follows:
+
+    Let your shoulders drop. | 3      three seconds of silence
+    Breathe in. | @4                  the next line begins four seconds after this one began
+    Rest here. | ~~                   two shares of whatever time the lesson has to spare
+    + Soften your eyes. | ~           spoken only in lessons of five minutes or more
+"""
+
+import json
+import re
+import subprocess
+import sys
+import tempfile
+from dataclasses import dataclass
+from pathlib import Path
+
+import numpy as np
+
+from kit import ASSETS, RATE, Level, fade, gain, loudness, read, reverb, write
+
+SCRIPTS = Path(__file__).parent / "lessons"
+LONG_LESSON_MINUTES = 5
+OPENING_SILENCE = 2.5
+SHORTEST_SHARE = 1.5
+PAUSE_BETWEEN_SENTENCES = "1.1"
+
+# Festival reports words, but a cue is a token: "don't" is one token and may be several words.
+FESTIVAL_PRELUDE = """
+(voice_cmu_us_slt_arctic_hts)
+(set! hts_engine_params (append hts_engine_params '(("-r" 0.84))))
+(define (print-token token)
+  (let ((words nil))
+    (mapcar (lambda (word) (if (> (item.feat word "word_end") 0) (set! words (cons word words))))
+            (item.daughters token))
+    (format t "%f %f " (item.feat (car (last words)) "word_start") (item.feat (car words) "word_end"))))
+(define (speak text file)
+  (let ((utterance (SynthText text)))
+    (utt.save.wave utterance file 'riff)
+    (set! token (utt.relation.first utterance 'Token))
+    (while token (print-token token) (set! token (item.next token)))
+    (format t "\\n")))
+"""
+SOFTEN = ["gain", -8, "highpass", 80, "bass", 2, 220, "equalizer", 3200, "1.2q", -3, "lowpass", 6500]
+
+
+@dataclass
+class Line:
+    text: str
+    pause: str
+    long_only: bool
+    sound: np.ndarray = None
+    times: np.ndarray = None  # each word's start and end within the sound
+
+    @property
+    def spoken(self):
+        return self.times[-1, 1] - self.times[0, 0]
+
+    @property
+    def fixed_seconds(self):
+        if self.pause.startswith("@"):
+            return float(self.pause[1:])
+        return self.spoken + (0 if "~" in self.pause else float(self.pause))
+
+
+def read_script(name):
+    """Festival runs sentences together, so each one becomes a line of its own."""
+    for row in (SCRIPTS / f"{name}.txt").read_text().splitlines():
+        text, pause = row.split(" | ")
+        *leading, last = re.split(r"(?<=[.?]) ", text.removeprefix("+ "))
+        yield from (Line(sentence, PAUSE_BETWEEN_SENTENCES, text.startswith("+")) for sentence in leading)
+        yield Line(last, pause, text.startswith("+"))
+
+
+def speak(lines):
+    with tempfile.TemporaryDirectory() as folder:
+        calls = "".join(f'(speak "{line.text}" "{folder}/{index}.wav")' for index, line in enumerate(lines))
+        program = Path(folder, "speak.scm")
+        program.write_text(FESTIVAL_PRELUDE + calls)
+        output = subprocess.run(["festival", "-b", program], check=True, stdout=subprocess.PIPE, text=True).stdout
+        for index, (line, times) in enumerate(zip(lines, output.splitlines(), strict=True)):
+            voice = reverb(fade(read(f"{folder}/{index}.wav", *SOFTEN), 0.03, 0.03), seconds=0.8, wet=0.1)
+            line.sound = gain(voice, Level.VOICE - loudness(voice)).mean(axis=1, keepdims=True)
+            line.times = np.array(times.split(), float).reshape(-1, 2)
+
+
+def schedule(lines, seconds):
+    """Pairs each line with the time at which its sound begins."""
+    spare = seconds - OPENING_SILENCE - sum(line.fixed_seconds for line in lines)
+    share = spare / sum(line.pause.count("~") for line in lines)
+    if share < SHORTEST_SHARE:
+        raise ValueError(f"'{lines[0].text}' has too many words for {seconds} seconds")
+    now = OPENING_SILENCE
+    for line in lines:
+        yield line, now - line.times[0, 0]
+        now += line.fixed_seconds + share * line.pause.count("~")
+
+
+def timestamp(seconds):
+    whole, milliseconds = divmod(round(seconds * 1000), 1000)
+    return f"{whole // 3600:02}:{whole // 60 % 60:02}:{whole % 60:02},{milliseconds:03}"
+
+
+def render(clip, lines):
+    seconds = clip["minutes"] * 60
+    lines = [line for line in lines if clip["minutes"] >= LONG_LESSON_MINUTES or not line.long_only]
+    recording, cues = np.zeros((round(seconds * RATE), 1), np.float32), []
+    for line, at in schedule(lines, seconds):
+        first = round(at * RATE)
+        recording[first : first + len(line.sound)] += line.sound
+        for word, (start, end) in zip(line.text.split(), line.times + at, strict=True):
+            cues.append(f"{len(cues) + 1}\n{timestamp(start)} --> {timestamp(end)}\n{word}\n")
+
+    size = write(clip["clipReference"], recording, quality=3, rate=22050).stat().st_size
+    subtitles = ASSETS / "content" / clip["subtitleFile"]
+    subtitles.parent.mkdir(exist_ok=True)
+    subtitles.write_text("\n".join(cues))
+    print(f"{clip['clipReference']:48} {len(cues):4} words {size // 1024:5} KB", flush=True)
+
+
+def clips_by_script():
+    scripts = {}
+    for stone in json.loads((ASSETS / "content/meditation/stones.json").read_text())["guidedStones"]:
+        for level in stone["instructionLevels"]:
+            for clip in level["lessonClips"]:
+                scripts.setdefault(Path(clip["clipReference"]).name.rsplit("-", 1)[0], []).append(clip)
+    return scripts
+
+
+for script, clips in clips_by_script().items():
+    if script in sys.argv[1:] or len(sys.argv) == 1:
+        spoken_lines = list(read_script(script))
+        speak(spoken_lines)
+        for each in clips:
+            render(each, spoken_lines)
