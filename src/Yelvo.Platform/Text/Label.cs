@@ -1,5 +1,3 @@
-using Yelvo.Platform.Scenes;
-
 namespace Yelvo.Platform.Text;
 
 /// <summary>
@@ -70,9 +68,12 @@ public class Label(string text, TextStyle style) : Node
 
     protected override void Paint(Painter painter)
     {
-        var lines = LayoutFor(Size.X);
-        lines.Draw(painter, new(0, (Size.Y - lines.Size.Y) / 2, Size.X, lines.Size.Y), Color, Align, VisibleCharacters);
+        var area = Padding.Shrink(LocalBounds);
+        var lines = LayoutFor(area.Width);
+        lines.Draw(painter, area.Offset(new(0, (area.Height - lines.Size.Y) / 2)), Color, Align, VisibleCharacters);
     }
+
+    protected override void OnDestroy() => layout?.Dispose();
 
     void Change<T>(ref T setting, T value)
     {
@@ -85,7 +86,7 @@ public class Label(string text, TextStyle style) : Node
 
     TextLayout LayoutFor(float width)
     {
-        // Shrunken text is given its own width back by layout, and must not shrink or grow again for that.
+        // Shrunken text fits any wider box too, but should grow back in it.
         if (layout is not null && layout.Suits(width) && !(width > fittedWidth))
             return layout;
 
