@@ -68,11 +68,7 @@ public sealed class FakeDevice : IDevice
         MainThread.Post(() => onDone(FileChoice));
     }
 
-    public bool ShowNotification(string title, string body, string? icon)
-    {
-        Notifications.Add((title, body, icon));
-        return true;
-    }
+    public void ShowNotification(string title, string body, string? icon) => Notifications.Add((title, body, icon));
 
     public void StartTextInput(Rect caret) => Caret = caret;
 

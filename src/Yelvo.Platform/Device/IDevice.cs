@@ -38,7 +38,7 @@ public interface IDevice
     void ChooseFileToSave(string suggestedName, Action<FileChoice> onDone);
 
     /// <summary>Shows a system notification now. The icon names a picture, as "area/kebab-name".</summary>
-    bool ShowNotification(string title, string body, string? icon);
+    void ShowNotification(string title, string body, string? icon);
 
     /// <summary>Asks for typed text, or moves the caret (in canvas pixels) by which input methods open.</summary>
     void StartTextInput(Rect caret);

@@ -77,7 +77,7 @@ public static class ThisDevice
     public static void ChooseFileToSave(string suggestedName, Action<FileChoice> onDone) =>
         ShowFileDialog(answer => Device.ChooseFileToSave(suggestedName, answer), onDone);
 
-    public static bool ShowNotification(string title, string body, string? icon = null) =>
+    public static void ShowNotification(string title, string body, string? icon = null) =>
         Device.ShowNotification(title, body, icon);
 
     public static void StartTextInput(Rect caret) => Device.StartTextInput(caret);
