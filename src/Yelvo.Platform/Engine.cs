@@ -1,5 +1,8 @@
 using SkiaSharp;
+using Yelvo.Platform.Audio;
+using Yelvo.Platform.Device;
 using Yelvo.Platform.Input;
+using Yelvo.Platform.Storage;
 
 namespace Yelvo.Platform;
 
@@ -22,6 +25,10 @@ public sealed class Engine : IDisposable
         Host = host;
         current = this;
         MainThread.Claim();
+        DataFolder.Open(host.DataFolder);
+        AppSettings.Attach(host.Settings);
+        ThisDevice.Attach(host.Device);
+        AudioOutput.Attach(host.Audio);
         Input = new InputRouter(this);
         Stage.Root.AttachAsRoot();
     }
@@ -79,6 +86,7 @@ public sealed class Engine : IDisposable
         Routines.Resume(Phase.EndOfFrame);
         LifeCycle.StartPending();
         LifeCycle.DestroyPending();
+        AudioOutput.Step(StepLength);
         Stage.Root.UpdateLayout();
     }
 

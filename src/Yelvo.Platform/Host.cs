@@ -1,3 +1,6 @@
+using Yelvo.Platform.Audio;
+using Yelvo.Platform.Device;
+
 namespace Yelvo.Platform;
 
 /// <summary>Everything the engine takes from the world outside, so that tests can supply all of it.</summary>
@@ -8,6 +11,12 @@ public sealed record Host
     public required Random Random { get; init; }
 
     public required string DataFolder { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    public IAudioDevice Audio { get; init; } = new SilentAudioDevice();
+
+    public AppSettings Settings { get; init; } = AppSettings.Empty;
 
     /// <summary>Without a window no frame can be late, so pictures and assets load in step, repeatably.</summary>
     public bool IsHeadless { get; init; }

@@ -23,8 +23,6 @@ public sealed class FakeDevice : IDevice
 
     public string Clipboard { get; set; } = "";
 
-    public PointerCursor Cursor { get; set; }
-
     public bool KeepAwake { get; set; }
 
     /// <summary>What the player does in any file dialog; the answer arrives a step later.</summary>
@@ -37,7 +35,7 @@ public sealed class FakeDevice : IDevice
 
     public List<string> OpenedLinks { get; } = [];
 
-    public List<(string Title, string Body, string? Icon)> Notifications { get; } = [];
+    public List<(string Title, string Body, Sprite? Icon)> Notifications { get; } = [];
 
     public int Vibrations { get; private set; }
 
@@ -68,7 +66,7 @@ public sealed class FakeDevice : IDevice
         MainThread.Post(() => onDone(FileChoice));
     }
 
-    public void ShowNotification(string title, string body, string? icon) => Notifications.Add((title, body, icon));
+    public void ShowNotification(string title, string body, Sprite? icon) => Notifications.Add((title, body, icon));
 
     public void StartTextInput(Rect caret) => Caret = caret;
 

@@ -26,8 +26,6 @@ public interface IDevice
 
     string Clipboard { get; set; }
 
-    PointerCursor Cursor { get; set; }
-
     /// <summary>Keeps the display from sleeping, for as long as the window has focus.</summary>
     bool KeepAwake { get; set; }
 
@@ -37,8 +35,8 @@ public interface IDevice
 
     void ChooseFileToSave(string suggestedName, Action<FileChoice> onDone);
 
-    /// <summary>Shows a system notification now. The icon names a picture, as "area/kebab-name".</summary>
-    void ShowNotification(string title, string body, string? icon);
+    /// <summary>Shows a system notification now. Without an icon it carries the game's own.</summary>
+    void ShowNotification(string title, string body, Sprite? icon);
 
     /// <summary>Asks for typed text, or moves the caret (in canvas pixels) by which input methods open.</summary>
     void StartTextInput(Rect caret);

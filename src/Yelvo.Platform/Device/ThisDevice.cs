@@ -49,12 +49,6 @@ public static class ThisDevice
         set => Device.Clipboard = value;
     }
 
-    public static PointerCursor Cursor
-    {
-        get => Device.Cursor;
-        set => Device.Cursor = value;
-    }
-
     public static bool KeepAwake
     {
         get => Device.KeepAwake;
@@ -77,7 +71,7 @@ public static class ThisDevice
     public static void ChooseFileToSave(string suggestedName, Action<FileChoice> onDone) =>
         ShowFileDialog(answer => Device.ChooseFileToSave(suggestedName, answer), onDone);
 
-    public static void ShowNotification(string title, string body, string? icon = null) =>
+    public static void ShowNotification(string title, string body, Sprite? icon = null) =>
         Device.ShowNotification(title, body, icon);
 
     public static void StartTextInput(Rect caret) => Device.StartTextInput(caret);

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using SkiaSharp;
 using Yelvo.Platform.Storage;
 
 namespace Yelvo.Platform.Net;
@@ -13,10 +12,9 @@ namespace Yelvo.Platform.Net;
 public static class Http
 {
     const int MaxBodyBytes = 16 << 20;
-    const int MaxImageSide = 4096;
 
     // Lazy, so that a game with no address set never loads the network stack.
-    static readonly Lazy<HttpClient> client = new(() =>
+    static readonly Lazy<HttpClient> Client = new(() =>
         new HttpClient(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5), UseCookies = false })
         {
             Timeout = Timeout.InfiniteTimeSpan,
@@ -46,13 +44,13 @@ public static class Http
     }
 
     /// <summary>Fetches and decodes a picture. It is null when the request failed or brought no picture.</summary>
-    public static void DownloadImage(string address, Action<SKImage?, HttpResult> onDone)
+    public static void DownloadImage(string address, Action<Sprite?, HttpResult> onDone)
     {
-        SKImage? image = null;
+        Sprite? image = null;
         Start(HttpRequest.Get(address), result => onDone(image, result), async (response, limit) =>
         {
             if (response.IsSuccessStatusCode)
-                image = Decode(await ReadAsync(response, limit));
+                image = Sprite.Decode(await ReadAsync(response, limit));
             return HttpResult.Reply(response);
         });
     }
@@ -72,7 +70,7 @@ public static class Http
         {
             using var message = request.ToMessage();
             using var response =
-                await client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+                await Client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             return await receive(response, limit);
         }
         catch (Exception exception)
@@ -95,11 +93,5 @@ public static class Http
     {
         await response.Content.LoadIntoBufferAsync(MaxBodyBytes, limit.Token);
         return await response.Content.ReadAsByteArrayAsync(limit.Token);
-    }
-
-    static SKImage? Decode(byte[] bytes)
-    {
-        using var encoded = SKImage.FromEncodedData(SKData.CreateCopy(bytes));
-        return encoded is { Width: <= MaxImageSide, Height: <= MaxImageSide } ? encoded.ToRasterImage(true) : null;
     }
 }

@@ -104,7 +104,7 @@ public static class PriceControl
             if (image is null)
                 Log.Warning($"Failed to grab banner: {(reply.IsSuccess ? "The reply is no picture." : reply.Error)}");
             else
-                banner.BannerTexture = Sprite.Of(image);
+                banner.BannerTexture = image;
             CallCompletion();
         });
     }

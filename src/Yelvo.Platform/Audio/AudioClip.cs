@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+using Yelvo.Platform.Assets;
+
+namespace Yelvo.Platform.Audio;
+
+/// <summary>A sound. A short one is decoded once and kept; a long one is decoded while it plays.</summary>
+public sealed class AudioClip
+{
+    const float LongestKept = 3;
+
+    [ProcessWide]
+    static readonly ConcurrentDictionary<string, AudioClip> Packaged = [];
+
+    readonly string path;
+    readonly Lazy<float[]> samples;
+
+    AudioClip(string name, string path, AudioFormat format)
+    {
+        (Name, Format, this.path) = (name, format, path);
+        samples = new(DecodeWhole);
+    }
+
+    public string Name { get; }
+
+    public AudioFormat Format { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)((double)Format.Frames / Format.SampleRate);
+
+    public bool IsStreamed => Length > LongestKept;
+
+    /// <summary>Whether the game ships a clip of that name.</summary>
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The packaged clip "area/kebab-name". Only its header is read, so this is fit for any frame.</summary>
+    public static AudioClip Load(string name)
+    {
+        if (Packaged.TryGetValue(name, out var clip))
+            return clip;
+
+        clip = Packaged[name] = new(name, PathOf(name), AudioFormat.Read(PathOf(name)));
+        AudioOutput.Prepare(clip);
+        return clip;
+    }
+
+    /// <summary>Opens an MP3 or Ogg file in the background; answers with the clip, or with null and the reason.</summary>
+    public static void Open(string path, Action<AudioClip?, string> onDone) => MainThread.Run(
+        () => Task.FromResult(new AudioClip(Path.GetFileName(path), path, AudioFormat.Read(path))),
+        task => onDone(task.IsFaulted ? null : task.Result, task.Exception?.InnerException?.Message ?? ""));
+
+    /// <summary>Opens the samples from a given second on. For audio devices, and not for the main thread.</summary>
+    public SampleReader OpenReader(float from = 0)
+    {
+        var frame = (long)((double)from * Format.SampleRate);
+        if (frame >= Format.Frames)
+            return new SampleReader.Decoded([], Format.Channels);
+
+        var reader = IsStreamed ? OpenDecoder() : new SampleReader.Decoded(samples.Value, Format.Channels);
+        if (frame > 0)
+            reader.Seek(frame);
+        return reader;
+    }
+
+    public override string ToString() => Name;
+
+    static string PathOf(string name) => AssetFolder.PathOf($"audio/{name}.ogg");
+
+    SampleReader OpenDecoder() => Format.IsOgg ? new SampleReader.Vorbis(path) : new SampleReader.Mp3(path);
+
+    float[] DecodeWhole()
+    {
+        using var decoder = OpenDecoder();
+        var whole = new float[Format.Frames * Format.Channels];
+        decoder.Read(whole);
+        return whole;
+    }
+}

@@ -1,3 +1,0 @@
-namespace Yelvo.Platform.Device;
-
-public enum PointerCursor { Arrow, Hand, Text }
