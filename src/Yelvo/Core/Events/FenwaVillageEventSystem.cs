@@ -1,4 +1,5 @@
 using Yelvo.Core.States;
+using Yelvo.SelfCare.Meditation.Exercises;
 
 namespace Yelvo.Core.Events;
 
@@ -15,6 +16,9 @@ public static class FenwaVillageEventSystem
     public static event Action? IntroTutorialInitialized;
 
     public static event Action? AudioExerciseStarted;
+
+    /// <summary>True when the exercise was completed, false when it was abandoned.</summary>
+    public static event Action<bool, AAudioExercise>? AudioExerciseFinised;
 
     public static event Action? BondLevelGained;
 
@@ -52,6 +56,9 @@ public static class FenwaVillageEventSystem
     public static void Notify_IntroTutorialInitialized() => IntroTutorialInitialized?.Invoke();
 
     public static void Notify_AudioExerciseStarted() => AudioExerciseStarted?.Invoke();
+
+    public static void Notify_AudioExerciseFinised(bool completed, AAudioExercise exercise) =>
+        AudioExerciseFinised?.Invoke(completed, exercise);
 
     public static void Notify_BondLevelGained() => BondLevelGained?.Invoke();
 

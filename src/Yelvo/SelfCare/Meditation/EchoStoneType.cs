@@ -1,0 +1,3 @@
+namespace Yelvo.SelfCare.Meditation;
+
+public enum EchoStoneType { None, Guided, Unguided }
