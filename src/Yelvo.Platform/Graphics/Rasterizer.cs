@@ -76,6 +76,13 @@ public static class Rasterizer
         return surface.Snapshot();
     }
 
+    /// <summary>Reads SVG text into a picture that the caller keeps.</summary>
+    internal static SKPicture Record(string text)
+    {
+        lock (SvgLock)
+            return new SKSvg().FromSvg(text) ?? throw new InvalidDataException("It is not an SVG picture.");
+    }
+
     static bool IsGoodEnough(Raster? raster, float width) =>
         raster is not null && raster.Width * MostStretch >= width && raster.Width <= Math.Max(width, 48) * MostShrink;
 
