@@ -1,0 +1,9 @@
+using Yelvo.Platform.Device;
+
+namespace Yelvo.Core.Audio;
+
+public static class AndroidHaptics
+{
+    /// <summary>A short tick, like a key press. False on a device that has nothing to tick with.</summary>
+    public static bool HapticFeedback() => ThisDevice.HapticFeedback();
+}
