@@ -1,5 +1,6 @@
 using Yelvo.Core.States;
 using Yelvo.SelfCare.Meditation.Exercises;
+using Yelvo.Pet.Items;
 
 namespace Yelvo.Core.Events;
 
@@ -21,6 +22,8 @@ public static class FenwaVillageEventSystem
     public static event Action<bool, AAudioExercise>? AudioExerciseFinised;
 
     public static event Action? BondLevelGained;
+
+    public static event Action<InventoryItem>? ItemDiscovered;
 
     /// <summary>Aura rose by this amount, always above 0.</summary>
     public static event Action<int>? AuraGained;
@@ -61,6 +64,8 @@ public static class FenwaVillageEventSystem
         AudioExerciseFinised?.Invoke(completed, exercise);
 
     public static void Notify_BondLevelGained() => BondLevelGained?.Invoke();
+
+    public static void Notify_ItemDiscovered(InventoryItem item) => ItemDiscovered?.Invoke(item);
 
     public static void Notify_AuraGained(int amountGained) =>
         (amountGained > 0 ? AuraGained : AuraChanged)?.Invoke(amountGained);

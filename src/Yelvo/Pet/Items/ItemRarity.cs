@@ -1,0 +1,3 @@
+namespace Yelvo.Pet.Items;
+
+public enum ItemRarity { None, Common, Uncommon, Rare, Unique }

@@ -1,0 +1,3 @@
+namespace Yelvo.Pet.Items;
+
+public enum ItemType { Food, Sticker, Collectible, Planter }
