@@ -24,7 +24,7 @@ public partial class Node
     public Insets Padding { get; set => SetLayout(ref field, value); }
 
     /// <summary>Where it sits in a slot larger than itself. Unset, the parent decides: as a rule the centre.</summary>
-    public Anchor? Anchor { get; set => SetLayout(ref field, value); }
+    public Anchor? Placement { get; set => SetLayout(ref field, value); }
 
     /// <summary>A free node takes no room: its pivot lies at <see cref="Position"/> from the parent's top left.</summary>
     public bool IsFree { get; set => SetLayout(ref field, value); }
@@ -154,7 +154,7 @@ public partial class Node
         var stretched = Vector2.Clamp(room.Size, MinSize, MaxSize);
         Size = new Vector2(Width.IsFill ? stretched.X : wanted.X, Height.IsFill ? stretched.Y : wanted.Y);
 
-        var anchor = Anchor ?? fallback ?? Scenes.Anchor.Center;
+        var anchor = Placement ?? fallback ?? Scenes.Anchor.Center;
         slotCorner = Vector2.Round(room.TopLeft + (room.Size - Size) * new Vector2(anchor.X, anchor.Y));
 
         ArrangeContent(Padding.Shrink(LocalBounds));

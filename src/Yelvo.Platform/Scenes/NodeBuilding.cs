@@ -28,7 +28,7 @@ public static class NodeBuilding
 
         public T FillHeight() => node.Tall(Length.Fill);
 
-        public T At(Anchor anchor) => node.Set(n => n.Anchor = anchor);
+        public T At(Anchor anchor) => node.Set(n => n.Placement = anchor);
 
         public T At(Anchor anchor, Insets margin) => node.At(anchor).Margined(margin);
 

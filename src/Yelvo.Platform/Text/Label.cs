@@ -3,7 +3,7 @@ namespace Yelvo.Platform.Text;
 /// <summary>
 /// Shows <see cref="RichText"/>, wrapped to the width it is offered and centred vertically in a taller box.
 /// </summary>
-public class Label(string text, TextStyle style) : Node
+public class Label(string text, TextStyle style) : Node, IColored
 {
     const float SmallestSize = 13;
 

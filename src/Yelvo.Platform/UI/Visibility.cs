@@ -1,0 +1,3 @@
+namespace Yelvo.Platform.UI;
+
+public enum Visibility { Visible, NotVisible, Hiding, Showing }

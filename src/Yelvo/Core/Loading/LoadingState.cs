@@ -1,0 +1,91 @@
+using System.Collections;
+using Yelvo.Core.States;
+
+namespace Yelvo.Core.Loading;
+
+/// <summary>Brings a scene in behind the loading screen, waits for the player, and returns to the state that asked.</summary>
+public sealed class LoadingState(View loadingView) : AGameState
+{
+    const float ShortestStay = 2;
+
+    static LoadingState? instance;
+    static bool loadProcessPrimed;
+    static bool loadingExitConfirm;
+    static SceneIndex loadingScene;
+    static string returnState = "";
+
+    /// <summary>The scene and its late loaders are done; the player has not confirmed yet.</summary>
+    public static event Action? LoadingCompleted;
+
+    public static bool CurrentlyLoading { get; private set; }
+
+    /// <summary>Switches at the end of the frame, so a state can call this from inside its own <c>Enter</c>.</summary>
+    public static void LoadScene(SceneIndex sceneIndex, string ret) => instance?.StartRoutine(Prime(sceneIndex, ret));
+
+    public static void FinishLoading() => loadingExitConfirm = true;
+
+    public override string GetName() => "LoadingState";
+
+    public override void Enter(AGameState? from)
+    {
+        if (!loadProcessPrimed)
+            Log.Error("Entering LoadingState from somewhere besides LoadScene!");
+
+        loadProcessPrimed = loadingExitConfirm = false;
+        StartRoutine(Load());
+    }
+
+    public override void Exit(AGameState to)
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        if ((instance ??= this) != this)
+            Log.Warning("Multiple Instances of LoadingState!");
+    }
+
+    protected override void OnDestroy() => instance = instance == this ? null : instance;
+
+    static IEnumerator Prime(SceneIndex sceneIndex, string ret)
+    {
+        yield return Wait.EndOfFrame;
+        (loadingScene, returnState, loadProcessPrimed) = (sceneIndex, ret, true);
+        GameManager.Instance.SwitchState("LoadingState");
+    }
+
+    static IEnumerator AwaitLateLoaders(Scene scene)
+    {
+        var conductor = scene.Children.Prepend(scene)
+            .Select(static root => root.GetComponent<AsyncLoadConductor>())
+            .FirstOrDefault(static found => found is not null);
+        if (conductor is null)
+        {
+            Log.Info($"LoadingState: No further loading ops found in scene {scene.Name}");
+            yield break;
+        }
+
+        Log.Info($"LoadingState: Found further loading ops in scene: {scene.Name}; commencing...");
+        yield return conductor.AwaitLoadOps();
+        Log.Info($"LoadingState: Further loading in scene {scene.Name} complete.");
+    }
+
+    IEnumerator Load()
+    {
+        CurrentlyLoading = true;
+        loadingView.Show();
+        yield return Wait.Seconds(ShortestStay);
+
+        var scene = SceneCatalog.Load(loadingScene);
+        yield return null;
+        yield return AwaitLateLoaders(scene);
+        yield return Wait.Until(static () => Rasterizer.IsIdle);
+
+        Log.Guard(LoadingCompleted);
+        yield return Wait.Until(static () => loadingExitConfirm);
+
+        CurrentlyLoading = false;
+        loadingView.Hide();
+        GameManager.Instance.SwitchState(returnState);
+    }
+}

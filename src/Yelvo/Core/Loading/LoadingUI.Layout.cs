@@ -1,0 +1,40 @@
+using Yelvo.Core.Effects;
+using Yelvo.Platform.Input;
+
+namespace Yelvo.Core.Loading;
+
+public sealed partial class LoadingUI
+{
+    Box background = null!;
+    Node nowLoadingParent = null!, loadingDoneParent = null!;
+    LoadingScreenHintCycler hintCycler = null!;
+
+    Node Layout() => background = new Box(Palette.Dusks[0]).Fill().With(new CanvasCover()).Holding(
+    [
+        new Image("loading/gateway").Fill(),
+        Sparkles.Fireflies(),
+        Ui.Column(
+        [
+            Ui.NightPanel([Hint()]).Tall(Sizes.Picture),
+            Ui.Stack(
+            [
+                nowLoadingParent = NowLoading(),
+                loadingDoneParent = Ui.TextButton("Continue", LoadingState.FinishLoading, null, Palette.Paper, Palette.Ink)
+                    .Set(exit => exit.Button.Shortcut = Key.Enter),
+            ]).Sized(Length.Fill, Sizes.Button),
+        ], Space.Large).FillWidth().At(Platform.Scenes.Anchor.Bottom, Space.Huge),
+    ]);
+
+    Node Hint()
+    {
+        var label = Ui.Body().OnNight().FillHeight();
+        return label.With(hintCycler = new LoadingScreenHintCycler(label));
+    }
+
+    // Left-aligned in a box of fixed width, so that the words stand still while the dots come and go.
+    static Node NowLoading()
+    {
+        var label = Ui.Subheading("Entering the realm.").OnNight().LeftAligned().Wide(Sizes.LargePicture);
+        return label.With(new LoadingUI_Text(label), new AlphaBlinker { MinimumAlpha = 0.7f });
+    }
+}

@@ -1,0 +1,20 @@
+using Yelvo.Pet.Screen;
+
+namespace Yelvo.Core.Loading;
+
+/// <summary>The game's scenes. States bring theirs in through <see cref="LoadingState"/>, not from here.</summary>
+public static class SceneCatalog
+{
+    public static bool IsLoaded(SceneIndex index) => Stage.Current.IsLoaded((int)index);
+
+    public static Scene Load(SceneIndex index) => Stage.Current.Load((int)index, Build(index).Named(index.ToString()));
+
+    public static Wait Unload(SceneIndex index) => Stage.Current.Unload((int)index);
+
+    static Scene Build(SceneIndex index) => index switch
+    {
+        SceneIndex.TitleScene => new TitleScene(),
+        SceneIndex.VirtualPetScene => new PetScene(),
+        _ => throw new ArgumentOutOfRangeException(nameof(index)),
+    };
+}

@@ -1,0 +1,19 @@
+using Yelvo.Core.Widgets;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.Core.Modals;
+
+public sealed partial class ChoiceModal
+{
+    Label title = null!, prompt = null!;
+    ButtonWrapper left = null!, right = null!, optionalXButton = null!, optionalBottomTextButton = null!;
+    Node buttonRow = null!;
+
+    Node Layout() => Ui.Dialog(
+    [
+        title = Ui.Heading(),
+        Ui.Scroll(prompt = Ui.Body()),
+        buttonRow = Ui.Row([left = Ui.QuietButton(), right = Ui.PrimaryButton()]).FillWidth(),
+        optionalBottomTextButton = Ui.LinkButton(),
+    ], close: optionalXButton = Ui.CloseButton());
+}

@@ -1,0 +1,24 @@
+using Yelvo.Core.Widgets;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.Core.Modals;
+
+/// <summary>
+/// A question with two answers. Label slot 0 is the text and slot 1 the heading above it. Either button may be the
+/// yes, so the two look alike.
+/// </summary>
+public sealed class TwoOptionPopup : ModalPopup
+{
+    public TwoOptionPopup()
+    {
+        Label heading, text;
+        ButtonWrapper left, right;
+        Add(Ui.Dialog(
+        [
+            heading = Ui.Heading(),
+            text = Ui.Body(),
+            Ui.Row([left = Ui.QuietButton(), right = Ui.QuietButton()]).FillWidth(),
+        ]));
+        DefineSlots([text, heading], [left, right]);
+    }
+}

@@ -1,0 +1,73 @@
+using Yelvo.Core.Runtime;
+
+namespace Yelvo.Core.Popups;
+
+/// <summary>Loads popups by key. A load never completes inside the call, so the caller can always subscribe in time.</summary>
+public static class PopupFactory
+{
+    static readonly List<AssetPopupLoadOp> PendingLoadingOps = [];
+    static readonly List<AssetPopupLoadOp> NowLoadingOps = [];
+    static PopupAssetTable? refDict;
+
+    /// <summary>Raised for every popup that is loaded, before its caller hears of it.</summary>
+    public static event Action<Popup>? PopupLoaded;
+
+    /// <summary>Whether any popup asked for has still to arrive.</summary>
+    public static bool IsBusy => PendingLoadingOps.Count + NowLoadingOps.Count > 0;
+
+    static PopupAssetTable RefDict
+    {
+        get
+        {
+            if (refDict is null)
+                Log.Warning("__refDict is not loaded by its first call. Loading now...");
+            return LoadRefDict();
+        }
+    }
+
+    public static void Init()
+    {
+        LoadRefDict();
+        UpdateRouter.Instance.OnUpdate += On_Frame_Update;
+    }
+
+    public static APopupLoadOp LoadPopupByIndex(string index)
+    {
+        var operation = new AssetPopupLoadOp(RefDict[index]);
+        operation.Completed += static popup => PopupLoaded?.Invoke(popup);
+        PendingLoadingOps.Add(operation);
+        Log.Info($"PopupFactory: loading {index}");
+        return operation;
+    }
+
+    /// <summary>Loads a popup and hands it over as its own type, still hidden.</summary>
+    public static APopupLoadOp Load<T>(string index, Action<T> onLoaded) where T : Popup
+    {
+        var operation = LoadPopupByIndex(index);
+        operation.Completed += popup => onLoaded((T)popup);
+        return operation;
+    }
+
+    /// <summary>Loads a popup, shows it, and hands it over as its own type.</summary>
+    public static APopupLoadOp Show<T>(string index, Action<T>? onShown = null) where T : Popup
+    {
+        var operation = Load<T>(index, popup => onShown?.Invoke(popup));
+        operation.ShowWhenDone();
+        return operation;
+    }
+
+    static PopupAssetTable LoadRefDict() => refDict ??= new PopupAssetTable(
+        PopupCatalog.Entries.Select(static entry => new PopupAssetTable.StringReferencePair(entry.Name, entry.Make)));
+
+    static void On_Frame_Update() => UpdateActiveLoadOps();
+
+    static void UpdateActiveLoadOps()
+    {
+        foreach (var operation in NowLoadingOps)
+            operation.UpdateProgress();
+
+        NowLoadingOps.RemoveAll(static operation => operation.IsCompleted || operation.HasFailed);
+        NowLoadingOps.AddRange(PendingLoadingOps);
+        PendingLoadingOps.Clear();
+    }
+}

@@ -1,0 +1,37 @@
+using Yelvo.Core.Saving;
+
+namespace Yelvo.Core.Runtime;
+
+/// <summary>On the first frame, loads the save and starts the services that depend on it.</summary>
+public sealed class ServiceInitializer : Component
+{
+    public static event Action? OnServicesInitialized;
+
+    public static ServiceInitializer? Instance { get; private set; }
+
+    public static bool Initialized { get; private set; }
+
+    protected override void OnCreate()
+    {
+        if ((Instance ??= this) == this)
+            return;
+
+        Log.Warning("Multiple instances of ServiceInitializer.");
+        Destroy();
+    }
+
+    protected override void Start()
+    {
+        if (Instance == this)
+            Initialize();
+    }
+
+    protected override void OnDestroy() => Instance = Instance == this ? null : Instance;
+
+    static void Initialize()
+    {
+        SaveDataManager.Initialize();
+        Initialized = true;
+        OnServicesInitialized?.Invoke();
+    }
+}

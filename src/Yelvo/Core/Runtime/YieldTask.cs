@@ -1,0 +1,7 @@
+namespace Yelvo.Core.Runtime;
+
+/// <summary>Keeps a routine waiting until a background task has ended, however it ends.</summary>
+public sealed class YieldTask(Task task) : Wait
+{
+    public override bool KeepWaiting => !task.IsCompleted;
+}

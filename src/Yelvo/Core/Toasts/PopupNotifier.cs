@@ -1,0 +1,43 @@
+using Yelvo.Core.States;
+
+namespace Yelvo.Core.Toasts;
+
+/// <summary>Short notices, shown one at a time. A text that is already showing or waiting is not added again.</summary>
+public static class PopupNotifier
+{
+    const float SecondsShown = 3;
+
+    static readonly Dictionary<string, StandaloneScreen> ExistingScreens = [];
+    static readonly Queue<StandaloneScreen> Queue = new();
+    static StandaloneScreen? currentNotification;
+
+    // The tutorial does its own talking. But a new player counts as in it from the first press of Play, and on the
+    // title screen a toast is the only way they hear that something was refused.
+    static bool IsSilenced => GameManager.IsInTutorial && GameManager.Instance.TopState?.GetName() != "LoginState";
+
+    public static void ShowAlertPopup(string text)
+    {
+        if (IsSilenced || ExistingScreens.ContainsKey(text) || PopupNotifierManager.Instance is not { } manager)
+            return;
+
+        var toast = ExistingScreens[text] = manager.NewPopup();
+        toast.Labels[0].Text = text;
+        toast.AutoHideTime = SecondsShown;
+        toast.OnHideFinished += () =>
+        {
+            ExistingScreens.Remove(text);
+            ShowNext();
+        };
+
+        Queue.Enqueue(toast);
+        if (currentNotification is null)
+            ShowNext();
+        Log.Info($"Popup: {text}");
+    }
+
+    static void ShowNext()
+    {
+        Queue.TryDequeue(out currentNotification);
+        currentNotification?.Show();
+    }
+}

@@ -1,0 +1,31 @@
+using Yelvo.Core.Loading;
+using Yelvo.Core.Popups;
+using Yelvo.Core.Stats;
+using Yelvo.Platform.Text;
+
+namespace Yelvo;
+
+/// <summary>Where the game begins.</summary>
+public static class Game
+{
+    /// <summary>Puts the game on the running engine. Its first step loads the save and enters the first state.</summary>
+    public static void Start()
+    {
+        BeforeTitleScene();
+        SceneCatalog.Load(SceneIndex.TitleScene);
+        AfterTitleScene();
+    }
+
+    static void BeforeTitleScene()
+    {
+        Stage.Current.BorderColor = Palette.Night;
+        RichText.Sprites = InlineSprites.Table;
+        PopupCatalog.RegisterNames();
+    }
+
+    static void AfterTitleScene()
+    {
+        PlayerStatsManager.Initialize();
+        PopupFactory.Init();
+    }
+}

@@ -1,0 +1,65 @@
+using System.Collections;
+using Yelvo.Core;
+using Yelvo.Core.Effects;
+using Yelvo.Core.Loading;
+using Yelvo.Core.States;
+
+namespace Yelvo.Pet.Screen;
+
+/// <summary>The state of the pet screen, the game's hub, and the way every other area reaches the pet.</summary>
+public sealed class VirtualPetState(View fadeView) : AGameState
+{
+    /// <summary>It exists for as long as the title scene does.</summary>
+    public static VirtualPetState Instance { get; private set; } = null!;
+
+    /// <summary>The pet screen's navigation, while the pet scene is loaded.</summary>
+    public NavigationGraph? GraphController { get; set; }
+
+    public override string GetName() => "VirtualPetState";
+
+    public override void Enter(AGameState? from)
+    {
+        if (SceneCatalog.IsLoaded(SceneIndex.VirtualPetScene))
+            InitializePetScene();
+        else
+            LoadingState.LoadScene(SceneIndex.VirtualPetScene, GetName());
+    }
+
+    public override void Exit(AGameState to)
+    {
+    }
+
+    public void ReturnToLoginState()
+    {
+        Utilities.SendUIEvent("ReturnToMenu");
+        GameManager.Instance.SwitchState("LoginState");
+    }
+
+    /// <summary>Fades over to whichever minigame has been chosen.</summary>
+    public void StartWhackaJerkMinigame() => StartRoutine(FadeToMinigame());
+
+    protected override void OnCreate()
+    {
+        if ((Instance ??= this) == this)
+            return;
+
+        Log.Warning("Warning: multiple instances of VirtualPetState!");
+        Enabled = false;
+    }
+
+    protected override void OnDestroy() => Instance = Instance == this ? null! : Instance;
+
+    static void InitializePetScene()
+    {
+        Utilities.SendUIEvent("StartGame");
+        LayerRenderController.SetRenderLayers(nameof(RenderLayer.YelvoScreen));
+    }
+
+    IEnumerator FadeToMinigame()
+    {
+        fadeView.Show();
+        yield return Wait.Until(() => fadeView.Visibility == Visibility.Visible);
+        fadeView.Hide();
+        GameManager.Instance.SwitchState("MinigameState");
+    }
+}

@@ -1,0 +1,10 @@
+namespace Yelvo.Theme;
+
+/// <summary>Sort orders on the stage's overlay. Popups, blockers and the busy overlay share 0.</summary>
+public static class Depth
+{
+    public const int Flash = 10;
+    public const int Fade = 20;
+    public const int Loading = 30;
+    public const int Toast = 40;
+}

@@ -1,0 +1,146 @@
+using SkiaSharp;
+using Yelvo.Platform.Audio;
+using Yelvo.Platform.Device;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.Harness;
+
+/// <summary>
+/// The engine without a window, on a temporary folder, a settable clock and seeded chance. An error in the log that
+/// was not expected fails the test. The verbs that drive it are in <see cref="Playing"/>.
+/// </summary>
+public class TestEngine : IDisposable
+{
+    readonly List<string> expectedErrors = [];
+    readonly List<LogMessage> unexpectedErrors = [];
+    Engine? engine;
+
+    public TestEngine() : this(bootNow: true)
+    {
+    }
+
+    protected TestEngine(bool bootNow)
+    {
+        if (bootNow)
+            BootEngine();
+    }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("yelvo-").FullName;
+
+    public TestClock Clock { get; } = new();
+
+    public FakeDevice Device { get; } = new();
+
+    public SilentAudioDevice Audio { get; private set; } = new();
+
+    /// <summary>Read at each boot.</summary>
+    public Dictionary<string, string> Settings { get; } = [];
+
+    public int Seed { get; set; } = 1;
+
+    public List<LogMessage> Messages { get; } = [];
+
+    public Engine Engine => engine ?? throw new InvalidOperationException("The engine is not running.");
+
+    /// <summary>The plain text of every label that is on the canvas now, covered or not.</summary>
+    public IEnumerable<string> Texts => All<Label>().Where(IsOnCanvas).Select(label => label.PlainText);
+
+    /// <summary>Whether nothing is on its way in or out.</summary>
+    public virtual bool IsSettled => !All<View>().Any(view => view.Visibility is Visibility.Showing or Visibility.Hiding);
+
+    public static bool IsOnCanvas(Node node) => IsDrawn(node) && node.CanvasBounds.Overlaps(Stage.Bounds);
+
+    public static bool IsDrawn(Node? node) => node is null
+        || node is { IsActiveInTree: true, Alpha: > 0 } && (Stage.Current.LayerMask >> node.Layer & 1) != 0 && IsDrawn(node.Parent);
+
+    /// <summary>Puts a node on the stage.</summary>
+    public T Add<T>(T node) where T : Node => Engine.Stage.Overlay.Add(node);
+
+    /// <summary>Every live node or component of a kind, back to front.</summary>
+    public IEnumerable<T> All<T>() =>
+        Engine.Stage.Root.Descendants<T>().Where(found => found is Component { IsLive: true });
+
+    /// <summary>The front-most live node or component of a kind.</summary>
+    public T Find<T>() => All<T>().LastOrDefault() ?? throw Failure($"There is no {typeof(T).Name}.");
+
+    public bool Has<T>() => All<T>().Any();
+
+    /// <summary>Whether a label on the canvas holds this text.</summary>
+    public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
+
+    public bool HasLogged(string text) => Messages.Any(message => message.Text.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>From now on, errors that hold this text do not fail the test.</summary>
+    public void ExpectError(string text) => expectedErrors.Add(text);
+
+    /// <summary>Runs one frame, and moves the wall clock with it.</summary>
+    public void StepOnce()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(Engine.StepLength));
+        Engine.Step();
+        ThrowOnErrors();
+    }
+
+    /// <summary>Draws the canvas. The caller disposes of the picture.</summary>
+    public SKImage Screenshot(float scale = 1)
+    {
+        var info = new SKImageInfo((int)(Stage.Width * scale), (int)(Stage.Height * scale));
+        using var surface = SKSurface.Create(info);
+        Engine.Draw(surface.Canvas, info.Width, info.Height);
+        ThrowOnErrors();
+        return surface.Snapshot();
+    }
+
+    public InvalidOperationException Failure(string message) =>
+        new($"{message} On screen: {string.Join(" | ", Texts.Where(text => text != ""))}");
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        CloseEngine();
+        Directory.Delete(DataFolder, recursive: true);
+        ThrowOnErrors();
+    }
+
+    protected void BootEngine()
+    {
+        StaticState.Reset();
+        Log.MessageLogged += On_Message_Logged;
+        engine = new Engine(new Host
+        {
+            Clock = Clock,
+            Random = new Random(Seed++),
+            DataFolder = DataFolder,
+            Device = Device,
+            Audio = Audio = new SilentAudioDevice(),
+            Settings = new AppSettings(Settings),
+            IsHeadless = true,
+        });
+    }
+
+    /// <summary>Closes it as the player would; or, with <paramref name="kill"/>, drops it so that nothing can save.</summary>
+    protected void CloseEngine(bool kill = false)
+    {
+        if (!kill)
+            engine?.Dispose();
+        engine = null;
+        StaticState.Reset();
+    }
+
+    void On_Message_Logged(LogMessage message)
+    {
+        Messages.Add(message);
+        if (message.Level >= LogLevel.Error && !expectedErrors.Any(text => message.Text.Contains(text, StringComparison.Ordinal)))
+            unexpectedErrors.Add(message);
+    }
+
+    void ThrowOnErrors()
+    {
+        if (unexpectedErrors.Count == 0)
+            return;
+
+        var report = string.Join('\n', unexpectedErrors.Select(error => $"{error.Text}\n{error.StackTrace}"));
+        unexpectedErrors.Clear();
+        throw new InvalidOperationException($"Unexpected error in the log: {report}");
+    }
+}

@@ -1,0 +1,69 @@
+using Yelvo.Core.Popups;
+using Yelvo.Core.Saving;
+using Yelvo.Core.States;
+
+namespace Yelvo.Harness;
+
+/// <summary>
+/// The real game without a window. The clock starts on Monday 1 June 2026, and the player wakes at 08:00 and goes to
+/// bed at 23:00.
+/// </summary>
+public sealed partial class TestGame : TestEngine
+{
+    /// <summary>Not started yet, so that settings and files can be put in place before <see cref="Boot"/>.</summary>
+    public TestGame() : base(bootNow: false)
+    {
+    }
+
+    public SaveDataState Save => SaveDataManager.Save;
+
+    public string? State => GameManager.Instance.TopState?.GetName();
+
+    public override bool IsSettled => base.IsSettled && !PopupFactory.IsBusy;
+
+    /// <summary>A player who is past the tutorial, on the pet screen.</summary>
+    /// <param name="arrange">Changes the save before the game goes on from the title.</param>
+    public static TestGame OnPetScreen(string at = "10:00", Action<SaveDataState>? arrange = null) =>
+        new TestGame().AsReturningPlayer(at, arrange).Play();
+
+    /// <summary>Starts the game on a save that is past the tutorial.</summary>
+    public TestGame AsReturningPlayer(string at = "10:00", Action<SaveDataState>? arrange = null)
+    {
+        Clock.Set(at);
+        Boot();
+        Save.TutorialCompletion = int.MaxValue;
+        (Save.WakeTime, Save.BedTime) = (TimeSpan.FromHours(8), TimeSpan.FromHours(15));
+        arrange?.Invoke(Save);
+        SaveDataManager.OverwriteSave(Save);
+        SaveDataManager.SaveDataToDisk();
+        return this;
+    }
+
+    /// <summary>Starts the process and runs its first frame.</summary>
+    public TestGame Boot()
+    {
+        BootEngine();
+        Game.Start();
+        return this.Step();
+    }
+
+    /// <summary>Goes from wherever the start has got to, to the pet screen.</summary>
+    public TestGame Play() => this.Tap("Continue");
+
+    /// <summary>Closes the window and starts again, at the next such time if one is given.</summary>
+    /// <param name="kill">Ends the process instead, so that nothing more is saved.</param>
+    public TestGame Restart(string? at = null, bool kill = false)
+    {
+        CloseEngine(kill);
+        if (at is not null)
+            Clock.AdvanceTo(at);
+        return Boot();
+    }
+
+    /// <summary>Leaves the window open until the next such time, and lets a heartbeat pass.</summary>
+    public TestGame SkipTo(string time)
+    {
+        Clock.AdvanceTo(time);
+        return this.Wait(1.1f);
+    }
+}

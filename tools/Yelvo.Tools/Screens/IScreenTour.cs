@@ -1,0 +1,10 @@
+namespace Yelvo.Tools.Screens;
+
+/// <summary>A walk through one area's screens, photographing each. Every class that implements it is found and run.</summary>
+interface IScreenTour
+{
+    /// <summary>Begins the names of its pictures: "pet" gives "pet-01-happy.png".</summary>
+    string Area { get; }
+
+    void Run(Album album);
+}
