@@ -154,7 +154,7 @@ public partial class Node
         var stretched = Vector2.Clamp(room.Size, MinSize, MaxSize);
         Size = new Vector2(Width.IsFill ? stretched.X : wanted.X, Height.IsFill ? stretched.Y : wanted.Y);
 
-        var anchor = Placement ?? fallback ?? Scenes.Anchor.Center;
+        var anchor = Placement ?? fallback ?? Anchor.Center;
         slotCorner = Vector2.Round(room.TopLeft + (room.Size - Size) * new Vector2(anchor.X, anchor.Y));
 
         ArrangeContent(Padding.Shrink(LocalBounds));

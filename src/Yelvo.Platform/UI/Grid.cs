@@ -34,7 +34,7 @@ public class Grid(int columns, params IEnumerable<Node> children) : Node(childre
             var (count, height) = (Math.Min(Columns, flow.Count - first), RowHeight(first));
             var left = area.X + (CentersLastRow ? (Columns - count) * pitch / 2 : 0);
             for (var i = 0; i < count; i++)
-                flow[first + i].Arrange(new Rect(left + i * pitch, top, pitch - Spacing, height), Scenes.Anchor.Top);
+                flow[first + i].Arrange(new Rect(left + i * pitch, top, pitch - Spacing, height), Anchor.Top);
             top += height + Spacing;
         }
     }

@@ -93,7 +93,7 @@ public class ScrollView(Node content, Axis axis = Axis.Vertical) : Scroller(axis
     protected override void ArrangeContent(Rect area)
     {
         var slot = Along(Math.Max(contentLength, Of(area.Size)), area.Size[1 - (int)Axis]);
-        Content.Arrange(new Rect(area.TopLeft, slot), Axis == Axis.Vertical ? Scenes.Anchor.Top : Scenes.Anchor.Left);
+        Content.Arrange(new Rect(area.TopLeft, slot), Axis == Axis.Vertical ? Anchor.Top : Anchor.Left);
     }
 
     protected override void DrawChildren(Painter painter)

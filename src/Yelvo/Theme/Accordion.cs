@@ -13,7 +13,7 @@ public sealed class Accordion : Column
         Width = Length.Fill;
         var row = Ui.Row([Ui.Strong(heading).LeftAligned(), chevron]).Padded(Space.Medium).FillWidth();
         Add(Ui.Raised(row, Palette.Cream, Sizes.Corner, () => SetOpen(!IsOpen)).FillWidth());
-        fold = Add(new Fold(body.FillWidth().Margined(Space.Medium).At(Platform.Scenes.Anchor.Top)));
+        fold = Add(new Fold(body.FillWidth().Margined(Space.Medium).At(Anchor.Top)));
     }
 
     public bool IsOpen { get; private set; }

@@ -38,7 +38,7 @@ public sealed class Dropdown : Node
         var bounds = CanvasBounds;
         var opensUpwards = bounds.Bottom + LongestList > Stage.Height;
         popup.Add(list.Wide(bounds.Width)
-            .Pivoted(opensUpwards ? Platform.Scenes.Anchor.BottomLeft : Platform.Scenes.Anchor.TopLeft)
+            .Pivoted(opensUpwards ? Anchor.BottomLeft : Anchor.TopLeft)
             .Placed(bounds.X, opensUpwards ? bounds.Y : bounds.Bottom));
         Popup.Instantiate(popup).Show();
     }

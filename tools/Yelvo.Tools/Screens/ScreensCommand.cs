@@ -11,7 +11,10 @@ static class ScreensCommand
             .Where(tour => tour.Area.StartsWith(only, StringComparison.Ordinal))
             .OrderBy(tour => tour.Area, StringComparer.Ordinal);
 
-        return tours.Count(tour => !TryRun(tour, folder)) == 0 ? 0 : 1;
+        var allRan = true;
+        foreach (var tour in tours)
+            allRan &= TryRun(tour, folder);
+        return allRan ? 0 : 1;
     }
 
     static bool TryRun(IScreenTour tour, string folder)

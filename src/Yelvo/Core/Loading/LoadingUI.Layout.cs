@@ -22,7 +22,7 @@ public sealed partial class LoadingUI
                 loadingDoneParent = Ui.TextButton("Continue", LoadingState.FinishLoading, null, Palette.Paper, Palette.Ink)
                     .Set(exit => exit.Button.Shortcut = Key.Enter),
             ]).Sized(Length.Fill, Sizes.Button),
-        ], Space.Large).FillWidth().At(Platform.Scenes.Anchor.Bottom, Space.Huge),
+        ], Space.Large).FillWidth().At(Anchor.Bottom, Space.Huge),
     ]);
 
     Node Hint()
