@@ -53,23 +53,24 @@ public sealed class AudioClip
     {
         var frame = (long)((double)from * Format.SampleRate);
         if (frame >= Format.Frames)
-            return new SampleReader.Decoded([], Format.Channels);
+            return new SampleReader.Decoded(default);
 
-        var reader = IsStreamed ? OpenDecoder() : new SampleReader.Decoded(samples.Value, Format.Channels);
-        if (frame > 0)
-            reader.Seek(frame);
-        return reader;
+        return IsStreamed
+            ? OpenDecoder(frame)
+            : new SampleReader.Decoded(samples.Value.AsMemory((int)frame * Format.Channels));
     }
 
     public override string ToString() => Name;
 
     static string PathOf(string name) => AssetFolder.PathOf($"audio/{name}.ogg");
 
-    SampleReader OpenDecoder() => Format.IsOgg ? new SampleReader.Vorbis(path) : new SampleReader.Mp3(path);
+    SampleReader OpenDecoder(long frame) => Format.IsOgg
+        ? new SampleReader.Vorbis(File.OpenRead(path), Format, frame)
+        : new SampleReader.Mp3(File.OpenRead(path), Format, frame);
 
     float[] DecodeWhole()
     {
-        using var decoder = OpenDecoder();
+        using var decoder = OpenDecoder(0);
         var whole = new float[Format.Frames * Format.Channels];
         decoder.Read(whole);
         return whole;

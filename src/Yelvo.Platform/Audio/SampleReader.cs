@@ -3,59 +3,68 @@ using NVorbis;
 
 namespace Yelvo.Platform.Audio;
 
-/// <summary>Reads a clip as interleaved samples. This is the slow part of playing: keep it off the main thread.</summary>
-public abstract class SampleReader : IDisposable
+/// <summary>
+/// Reads a clip as interleaved samples, from a given frame (one sample of each channel) to its end.
+/// This is the slow part of playing: keep it off the main thread.
+/// </summary>
+public abstract class SampleReader(IDisposable? source) : IDisposable
 {
-    /// <summary>Fills the buffer with whole frames; returns the number of samples, which is 0 at the end.</summary>
+    /// <summary>Fills a buffer of whole frames; returns the number of samples, which is 0 at the end.</summary>
     public abstract int Read(float[] buffer);
 
-    /// <summary>Moves to a frame, which is one sample of each channel.</summary>
-    internal abstract void Seek(long frame);
-
-    public virtual void Dispose() => GC.SuppressFinalize(this);
-
-    internal sealed class Decoded(float[] samples, int channels) : SampleReader
+    public void Dispose()
     {
-        int next;
+        source?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    internal sealed class Decoded(ReadOnlyMemory<float> samples) : SampleReader(null)
+    {
+        public override int Read(float[] buffer)
+        {
+            var count = Math.Min(buffer.Length, samples.Length);
+            samples[..count].CopyTo(buffer);
+            samples = samples[count..];
+            return count;
+        }
+    }
+
+    internal sealed class Vorbis : SampleReader
+    {
+        readonly StreamDecoder decoder;
+
+        // The last packet is padded, and a loop would hiccup on the padding.
+        long samplesLeft;
+
+        public Vorbis(Stream file, AudioFormat format, long frame) : base(file)
+        {
+            var packets = new OggPackets(file);
+            decoder = new StreamDecoder(packets);
+            samplesLeft = (format.Frames - frame) * format.Channels;
+
+            var unwanted = new float[(frame - packets.SkipTowards(frame)) * format.Channels];
+            decoder.Read(unwanted, 0, unwanted.Length);
+        }
 
         public override int Read(float[] buffer)
         {
-            var count = Math.Min(buffer.Length / channels * channels, samples.Length - next);
-            samples.AsSpan(next, count).CopyTo(buffer);
-            next += count;
+            var count = decoder.Read(buffer, 0, (int)Math.Min(buffer.Length, samplesLeft));
+            samplesLeft -= count;
             return count;
         }
-
-        internal override void Seek(long frame) => next = (int)frame * channels;
     }
 
-    internal sealed class Vorbis(string path) : SampleReader
+    internal sealed class Mp3 : SampleReader
     {
-        readonly VorbisReader reader = new(path);
+        readonly MpegFile decoder;
 
-        public override int Read(float[] buffer) => reader.ReadSamples(buffer, 0, buffer.Length);
-
-        internal override void Seek(long frame) => reader.SeekTo(frame);
-
-        public override void Dispose()
+        public Mp3(Stream file, AudioFormat format, long frame) : base(file)
         {
-            reader.Dispose();
-            base.Dispose();
+            decoder = new MpegFile(file);
+            if (frame > 0)
+                decoder.Position = frame * format.Channels * sizeof(float);
         }
-    }
 
-    internal sealed class Mp3(string path) : SampleReader
-    {
-        readonly MpegFile file = new(path);
-
-        public override int Read(float[] buffer) => file.ReadSamples(buffer, 0, buffer.Length);
-
-        internal override void Seek(long frame) => file.Position = frame * file.Channels * sizeof(float);
-
-        public override void Dispose()
-        {
-            file.Dispose();
-            base.Dispose();
-        }
+        public override int Read(float[] buffer) => decoder.ReadSamples(buffer, 0, buffer.Length);
     }
 }
