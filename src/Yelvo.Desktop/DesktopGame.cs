@@ -1,0 +1,93 @@
+using Yelvo.Desktop.Audio;
+using Yelvo.Desktop.Device;
+using Yelvo.Desktop.Windowing;
+using Yelvo.Platform.Audio;
+using Yelvo.Platform.Device;
+using Yelvo.Platform.Storage;
+
+namespace Yelvo.Desktop;
+
+/// <summary>The game in a native window, from taking the data folder to writing the save on the way out.</summary>
+public sealed class DesktopGame(string dataFolder)
+{
+    bool isQuitting;
+
+    /// <summary>Raised after each turn of the loop, with the time that it spent stepping and drawing.</summary>
+    public event Action<GameWindow, TimeSpan>? TurnEnded;
+
+    /// <summary>Whether frames wait for the display. A benchmark turns this off, to time the work alone.</summary>
+    public bool VerticalSync { get; init; } = true;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Plays until the window is closed or the process is told to end.</summary>
+    public void Run()
+    {
+        Log.MessageLogged += Print;
+        using var signals = new QuitSignals();
+        using var folderLock = TakeDataFolder();
+        var settings = Task.Run(ReadSettings);
+        using var window = new GameWindow(Stage.Size, VerticalSync);
+        using var soundCard = SdlAudioDevice.TryOpen();
+        var device = new DesktopDevice(window);
+
+        // Declared last and so disposed of first: the save is written before anything else is taken down.
+        using var engine = new Engine(new Host
+        {
+            Clock = Clock,
+            Random = new Random(),
+            DataFolder = dataFolder,
+            Device = device,
+            Audio = soundCard ?? (IAudioDevice)new SilentAudioDevice(),
+            Settings = settings.GetAwaiter().GetResult(),
+        });
+        Game.Start();
+        IconImage.Load(IconImage.AppIcon, window.SetIcon);
+
+        var loop = new GameLoop(window, engine, device);
+        while (!loop.IsWindowClosed && !signals.Received && !isQuitting)
+        {
+            var work = loop.Turn();
+            TurnEnded?.Invoke(window, work);
+        }
+    }
+
+    public void Quit() => isQuitting = true;
+
+    static AppSettings ReadSettings()
+    {
+        var path = Path.Join(AppContext.BaseDirectory, "appsettings.json");
+        try
+        {
+            return AppSettings.Read(path, "YELVO_");
+        }
+        catch (Exception exception) when (exception is InvalidDataException || exception.IsFileFault())
+        {
+            throw new StartupException($"the settings in {path} cannot be read. {exception.Message}");
+        }
+    }
+
+    static void Print(LogMessage message)
+    {
+#if !DEBUG
+        if (message.Level == LogLevel.Info)
+            return;
+#endif
+        Console.Error.WriteLine($"{message.Level}: {message.Text}");
+        if (message.Level == LogLevel.Exception)
+            Console.Error.WriteLine(message.StackTrace);
+    }
+
+    DataFolderLock TakeDataFolder()
+    {
+        try
+        {
+            return DataFolderLock.TryTake(dataFolder)
+                ?? throw new StartupException($"it is already running with the data folder {dataFolder}.");
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            throw new StartupException($"the data folder {dataFolder} cannot be used. {exception.Message}");
+        }
+    }
+}

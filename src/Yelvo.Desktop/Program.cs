@@ -1,0 +1,16 @@
+using Yelvo.Desktop;
+
+try
+{
+    var options = Options.Parse(args);
+    if (options.ShowHelp)
+        Console.WriteLine(Options.Usage);
+    else
+        new DesktopGame(options.DataFolder).Run();
+    return 0;
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine($"Yelvo cannot start: {exception.Message}");
+    return 1;
+}

@@ -1,0 +1,111 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Yelvo.Desktop.Windowing;
+
+/// <summary>The native window, drawn by OpenGL where there is one and by the processor where there is not.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string AppId = "app.yelvo";
+    public const string Title = "Yelvo";
+
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    // The rest is room for the title bar.
+    const float LargestShareOfDisplay = 0.94f;
+
+    readonly IScreenSurface surface;
+
+    /// <summary>Opens at the canvas's size, or as near to it as fits the display.</summary>
+    public GameWindow(Vector2 canvasSize, bool verticalSync)
+    {
+        StartVideo();
+        var size = canvasSize * ScaleToFitDisplay(canvasSize);
+        var (width, height) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+
+        GlSurface.RequestFormat();
+        Handle = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlSurface.TryCreate(Handle, verticalSync) is { } gl)
+        {
+            surface = gl;
+        }
+        else
+        {
+            // Or SDL would go looking for OpenGL itself, and make the window anew for each kind that it tries.
+            if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            SDL_DestroyWindow(Handle);
+            Handle = SDL_CreateWindow(Title, width, height, Flags);
+            if (Handle is null)
+                throw new StartupException($"no window could be opened ({SDL_GetError()}).");
+            surface = new RasterSurface(Handle);
+        }
+
+        SDL_SetWindowMinimumSize(Handle, (int)canvasSize.X / 3, (int)canvasSize.Y / 3);
+    }
+
+    public bool IsInSight => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Pixels for each unit of the window's own coordinates, which the mouse and the caret use.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    static bool HasWayland => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+
+    public SKCanvas BeginFrame(SKSizeI size) => surface.BeginFrame(size);
+
+    public void Present() => surface.Present();
+
+    public void Minimise() => SDL_MinimizeWindow(Handle);
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    internal void SetIcon(IconImage icon) => SDL_SetWindowIcon(Handle, icon.Surface);
+
+    static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, null as string, AppId);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Asked for a display that is not there, Wayland's library complains on the terminal.
+        if (OperatingSystem.IsLinux() && !HasWayland)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Without a display SDL falls back on a driver that shows nothing, where the game would run unseen for ever.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("there is no display to open its window on.");
+    }
+
+    static float ScaleToFitDisplay(Vector2 size)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var preferred = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(display, &usable))
+            return preferred;
+
+        return Math.Min(preferred, LargestShareOfDisplay * Math.Min(usable.w / size.X, usable.h / size.Y));
+    }
+}
