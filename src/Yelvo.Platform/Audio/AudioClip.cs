@@ -43,6 +43,10 @@ public sealed class AudioClip
         return clip;
     }
 
+    /// <summary>A packaged clip that is opened in the background when asked for, and may fail without a fault.</summary>
+    public static AssetReference<AudioClip> Reference(string name) =>
+        new(name, () => new AudioClip(name, PathOf(name), AudioFormat.Read(PathOf(name))));
+
     /// <summary>Opens an MP3 or Ogg file in the background; answers with the clip, or with null and the reason.</summary>
     public static void Open(string path, Action<AudioClip?, string> onDone) => MainThread.Run(
         () => Task.FromResult(new AudioClip(Path.GetFileName(path), path, AudioFormat.Read(path))),

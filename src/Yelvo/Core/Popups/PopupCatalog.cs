@@ -1,4 +1,9 @@
 using Yelvo.Core.Modals;
+using Yelvo.SelfCare.Jokes;
+using Yelvo.SelfCare.Meditation.Downloads;
+using Yelvo.SelfCare.Meditation.Lessons;
+using Yelvo.SelfCare.Meditation.LessonsMenu;
+using Yelvo.SelfCare.Tips;
 
 namespace Yelvo.Core.Popups;
 
@@ -10,6 +15,13 @@ public static class PopupCatalog
         (BasicModal.POPUP_NAME, () => new BasicModal()),
         (ChoiceModal.POPUP_INDEX, () => new ChoiceModal()),
         (TwoOptionModal.POPUP_NAME, () => new TwoOptionPopup()),
+        (GuidedStonePopup.POPUP_NAME, () => new GuidedStonePopup()),
+        (UnguidedStonePopup.POPUP_NAME, () => new UnguidedStonePopup()),
+        (LessonConfirmPopup.POPUP_NAME, () => new LessonConfirmPopup()),
+        (DownloadManagementPopup.POPUP_INDEX, () => new DownloadManagementPopup()),
+        (DownloadProgressPopup.POPUP_INDEX, () => new DownloadProgressPopup()),
+        (TipsPopup.POPUP_NAME, () => new TipsPopup()),
+        (MurraysJokeUI.POPUP_INDEX, () => new MurraysJokeUI()),
     ];
 
     public static void RegisterNames()

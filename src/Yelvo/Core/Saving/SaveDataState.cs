@@ -7,6 +7,7 @@ using Yelvo.Pet.Needs;
 using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Journal;
 using Yelvo.SelfCare.Meditation;
+using Yelvo.SelfCare.Meditation.Exercises;
 using Yelvo.Services.Notifications;
 using Yelvo.Services.Referrals;
 using Yelvo.World.Collection;

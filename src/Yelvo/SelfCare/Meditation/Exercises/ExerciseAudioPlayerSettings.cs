@@ -1,6 +1,6 @@
 using Yelvo.Core.Saving;
 
-namespace Yelvo.SelfCare.Meditation;
+namespace Yelvo.SelfCare.Meditation.Exercises;
 
 public sealed class ExerciseAudioPlayerSettings
 {

@@ -1,0 +1,3 @@
+namespace Yelvo.SelfCare.Jokes;
+
+public sealed record Joke(string Setup, string Punchline);

@@ -1,0 +1,27 @@
+using Yelvo.Core.Widgets;
+
+namespace Yelvo.SelfCare.Meditation.Lessons;
+
+public sealed partial class GuidedStonePopup
+{
+    StoneShowcase showcase = null!;
+    SnapPager levelPager = null!;
+    Node instructionLevelSelector = null!, togglesParent = null!;
+    ButtonWrapper beginButton = null!;
+
+    Node Layout() => Ui.Dialog(
+    [
+        showcase = new StoneShowcase(),
+        instructionLevelSelector = Ui.Panel([levelPager = new SnapPager().FillWidth(), Ui.PagerControls(levelPager)], 0),
+        Ui.Caption("How long would you like?"),
+        togglesParent = Ui.Row([]).FillWidth(),
+        Ui.Column(
+        [
+            beginButton = Ui.PrimaryButton("Begin", On_BeginButton_Pressed, "play"),
+            Ui.LinkButton("Manage Downloads", On_ManageDownloads_Pressed),
+        ], 0).FillWidth(),
+    ], Ui.CloseButton());
+
+    static ToggleWrapper LengthToggle(double minutes) =>
+        Ui.Choice(Ui.Strong($"{minutes}\nMin"), content: null, group: null).Named($"GuidedStone-{minutes}Min");
+}
