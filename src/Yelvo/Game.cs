@@ -1,5 +1,6 @@
 using Yelvo.Core.Loading;
 using Yelvo.Core.Popups;
+using Yelvo.Core.Saving.Backups;
 using Yelvo.Core.Stats;
 using Yelvo.Platform.Text;
 
@@ -21,6 +22,7 @@ public static class Game
         Stage.Current.BorderColor = Palette.Night;
         RichText.Sprites = InlineSprites.Table;
         PopupCatalog.RegisterNames();
+        ExternalSaveController.Init();
     }
 
     static void AfterTitleScene()

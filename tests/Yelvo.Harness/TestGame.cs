@@ -1,6 +1,8 @@
 using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
+using Yelvo.Core.Saving.Format;
 using Yelvo.Core.States;
+using Yelvo.Core.Title;
 
 namespace Yelvo.Harness;
 
@@ -26,16 +28,18 @@ public sealed partial class TestGame : TestEngine
     public static TestGame OnPetScreen(string at = "10:00", Action<SaveDataState>? arrange = null) =>
         new TestGame().AsReturningPlayer(at, arrange).Play();
 
-    /// <summary>Starts the game on a save that is past the tutorial.</summary>
+    /// <summary>Starts the game on a save that is past the tutorial and was backed up today.</summary>
     public TestGame AsReturningPlayer(string at = "10:00", Action<SaveDataState>? arrange = null)
     {
         Clock.Set(at);
         Boot();
         Save.TutorialCompletion = int.MaxValue;
-        (Save.WakeTime, Save.BedTime) = (TimeSpan.FromHours(8), TimeSpan.FromHours(15));
+        Save.LastBackedUp = Clock.GetLocalNow();
         arrange?.Invoke(Save);
-        SaveDataManager.OverwriteSave(Save);
-        SaveDataManager.SaveDataToDisk();
+
+        // Through the file, so that every owner finds the record exactly as it was arranged.
+        File.WriteAllBytes(SaveDataManager.SAVE_PATH, new SaveSerializer().Write(Save).Span);
+        SaveDataManager.Initialize();
         return this;
     }
 
@@ -47,8 +51,19 @@ public sealed partial class TestGame : TestEngine
         return this.Step();
     }
 
-    /// <summary>Goes from wherever the start has got to, to the pet screen.</summary>
-    public TestGame Play() => this.Tap("Continue");
+    /// <summary>Skips the logo, if it is still showing.</summary>
+    public TestGame ToTitle()
+    {
+        TitleScreenUI.SkipLogoButton();
+        return this.WaitUntil(() => State != "LogoState", what: "the title screen").Settle();
+    }
+
+    /// <summary>Goes from the logo or the title screen to the pet screen.</summary>
+    public TestGame Play()
+    {
+        ToTitle().Tap("Play");
+        return State == "LoadingState" ? this.Tap("Continue") : this;
+    }
 
     /// <summary>Closes the window and starts again, at the next such time if one is given.</summary>
     /// <param name="kill">Ends the process instead, so that nothing more is saved.</param>

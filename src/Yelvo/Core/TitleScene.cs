@@ -1,9 +1,13 @@
+using Yelvo.Core.Audio;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Loading;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Runtime;
 using Yelvo.Core.Saving;
+using Yelvo.Core.Saving.Backups;
+using Yelvo.Core.Settings;
 using Yelvo.Core.States;
+using Yelvo.Core.Title;
 using Yelvo.Core.Toasts;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
@@ -20,8 +24,16 @@ public sealed class TitleScene : Scene
         var loadingView = new LoadingUI();
         var fadeView = Ui.Fade(Palette.Night);
         var effects = new ScreenEffectsUI();
+        var whiteFadeView = Ui.Fade(Palette.Paper);
+        var video = new TitleVideo();
+        var logoView = new LogoView(TitleScreenUI.SkipLogoButton);
+        var titleView = new TitleScreenUI();
+        var settingsView = new TitleSettingsUI();
         AGameState[] states =
         [
+            new LogoState(video, logoView),
+            new LoginState(video, titleView, whiteFadeView),
+            new IntroTutorialState(whiteFadeView),
             new VirtualPetState(fadeView),
             new LoadingState(loadingView),
         ];
@@ -32,12 +44,24 @@ public sealed class TitleScene : Scene
             new LayerRenderController(),
             new PopupNotifierManager(),
             new UiSounds(new AudioSource()),
+            new AudioManager(),
+            new AudioBootstrapper(),
+            new SoundPlayer(),
+            new RingSwitchNotifier(),
+            new TitleMusic(),
+            new UIEventListener("StartGame", video.Stop),
+            new BackupReminder(),
             effects,
             new SaveDataManager(),
             new ServiceInitializer(),
             .. states,
         ]);
+        Add([video, titleView, settingsView, logoView]);
+        AddComponent(new NavigationGraph(
+            new("Logo", logoView),
+            new("Title", titleView) { EnteredOn = [LoginState.TITLE_SCREEN_UI_EVENT] },
+            new("Settings", settingsView) { EnteredOn = [TitleSettingsUI.OpenEvent] }));
         Add(new Node().Named("Game Manager").With(new GameManager(states)));
-        AddOverlays([new ShortLoader(), .. effects.Views, fadeView, loadingView]);
+        AddOverlays([new ShortLoader(), .. effects.Views, fadeView, whiteFadeView, loadingView]);
     }
 }

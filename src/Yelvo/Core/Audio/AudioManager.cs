@@ -1,7 +1,9 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
+using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
+using Yelvo.SelfCare.Meditation.Exercises;
 
 namespace Yelvo.Core.Audio;
 
@@ -97,11 +99,13 @@ public sealed class AudioManager : Component
     {
         FenwaVillageEventSystem.GameStateTransitioned -= On_GameState_Transitioned;
         FenwaVillageEventSystem.AudioExerciseStarted -= On_Exercise_Started;
+        FenwaVillageEventSystem.AudioExerciseFinised -= On_Exercise_Finished;
         if (!subscribe)
             return;
 
         FenwaVillageEventSystem.GameStateTransitioned += On_GameState_Transitioned;
         FenwaVillageEventSystem.AudioExerciseStarted += On_Exercise_Started;
+        FenwaVillageEventSystem.AudioExerciseFinised += On_Exercise_Finished;
     }
 
     protected override void OnDestroy()
@@ -126,12 +130,12 @@ public sealed class AudioManager : Component
 
     void On_GameState_Transitioned(AGameState from, AGameState to)
     {
-        if (to.GetName() == "VirtualPetState")
+        if (to is VirtualPetState)
         {
             if (!SetVolumeInstant(SaveDataManager.Save.EnvironmentVolume))
                 Log.Error("Mixer group EnvVolume could not be edited!");
         }
-        else if (from.GetName() == "VirtualPetState")
+        else if (from is VirtualPetState)
         {
             Stop();
         }
@@ -141,5 +145,11 @@ public sealed class AudioManager : Component
     {
         TweenVolume(SaveDataManager.Save.ExerciseAmbianceVolume);
         exercisePlaying = true;
+    }
+
+    void On_Exercise_Finished(bool completed, AAudioExercise exercise)
+    {
+        TweenVolume(SaveDataManager.Save.EnvironmentVolume);
+        exercisePlaying = false;
     }
 }

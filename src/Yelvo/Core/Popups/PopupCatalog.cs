@@ -1,4 +1,6 @@
 using Yelvo.Core.Modals;
+using Yelvo.Core.Settings;
+using Yelvo.Core.Title;
 using Yelvo.SelfCare.Jokes;
 using Yelvo.SelfCare.Meditation.Downloads;
 using Yelvo.SelfCare.Meditation.Lessons;
@@ -15,6 +17,9 @@ public static class PopupCatalog
         (BasicModal.POPUP_NAME, () => new BasicModal()),
         (ChoiceModal.POPUP_INDEX, () => new ChoiceModal()),
         (TwoOptionModal.POPUP_NAME, () => new TwoOptionPopup()),
+        (IntroPopup.POPUP_NAME, () => new IntroPopup()),
+        (SettingsUI.POPUP_NAME, () => new SettingsUI()),
+        (TimePopupUI.POPUP_NAME, () => new TimePopupUI()),
         (GuidedStonePopup.POPUP_NAME, () => new GuidedStonePopup()),
         (UnguidedStonePopup.POPUP_NAME, () => new UnguidedStonePopup()),
         (LessonConfirmPopup.POPUP_NAME, () => new LessonConfirmPopup()),

@@ -90,8 +90,31 @@ public sealed class SaveDataManager : Component
         if (isRebuilding)
             return false;
 
-        RaiseForEveryOwner(BeforeDataSaved);
-        return WriteFile();
+        GatherLiveState();
+        return WriteFile(SAVE_PATH, "game data");
+    }
+
+    /// <summary>Brings the record up to date without writing it.</summary>
+    public static void GatherLiveState() => RaiseForEveryOwner(BeforeDataSaved);
+
+    /// <summary>Writes the save, then a copy elsewhere. The copy is up to date even if the first write fails.</summary>
+    public static bool Export(string path)
+    {
+        SaveDataToDisk();
+        return WriteFile(path, "game data backup");
+    }
+
+    /// <summary>Replaces the game with a backup, on disk too. If that cannot be written, nothing changes.</summary>
+    public static bool Restore(SaveDataState backup)
+    {
+        GatherLiveState();
+        var previous = Save;
+        OverwriteSave(backup);
+        if (SaveDataToDisk())
+            return true;
+
+        Adopt(previous);
+        return false;
     }
 
     public static void CreateNewSaveFile()
@@ -162,9 +185,9 @@ public sealed class SaveDataManager : Component
         return result.Save;
     }
 
-    static bool WriteFile()
+    static bool WriteFile(string path, string description)
     {
-        if (IsProtectingFile)
+        if (IsProtectingFile && path == SAVE_PATH)
         {
             Log.Warning("Not saving, so as not to replace a save file that could not be read");
             return false;
@@ -175,7 +198,7 @@ public sealed class SaveDataManager : Component
             var bytes = Serializer.Write(Save);
             if (Serializer.WriteWarnings.Count > 0)
                 Log.Error($"Serializing save data has warnings:\n{string.Join('\n', Serializer.WriteWarnings)}");
-            if (!YelvoFileWriter.WriteAllBytes(SAVE_PATH, bytes, "game data"))
+            if (!YelvoFileWriter.WriteAllBytes(path, bytes, description))
                 return false;
         }
         catch (SaveFormatException exception)

@@ -1,5 +1,6 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
+using Yelvo.Core.Toasts;
 
 namespace Yelvo.Core.Stats;
 
@@ -68,7 +69,9 @@ public static class PlayerStatsManager
     static void On_AllGoals_Completed(bool streakAtRisk)
     {
         Log.Info("All Goals Completed");
-        if (!streakAtRisk)
+        if (streakAtRisk)
+            PopupNotifier.ShowAlertPopup("You saved your streak!");
+        else
             Stats.CurrentStreak++;
 
         FenwaVillageEventSystem.Notify_StreakGained(streakAtRisk);

@@ -1,0 +1,171 @@
+using System.Collections;
+using System.Text.Json;
+using Yelvo.Core.Loading;
+using Yelvo.Core.Modals;
+using Yelvo.Core.Runtime;
+using Yelvo.Core.Schedule;
+using Yelvo.Core.States;
+using Yelvo.Pet.Screen;
+using Yelvo.Platform.Device;
+using Yelvo.Platform.Storage;
+using static Yelvo.Core.Saving.SaveDataManager;
+
+namespace Yelvo.Core.Saving.Backups;
+
+/// <summary>Backs the save up to a file of the player's choosing, and restores one after showing what it holds.</summary>
+public static class ExternalSaveController
+{
+    const string LegacyDatePreference = "lastDataBackupDate";
+
+    static readonly TimeSpan ReminderInterval = TimeSpan.FromDays(7);
+
+    public static DateTimeOffset LastBackupDate { get; private set; }
+
+    public static void Init()
+    {
+        BeforeDataSaved += On_SaveData_PreSave;
+        OnSaveDataLoaded += LoadData;
+    }
+
+    public static void RemindToBackupIfNeeded()
+    {
+        if (GameManager.IsInTutorial || LastBackupDate > Clock.Current.Now - ReminderInterval)
+            return;
+
+        ChoiceModal.Open(
+            "Backup Reminder",
+            "It seems like you haven't backed up your data in a while! Your Yelvo account does not store your save " +
+            "data, as it contains personal information. Would you like to back up your data now? You can back up " +
+            "your data at any time from the settings menu.",
+            "Ignore", "Yes!", null, ConfirmBackup);
+    }
+
+    public static void ConfirmBackup() => ChoiceModal.Open(
+        "Save Backup",
+        "Choose a location to save your Yelvo save file backup. This can be loaded later with the 'Restore Data' " +
+        "option.\n\nTIP: It is <b>strongly</b> recommended that you save this file off of your device (i.e., To " +
+        "Google Drive or iCloud)!",
+        "Cancel", "Continue", null, BackupSaveFile);
+
+    public static void ConfirmRestore() => ChoiceModal.Open(
+        "Restore Data",
+        "You're about to load a backup save file, which will overwrite your current data. You will have a chance " +
+        "to compare the save data to be loaded with your current data before loading it. Continue?",
+        "Cancel", "Continue", null, RestoreFromSaveFile);
+
+    static void On_SaveData_PreSave() => Save.LastBackedUp = LastBackupDate;
+
+    static void LoadData() => LastBackupDate = Utilities.Max(Save.LastBackedUp, TakeLegacyDate());
+
+    // Before the date was part of the save, it was a preference.
+    static DateTimeOffset TakeLegacyDate()
+    {
+        if (!Preferences.HasKey(LegacyDatePreference))
+            return default;
+
+        var stored = Preferences.GetString(LegacyDatePreference);
+        Preferences.DeleteKey(LegacyDatePreference);
+        try
+        {
+            return JsonSerializer.Deserialize<DateTimeOffset>(stored);
+        }
+        catch (JsonException)
+        {
+            return default;
+        }
+    }
+
+    static bool CanStartFileOp()
+    {
+        if (ThisDevice.IsFileDialogOpen)
+            Oops("The app does not have permission to use your storage!");
+        return !ThisDevice.IsFileDialogOpen;
+    }
+
+    static void BackupSaveFile()
+    {
+        Log.Info($"Last backup date seems to be: {LastBackupDate}");
+        var today = Clock.Current.Now;
+        if (CanStartFileOp())
+            ThisDevice.ChooseFileToSave($"YelvoBackup_{today.Year}-{today.Month}-{today.Day}.txt", ExportTo);
+    }
+
+    static void ExportTo(FileChoice choice)
+    {
+        if (choice.Outcome == FileChoiceOutcome.Unavailable)
+        {
+            ReportNoDialog();
+        }
+        else if (choice.Outcome == FileChoiceOutcome.Cancelled)
+        {
+            ChoiceModal.OpenNotice("Cancelled!", "The data backup process has been cancelled.");
+        }
+        else if (!Export(choice.Path))
+        {
+            Oops("You don't have permissions to write to this area of storage!");
+        }
+        else
+        {
+            LastBackupDate = Clock.Current.Now;
+            ChoiceModal.OpenNotice("Save file exported!", "Your save has been backed up to the chosen location.");
+        }
+    }
+
+    static void RestoreFromSaveFile()
+    {
+        if (CanStartFileOp())
+            ThisDevice.ChooseFileToOpen(["json", "txt"], ImportFrom);
+    }
+
+    static void ImportFrom(FileChoice choice)
+    {
+        if (choice.Outcome == FileChoiceOutcome.Unavailable)
+            ReportNoDialog();
+        else if (choice.Path == "")
+            ChoiceModal.OpenNotice("Error", "No file path provided");
+        else
+            Compare(ParseFile(choice.Path, mustLookLikeSave: true));
+    }
+
+    static void Compare((ParseResultCode Code, SaveDataState? Save) picked)
+    {
+        if (picked.Save is not { } backup)
+        {
+            Oops(picked.Code == ParseResultCode.CouldNotOpen
+                ? "You don't have permissions for the file you're attempting to load!"
+                : "It looks like there's an issue with your save data file!");
+            return;
+        }
+
+        GatherLiveState();
+        ChoiceModal.Open(
+            "Are you sure?",
+            "<size=75%>Are you sure you want to import this file as your save data?\nCurrent progress will be " +
+            "overwritten.\nIf you're unsure, export your current progress first!\n\n" +
+            $"- Backup data - \n{Summary(backup)}\n\n- Current data -\n{Summary(Save)}</size>",
+            "No", "Yes", null, () => RoutineHost.StartNewRoutine(RestoreRoutine(backup)));
+    }
+
+    static string Summary(SaveDataState save) =>
+        $"Bond XP: {save.PetData.Bond}\nAura XP: {save.PlayerData.Aura}\nStreak: {save.PlayerData.CurrentStreak}\n" +
+        $"Journal Entries: {save.GratitudeJournal.Count + save.GLADJournalEntries.Count + save.FreeJournalEntries.Count}";
+
+    // The pet scene goes first: whatever it writes on its way out belongs to the old game.
+    static IEnumerator RestoreRoutine(SaveDataState backup)
+    {
+        VirtualPetState.Instance.ReturnToLoginState();
+        yield return SceneCatalog.Unload(SceneIndex.VirtualPetScene);
+
+        if (Restore(backup))
+            ChoiceModal.OpenNotice("Success!", "Your save file has been restored!");
+        else
+            Oops("The restored save could not be written, so your current progress has been kept.");
+
+        // The back key is off during the tutorial, and the record that says so may just have changed.
+        GameManager.IsInTutorial = Save.IsInTutorial;
+    }
+
+    static void ReportNoDialog() => Oops("No file dialog could be opened on this computer.");
+
+    static void Oops(string problem) => ChoiceModal.OpenNotice("Oops!", problem);
+}

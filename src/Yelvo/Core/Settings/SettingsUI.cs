@@ -1,0 +1,30 @@
+using Yelvo.Core.Popups;
+using Yelvo.Core.Title;
+using Yelvo.Pet.Screen;
+
+namespace Yelvo.Core.Settings;
+
+/// <summary>The pet screen's settings menu.</summary>
+public sealed class SettingsUI : Popup
+{
+    public const string POPUP_NAME = "Settings";
+
+    public SettingsUI()
+    {
+        Add(Ui.Dialog(
+        [
+            Ui.Heading("Settings"),
+            Ui.Scroll(Ui.Column([new VolumeSectionUI(), new TimeSettingsSectionUI(), new BackupSectionUI()], Space.Large)),
+            Ui.Row(
+            [
+                Ui.QuietButton("Tutorial", On_TutorialButton_Pressed, "help"),
+                Ui.QuietButton("Title Screen", On_TitleScreenBtn_Pressed, "home"),
+            ]).FillWidth(),
+        ], close: Ui.CloseButton()));
+        this.HiddenOn(LoginState.TITLE_SCREEN_UI_EVENT);
+    }
+
+    static void On_TutorialButton_Pressed() => PopupFactory.Show<IntroPopup>(IntroPopup.POPUP_NAME);
+
+    static void On_TitleScreenBtn_Pressed() => VirtualPetState.Instance.ReturnToLoginState();
+}

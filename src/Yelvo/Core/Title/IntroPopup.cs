@@ -1,0 +1,37 @@
+using Yelvo.Core.Modals;
+using Yelvo.Core.Widgets;
+
+namespace Yelvo.Core.Title;
+
+/// <summary>The game on one card. It ends the first-run intro, and the settings can show it again.</summary>
+public sealed class IntroPopup : ModalPopup
+{
+    public const string POPUP_NAME = "IntroPopup";
+
+    public IntroPopup()
+    {
+        ButtonWrapper button;
+        Add(Ui.Dialog(
+        [
+            new Image("settings/morning").FillWidth(),
+            Ui.Heading("This is Yelvo!"),
+            Ui.Body("He has come to keep you company. As you look after him, look after yourself too."),
+            Point("heart", Palette.Bond, "Be his friend", "Feed him, pet him and tuck him in, and your bond will grow."),
+            Point("flower", Palette.Aura, "Be your own friend", "Three small goals a day make your aura shine."),
+            Point("compass", Palette.Primary, "Wander together", "Play games, explore and gather beads along the way."),
+            button = Ui.PrimaryButton("Let's go!"),
+        ]));
+        button.Button.IsBackButton = true;
+        DefineSlots([], [button]);
+        SetButtonCallbacks(Hide);
+    }
+
+    static Node Point(string icon, Color color, string title, string text) => Ui.Panel(
+    [
+        Ui.Row(
+        [
+            Ui.Medallion(icon, color),
+            Ui.Column([Ui.Strong(title).LeftAligned(), Ui.Caption(text).LeftAligned()], 0).FillWidth(),
+        ]).FillWidth(),
+    ]);
+}

@@ -1,0 +1,51 @@
+using System.Collections;
+using Yelvo.Core.Audio;
+using Yelvo.Core.Effects;
+using Yelvo.Core.Events;
+using Yelvo.Core.Loading;
+using Yelvo.Core.Popups;
+using Yelvo.Core.States;
+using Yelvo.Core.Stats;
+using Yelvo.Pet.Needs;
+using Yelvo.Pet.Screen;
+
+namespace Yelvo.Core.Title;
+
+/// <summary>A new player's first visit to the grove: the gift of beads, Yelvo's entrance, and the intro popup.</summary>
+public sealed class IntroTutorialState(View whiteFadeView) : AGameState
+{
+    const float TimeBeforeEntrance = 1.5f;
+    const float EntranceTime = 7;
+
+    public override string GetName() => "IntroTutorialState";
+
+    public override void Enter(AGameState? from)
+    {
+        if (SceneCatalog.IsLoaded(SceneIndex.VirtualPetScene))
+            StartRoutine(EnterIntroRoutine());
+        else
+            LoadingState.LoadScene(SceneIndex.VirtualPetScene, GetName());
+    }
+
+    public override void Exit(AGameState to)
+    {
+        if (to is VirtualPetState)
+            Utilities.SendUIEvent("ToPetScene");
+    }
+
+    public void PopupDone() => GameManager.Instance.SwitchState("VirtualPetState");
+
+    IEnumerator EnterIntroRoutine()
+    {
+        PlayerStatsManager.IntroInitialize();
+        FenwaVillageEventSystem.Notify_IntroTutorialInitialized();
+        LayerRenderController.SetRenderLayers(nameof(RenderLayer.YelvoScreen));
+        AudioManager.Instance.Play();
+        yield return Wait.Until(() => whiteFadeView.Visibility == Visibility.NotVisible);
+        yield return Wait.Seconds(TimeBeforeEntrance);
+
+        yield return Wait.Seconds(EntranceTime);
+
+        PopupFactory.Show<IntroPopup>(IntroPopup.POPUP_NAME, popup => popup.SetButtonCallbacks(popup.ThenHide(PopupDone)));
+    }
+}

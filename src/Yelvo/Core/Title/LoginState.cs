@@ -1,0 +1,40 @@
+using System.Collections;
+using Yelvo.Core.Effects;
+using Yelvo.Core.States;
+
+namespace Yelvo.Core.Title;
+
+/// <summary>The state of the title screen.</summary>
+public sealed class LoginState(IVideo? videoPlayer, View titleScreenView, View fadeView) : AGameState
+{
+    public const string TITLE_SCREEN_UI_EVENT = "TitleScreen";
+
+    public override string GetName() => "LoginState";
+
+    public override void Enter(AGameState? from)
+    {
+        LayerRenderController.SetRenderLayers(nameof(RenderLayer.TitleScreen));
+        Utilities.SendUIEvent(TITLE_SCREEN_UI_EVENT);
+        videoPlayer?.Play();
+        videoPlayer?.Alpha = 1;
+    }
+
+    public override void Exit(AGameState to)
+    {
+    }
+
+    public void TransitionToPetScene() => TransitionTo("VirtualPetState");
+
+    /// <summary>Leaves the title screen behind a fade.</summary>
+    public void TransitionTo(string stateName) => StartRoutine(Transition(stateName));
+
+    IEnumerator Transition(string stateName)
+    {
+        titleScreenView.Hide();
+        fadeView.Show();
+        yield return Wait.Until(() => fadeView.Visibility == Visibility.Visible);
+
+        fadeView.Hide();
+        GameManager.Instance.SwitchState(stateName);
+    }
+}

@@ -1,0 +1,75 @@
+using Yelvo.Core.Events;
+using Yelvo.Core.RemoteInfo;
+using Yelvo.Core.Saving;
+using Yelvo.Core.Settings;
+using Yelvo.Core.States;
+
+namespace Yelvo.Core.Title;
+
+/// <summary>The title screen: Play, the way to the settings, and the banner when the game info names one.</summary>
+public sealed partial class TitleScreenUI : View
+{
+    bool tutStarted;
+
+    public TitleScreenUI()
+    {
+        ShowDuration = 0.6f;
+        Add(Layout());
+    }
+
+    static LoginState LoginState => (LoginState)GameManager.Instance.FindState("LoginState")!;
+
+    public static void SkipLogoButton() => (GameManager.Instance.FindState("LogoState") as LogoState)?.SkipIntro();
+
+    public void PlayButton()
+    {
+        // Progress without a tutorial mark comes from a player who has been here before.
+        var save = SaveDataManager.Save;
+        if (GameManager.TutorialCompletion == 1 && (save.PlayerData.Aura > 0 || save.PetData.Bond > 0))
+            GameManager.TutorialCompletion = 2;
+
+        if (GameManager.TutorialCompletion > 1)
+            LoginState.TransitionToPetScene();
+        else if (!tutStarted)
+            StartNewUserFlow();
+    }
+
+    public void StartNewUserFlow()
+    {
+        tutStarted = true;
+        GameManager.TutorialCompletion = 2;
+        LoginState.TransitionTo("IntroTutorialState");
+    }
+
+    protected override void SubToEvents(bool subscribe)
+    {
+        FenwaVillageEventSystem.GameStateTransitioned -= On_GameState_Transitioned;
+        PriceControl.GameInfoGrabbed -= UpdateBannerGraphic;
+        if (!subscribe)
+            return;
+
+        FenwaVillageEventSystem.GameStateTransitioned += On_GameState_Transitioned;
+        PriceControl.GameInfoGrabbed += UpdateBannerGraphic;
+    }
+
+    protected override void OnShowStarted() => UpdateBannerGraphic();
+
+    static void OpenSettings() => Utilities.SendUIEvent(TitleSettingsUI.OpenEvent);
+
+    void On_GameState_Transitioned(AGameState from, AGameState to)
+    {
+        if (to is LoginState)
+            FormatTitleScreen();
+    }
+
+    void FormatTitleScreen() => (settingsButton.Active, tutStarted) = (true, false);
+
+    void UpdateBannerGraphic()
+    {
+        var info = PriceControl.GetBannerInfo();
+        banner.Active = info is { BannerEnabled: true, BannerTexture: not null };
+        bannerImage.Sprite = info?.BannerTexture;
+        bannerText.Text = info?.BannerText ?? "";
+        bannerText.Active = bannerText.Text != "";
+    }
+}

@@ -1,0 +1,39 @@
+using Yelvo.Core.Popups;
+using Yelvo.Core.Saving;
+using Yelvo.Core.Settings;
+using Yelvo.Platform.Device;
+
+namespace Yelvo.Tools.Screens;
+
+/// <summary>From the logo to the first visit, by way of the settings.</summary>
+sealed class TitleTour : IScreenTour
+{
+    public string Area => "title";
+
+    public void Run(Album album)
+    {
+        using var game = new TestGame().Boot();
+        album.Take("logo", game.Wait(2.5f));
+        album.Take("title", game.ToTitle().Wait(2));
+        album.Take("settings", game.Tap("Settings"));
+
+        album.Take("wake-time", game.Tap("Edit Times"));
+        album.Take("bed-time", game.Tap("NEXT").Wait(1));
+        album.Take("play-time", game.Tap("NEXT").Wait(1));
+        game.Tap("SAVE");
+
+        game.Device.FileChoice = FileChoice.Of(SaveDataManager.SAVE_PATH);
+        album.Take("restore-comparison", game.Tap("Restore Data").Tap("Continue").WaitFor("Are you sure?").Settle());
+        game.Tap("No").Tap("Close");
+
+        TimePopupUI.ShowPopup(isInitialTimeSettings: true);
+        album.Take("first-times", game.Settle());
+        game.Tap("NEXT").Tap("NEXT").Tap("SAVE");
+
+        album.Take("intro", game.Play().WaitFor("This is Yelvo!").Settle());
+        game.Tap("Let's go!");
+
+        PopupFactory.Show<SettingsUI>(SettingsUI.POPUP_NAME);
+        album.Take("pet-screen-settings", game.Settle());
+    }
+}
