@@ -42,6 +42,8 @@ public sealed class TitleScene : Scene
         [
             new RoutineHost(),
             new LayerRenderController(),
+            new GrabCanvasCamera(),
+            new LowMemoryAlertManager(),
             new PopupNotifierManager(),
             new UiSounds(new AudioSource()),
             new AudioManager(),

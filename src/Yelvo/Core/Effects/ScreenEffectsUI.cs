@@ -58,7 +58,7 @@ public sealed class ScreenEffectsUI : Component
         };
         view.ShowFinished += view.Hide;
         view.ShowFinished += OnFlashShowFinished;
-        return view.Named(name).Untouchable();
+        return view.Named(name).Untouchable().With(new GoldifyChildren());
     }
 
     static void OnFlashShowFinished() => TopOfScreenFlashReached?.Invoke();

@@ -1,0 +1,13 @@
+namespace Yelvo.Core.Layouts;
+
+/// <summary>Lays a branch out afresh at once, for code that must read the new sizes in the same frame.</summary>
+public sealed class LayoutGroupUpdater(Node? affectedTransform = null) : Component
+{
+    public void UpdateLayout()
+    {
+        var branch = affectedTransform ?? Node;
+        foreach (var node in branch.Descendants<Node>())
+            node.InvalidateLayout();
+        branch.UpdateLayout();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Yelvo.Core.Motion;
+
+/// <summary>An event that carries a place or a movement.</summary>
+public delegate void VectorEvent(Vector3 value);

@@ -1,0 +1,56 @@
+using Yelvo.Core.Loading;
+
+namespace Yelvo.Tests.Core.Loading;
+
+public sealed class LoadingTests
+{
+    [Fact]
+    public void The_loading_screen_cycles_its_dots_and_hints_and_waits_for_the_player()
+    {
+        using var game = TestGame.OnPetScreen();
+        SceneCatalog.Unload(SceneIndex.VirtualPetScene);
+        LoadingState.LoadScene(SceneIndex.VirtualPetScene, "VirtualPetState");
+
+        game.WaitFor("Entering the realm...");
+        Assert.False(game.CanTap("Continue"));
+
+        var first = Look(game.Wait(2));
+        var second = Look(game.Wait(7));
+        Assert.NotEqual(first.Hint, second.Hint);
+        Assert.NotEqual(first.Sky, second.Sky);
+        Assert.Equal("LoadingState", game.State);
+
+        Assert.Equal("VirtualPetState", game.Tap("Continue").State);
+
+        static (string Hint, Color Sky) Look(TestGame game) => (
+            game.Texts.Single(text => text.StartsWith("Hint: ", StringComparison.Ordinal)),
+            game.Find<LoadingUI>().Descendants<Box>().First().Color);
+    }
+
+    [Fact]
+    public void A_loader_added_during_the_wait_is_waited_for_too()
+    {
+        using var engine = new TestEngine();
+        var (first, late) = (new Loader(), new Loader());
+        var conductor = new AsyncLoadConductor(first);
+        engine.Add(new Node().Named("Slow").With(conductor, first, late));
+
+        var waiting = conductor.StartRoutine(conductor.AwaitLoadOps());
+        conductor.AddLoader(late);
+        first.Done = true;
+        engine.Wait(3);
+        Assert.True(waiting.IsRunning);
+        Assert.Equal(3, engine.Messages.Count(message => message.Text == "Waiting on load: Slow"));
+
+        late.Done = true;
+        engine.Step();
+        Assert.False(waiting.IsRunning);
+    }
+
+    sealed class Loader : ExtendedLoadComponent
+    {
+        public bool Done { get; set; }
+
+        public override bool IsDoneLoading => Done;
+    }
+}

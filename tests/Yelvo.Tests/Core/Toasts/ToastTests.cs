@@ -1,0 +1,34 @@
+using Yelvo.Core.Toasts;
+
+namespace Yelvo.Tests.Core.Toasts;
+
+public sealed class ToastTests : IDisposable
+{
+    readonly TestGame game = TestGame.OnPetScreen();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Toasts_show_in_turn_for_three_seconds_each_and_a_repeat_is_dropped()
+    {
+        foreach (var text in new[] { "A", "A", "B" })
+            PopupNotifier.ShowAlertPopup(text);
+
+        Assert.Equal(["A", "A", "B", "B", ""], new[] { 0.5f, 2.4f, 0.7f, 2.7f, 0.7f }.Select(s => ToastAfter(s)));
+    }
+
+    [Theory]
+    [InlineData(0.5f, "A")]
+    [InlineData(0.8f, "")]
+    public void A_click_clears_a_toast_only_once_it_could_have_been_read(float delay, string expected)
+    {
+        PopupNotifier.ShowAlertPopup("A");
+
+        game.Wait(delay).Click(game.Find<StandaloneScreen>().CanvasBounds.Center);
+
+        Assert.Equal(expected, ToastAfter(0.5f));
+    }
+
+    string ToastAfter(float seconds) =>
+        string.Concat(game.Wait(seconds).All<StandaloneScreen>().Select(toast => toast.Labels[0].Text));
+}
