@@ -1,0 +1,169 @@
+using Yelvo.Platform.Device;
+
+namespace Yelvo.Platform.Text;
+
+public partial class TextField
+{
+    const float CaretWidth = 2;
+    const float BlinkPeriod = 1.06f;
+    const float NaturalWidth = 240;
+    const int NaturalLines = 3;
+
+    TextLayout? lines;
+    TextLayout? placeholderLines;
+    float shapedWidth;
+    Rect? caret;
+    Rect[]? highlights;
+    Vector2 scroll;
+    bool followsCaret;
+    double caretMovedAt;
+
+    public Color PlaceholderColor { get; set; }
+
+    public Color SelectionColor { get; set; }
+
+    /// <summary>Rules the field like writing paper, with lines that scroll along with the text.</summary>
+    public Color RuleColor { get; set; }
+
+    float LineHeight => style.Size * Fonts.NaturalLineHeight * style.LineHeight;
+
+    Rect TextArea => Padding.Shrink(LocalBounds);
+
+    float WrapWidth => IsMultiline ? TextArea.Width : float.PositiveInfinity;
+
+    TextLayout Lines
+    {
+        get
+        {
+            if (shapedWidth != WrapWidth)
+                Reshape();
+            shapedWidth = WrapWidth;
+            return lines ??= new(ShownText(), style, WrapWidth);
+        }
+    }
+
+    Rect Caret => caret ??= Lines.CaretAt(
+        composition.Length > 0 ? ToShown(editor.SelectionStart) + compositionCaret : ToShown(editor.Caret));
+
+    (int Start, int End) CaretLine => Lines.LineAround(ToShown(editor.Caret));
+
+    Vector2 MaxScroll => Vector2.Max(Vector2.Zero, IsMultiline
+        ? new(0, Lines.Size.Y - TextArea.Height)
+        : new(Math.Max(Lines.Size.X, Caret.X) - TextArea.Width, 0));
+
+    Vector2 TextOrigin
+    {
+        get
+        {
+            var spare = IsMultiline ? Vector2.Zero : TextArea.Size - Lines.Size;
+            var indent = Math.Max(0, spare.X) * (int)style.Align / 2;
+            return TextArea.TopLeft + new Vector2(indent, spare.Y / 2) - Vector2.Round(SettleScroll());
+        }
+    }
+
+    protected override Vector2 MeasureContent(Vector2 available) => Vector2.Max(
+        base.MeasureContent(available),
+        new(Math.Min(available.X, NaturalWidth), LineHeight * (IsMultiline ? NaturalLines : 1)));
+
+    protected override void Paint(Painter painter)
+    {
+        var (outer, origin) = (painter.State, TextOrigin);
+        painter.PushClip(TextArea.Inflate(CaretWidth));
+        PaintRules(painter, origin.Y);
+        if (Text.Length + composition.Length == 0)
+            PaintPlaceholder(painter, origin.Y);
+        if (IsEditing)
+            PaintSelectionAndCaret(painter, origin);
+
+        Lines.Draw(painter, new(origin, Lines.Size), style.Color.WithAlpha(Interactable ? 1 : 0.5f), TextAlign.Left);
+        painter.PopClip();
+        painter.State = outer;
+        PaintScrollThumb(painter);
+    }
+
+    void PaintRules(Painter painter, float top)
+    {
+        for (var y = top + LineHeight; RuleColor.A > 0 && y <= TextArea.Bottom + CaretWidth; y += LineHeight)
+        {
+            if (y > TextArea.Y + 1)
+                painter.FillRect(new(TextArea.X, MathF.Round(y) - 1, TextArea.Width, 1), RuleColor);
+        }
+    }
+
+    void PaintPlaceholder(Painter painter, float top)
+    {
+        placeholderLines ??= new(RichText.Literal(Placeholder), style, TextArea.Width, IsMultiline ? 0 : 1);
+        placeholderLines.Draw(painter, TextArea with { Y = top }, PlaceholderColor, style.Align);
+    }
+
+    void PaintSelectionAndCaret(Painter painter, Vector2 origin)
+    {
+        highlights ??= composition.Length > 0
+            ? []
+            : [.. Lines.BoxesOf(ToShown(editor.SelectionStart), ToShown(editor.SelectionEnd))];
+        foreach (var box in highlights)
+            painter.FillRect(box.Offset(origin), SelectionColor);
+
+        if ((Time.UnscaledNow - caretMovedAt) % BlinkPeriod > BlinkPeriod / 2 || !Engine.Current.HasFocus)
+            return;
+
+        // Spaces at the end of a line hang over its edge; the caret waits at the edge for the next word.
+        var center = InsideTextArea(Caret.Center + origin) with { Y = Caret.Center.Y + origin.Y };
+        painter.FillRect(Rect.Around(center, new(CaretWidth, style.Size * 1.25f)), style.Color, CaretWidth / 2);
+    }
+
+    void PaintScrollThumb(Painter painter)
+    {
+        const float thickness = 4;
+        if (MaxScroll.Y < 1)
+            return;
+
+        var length = Math.Max(LineHeight, TextArea.Height * TextArea.Height / Lines.Size.Y);
+        var top = TextArea.Y + (TextArea.Height - length) * scroll.Y / MaxScroll.Y;
+        painter.FillRect(new(TextArea.Right + thickness, top, thickness, length), SelectionColor, thickness);
+    }
+
+    /// <summary>What is drawn. A space is added, to give the caret a place after the last character or line.</summary>
+    RichText ShownText()
+    {
+        if (IsMasked)
+            return RichText.Literal(new string('•', CharacterCount + composition.Length) + " ");
+        if (composition.Length == 0)
+            return RichText.Literal(Text + " ");
+
+        var (before, after) = (Text[..editor.SelectionStart], Text[editor.SelectionEnd..] + " ");
+        return new(before + composition + after,
+        [
+            new(0, before.Length),
+            new(before.Length, composition.Length) { Underline = true },
+            new(before.Length + composition.Length, after.Length),
+        ]);
+    }
+
+    int ToShown(int index) => IsMasked ? Graphemes.Count(Text.AsSpan(0, index)) : index;
+
+    int FromShown(int index) => IsMasked ? Graphemes.Skip(Text, index) : Math.Min(index, Text.Length);
+
+    int IndexAt(Vector2 pointInText) => FromShown(Lines.IndexAt(pointInText));
+
+    Vector2 SettleScroll()
+    {
+        if (followsCaret)
+            scroll = Vector2.Min(Vector2.Max(scroll, Caret.TopLeft + Caret.Size - TextArea.Size), Caret.TopLeft);
+        return scroll = Vector2.Clamp(scroll, Vector2.Zero, MaxScroll);
+    }
+
+    void On_Caret_Moved()
+    {
+        UpdateLayout();
+        (caret, highlights, followsCaret, caretMovedAt) = (null, null, true, Time.UnscaledNow);
+        ThisDevice.StartTextInput(new(ToCanvas(TextOrigin + Caret.TopLeft), new(CaretWidth, Caret.Height)));
+    }
+
+    void Reshape()
+    {
+        lines?.Dispose();
+        placeholderLines?.Dispose();
+        (lines, placeholderLines, caret, highlights) = (null, null, null, null);
+    }
+}
