@@ -10,6 +10,9 @@ public sealed class GoalSlotData
 
     [Saved] public DateTimeOffset LastCompleted { get; set; }
 
+    /// <summary>Whether the slot's goal counted as met when this record was made.</summary>
+    public bool IsFulfilled { get; init; }
+
     /// <summary>A new player's blue, red and yellow slots.</summary>
     public static List<GoalSlotData> StartingSlots() =>
         [new() { GoalID = 1 }, new() { GoalID = 8 }, new() { GoalID = 9 }];

@@ -8,4 +8,8 @@ public readonly record struct GratitudeItem([property: Saved] string GratefulFor
     public GratitudeItem() : this("", "")
     {
     }
+
+    public bool IsIncomplete() => IsOnlySpaces(GratefulFor) || IsOnlySpaces(Because);
+
+    static bool IsOnlySpaces(ReadOnlySpan<char> text) => !text.ContainsAnyExcept(' ');
 }
