@@ -3,6 +3,7 @@ using Yelvo.Core.Popups;
 using Yelvo.Core.Saving.Backups;
 using Yelvo.Core.Stats;
 using Yelvo.Platform.Text;
+using Yelvo.SelfCare.Journal;
 
 namespace Yelvo;
 
@@ -29,5 +30,6 @@ public static class Game
     {
         PlayerStatsManager.Initialize();
         PopupFactory.Init();
+        JournalEntrySaver.Initialize();
     }
 }

@@ -41,6 +41,9 @@ public static class ThisDevice
     /// <summary>The user's pictures folder, or the data folder where there is none.</summary>
     public static string PicturesFolder => Device.PicturesFolder is { Length: > 0 } folder ? folder : DataFolder.Root;
 
+    /// <summary>Whether an on-screen keyboard is showing. A desktop has none.</summary>
+    public static bool IsKeyboardVisible { get; private set; }
+
     public static bool IsFileDialogOpen { get; private set; }
 
     public static string Clipboard
@@ -82,7 +85,11 @@ public static class ThisDevice
 
     public static bool HapticFeedback() => Device.HapticFeedback();
 
-    internal static void Attach(IDevice hostDevice) => device = hostDevice;
+    internal static void Attach(IDevice hostDevice)
+    {
+        device = hostDevice;
+        device.KeyboardStatusChanged += static status => IsKeyboardVisible = status == KeyboardStatus.Visible;
+    }
 
     static void ShowFileDialog(Action<Action<FileChoice>> show, Action<FileChoice> onDone)
     {

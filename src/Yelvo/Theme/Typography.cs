@@ -13,4 +13,7 @@ public static class Typography
     public static readonly TextStyle Caption = Body with { Size = 15, Color = Palette.SoftInk };
     public static readonly TextStyle Tag = Strong with { Size = 15 };
     public static readonly TextStyle Fine = Caption with { Size = 13, Weight = FontWeight.SemiBold };
+
+    /// <summary>What the player writes on ruled paper.</summary>
+    public static readonly TextStyle Writing = Body with { Align = TextAlign.Left, LineHeight = 1.3f };
 }

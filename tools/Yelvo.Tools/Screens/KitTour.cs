@@ -2,6 +2,7 @@ using Yelvo.Core.Loading;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Toasts;
 using Yelvo.Core.Widgets;
+using Yelvo.Platform.Input;
 
 namespace Yelvo.Tools.Screens;
 
@@ -15,6 +16,7 @@ sealed class KitTour : IScreenTour
         using var game = TestGame.OnPetScreen();
         TakeSheet("Buttons", Buttons());
         TakeSheet("Controls", Controls());
+        TakeSheet("Fields", Fields());
         TakeSheet("Pagers and text", PagersAndText());
 
         ChoiceModal.Open("Are you sure?", "Tuck Yelvo in for tonight?", "No", "Yes", null, null, true, "What happens at night?");
@@ -45,6 +47,8 @@ sealed class KitTour : IScreenTour
             sheet.Show();
             game.Settle();
             PoseStates(sheet);
+            if (game.CanTap("Editing"))
+                game.Tap("Editing").Press(Key.Left, KeyModifiers.Control | KeyModifiers.Shift);
             album.Take(title.ToLowerInvariant().Replace(' ', '-'), game.Wait(1));
             game.Tap("Close");
         }
@@ -58,9 +62,9 @@ sealed class KitTour : IScreenTour
         {
             var state = control.Parent!.Name;
             if (state == "hover")
-                ((Platform.Input.IHoverHandler)control).OnPointerEnter(pointer);
+                ((IHoverHandler)control).OnPointerEnter(pointer);
             if (state == "pressed")
-                ((Platform.Input.IPressHandler)control).OnPointerDown(pointer);
+                ((IPressHandler)control).OnPointerDown(pointer);
             if (state is "on" or "on, disabled")
                 control.Click();
             if (!state.EndsWith("disabled", StringComparison.Ordinal))
@@ -102,6 +106,16 @@ sealed class KitTour : IScreenTour
         Ui.Row([Bar(Palette.Bond, 0.2f), Bar(Palette.Aura, 0.6f), Bar(Palette.Primary, 1)]).FillWidth(),
         new Dropdown(["Happy", "Hungry", "Sleeping"]),
         Ui.Wheels([Wheel(7, Enumerable.Range(0, 12).Select(n => $"{n}")), Wheel(1, ["00", "15", "30"]), Wheel(0, ["AM", "PM"])]),
+    ];
+
+    static Node[] Fields() =>
+    [
+        Ui.Field("Nothing typed yet"),
+        Ui.Labelled("Being edited", Ui.Field("Editing", limit: 40).Set(field => field.Text = "One word is selected")),
+        Ui.PasswordField().Set(field => field.Text = "a secret"),
+        Ui.Field().Set(field => (field.Text, field.Interactable) = ("Disabled", false)),
+        Ui.TextArea().Set(field => field.Text = "<b>Tags</b> stay as typed. 🌿 ❤️ 👨‍👩‍👧 🇳🇿 👍🏽\nΚαλημέρα, привет, 今日は\nשלום, مرحبا"),
+        Ui.RuledLines().Fill().Set(field => field.Text = string.Concat(Enumerable.Repeat("Longer text scrolls. ", 30))),
     ];
 
     static Node[] PagersAndText()
