@@ -1,6 +1,7 @@
 using Yelvo.Core.States;
-using Yelvo.SelfCare.Meditation.Exercises;
 using Yelvo.Pet.Items;
+using Yelvo.SelfCare.Goals;
+using Yelvo.SelfCare.Meditation.Exercises;
 
 namespace Yelvo.Core.Events;
 
@@ -39,6 +40,8 @@ public static class FenwaVillageEventSystem
 
     public static event Action? NeedGoalsUIUpdate;
 
+    public static event Action<ADailyGoal>? DailyGoalCompleted;
+
     /// <summary>True when the streak was at risk: yesterday was missed, and the day before it met.</summary>
     public static event Action<bool>? AllDailyGoalsCompelted;
 
@@ -75,6 +78,8 @@ public static class FenwaVillageEventSystem
     public static void Notify_StreakGained(bool justSaved) => StreakGained?.Invoke(justSaved);
 
     public static void Notify_NeedGoalsUIUpdate() => NeedGoalsUIUpdate?.Invoke();
+
+    public static void Notify_DailyGoalCompleted(ADailyGoal goal) => DailyGoalCompleted?.Invoke(goal);
 
     public static void Notify_AllDailyGoalsCompleted(bool streakAtRisk) => AllDailyGoalsCompelted?.Invoke(streakAtRisk);
 

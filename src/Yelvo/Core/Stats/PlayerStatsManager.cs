@@ -1,6 +1,7 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Toasts;
+using Yelvo.SelfCare.Goals;
 
 namespace Yelvo.Core.Stats;
 
@@ -50,6 +51,7 @@ public static class PlayerStatsManager
 
     static void SubToEvents(bool subscribe)
     {
+        FenwaVillageEventSystem.DailyGoalCompleted -= On_DailyGoal_Completed;
         FenwaVillageEventSystem.AllDailyGoalsCompelted -= On_AllGoals_Completed;
         FenwaVillageEventSystem.GoalsDayMissed -= On_GoalsDay_Missed;
         SaveDataManager.BeforeDataSaved -= On_SaveMgr_PreSave;
@@ -57,6 +59,7 @@ public static class PlayerStatsManager
         if (!subscribe)
             return;
 
+        FenwaVillageEventSystem.DailyGoalCompleted += On_DailyGoal_Completed;
         FenwaVillageEventSystem.AllDailyGoalsCompelted += On_AllGoals_Completed;
         FenwaVillageEventSystem.GoalsDayMissed += On_GoalsDay_Missed;
         SaveDataManager.BeforeDataSaved += On_SaveMgr_PreSave;
@@ -64,6 +67,8 @@ public static class PlayerStatsManager
     }
 
     static void LoadPlayerData() => Stats = new PlayerStats(SaveDataManager.Save.PlayerData);
+
+    static void On_DailyGoal_Completed(ADailyGoal goal) => GainAura(1);
 
     // One missed day is forgiven when the next is met in full: the streak is then kept, but not raised.
     static void On_AllGoals_Completed(bool streakAtRisk)

@@ -3,6 +3,7 @@ using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Loading;
 using Yelvo.Core.States;
+using Yelvo.SelfCare.Goals;
 
 namespace Yelvo.Pet.Screen;
 
@@ -51,6 +52,7 @@ public sealed class VirtualPetState(View fadeView) : AGameState
 
     static void InitializePetScene()
     {
+        DailyGoalManager.Initialize();
         Utilities.SendUIEvent("StartGame");
         LayerRenderController.SetRenderLayers(nameof(RenderLayer.YelvoScreen));
     }

@@ -1,5 +1,5 @@
 using Yelvo.Core.Events;
-using Yelvo.SelfCare.Meditation;
+using Yelvo.SelfCare.Meditation.Exercises;
 
 namespace Yelvo.SelfCare.Goals;
 
