@@ -25,7 +25,8 @@ public static class Fonts
         if (Faces.TryGetValue((weight, italic), out var face))
             return face;
 
-        var name = !italic ? $"{weight}" : weight == FontWeight.Regular ? "Italic" : $"{weight}Italic";
+        // Unhinted, the family's own regular weight is too faint at body size on an ordinary display.
+        var name = (weight == FontWeight.Regular ? "Medium" : $"{weight}") + (italic ? "Italic" : "");
         var path = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{name}.ttf");
         return Faces[(weight, italic)] = SKTypeface.FromFile(path) ?? throw new FileNotFoundException(null, path);
     }

@@ -50,11 +50,12 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void Drawing_fading_and_recolouring_allocate_nothing()
     {
-        var label = engine.Add(new Label($"<u>{Sentence}</u>", Style).Wide(150));
+        var label = engine.Add(new Label($"<u>{Sentence}</u>", Style) { VisibleCharacters = 3 }.Wide(150));
         engine.Add(new Label(Sentence, Style) { ShrinkToFit = true, MaxSize = new(350) });
         engine.Add(new TextField(Style) { Text = Sentence }).BeginEditing();
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         var canvas = surface.Canvas;
+        engine.Step().Engine.Draw(canvas, 540, 960);
         engine.Engine.Draw(canvas, 540, 960);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
