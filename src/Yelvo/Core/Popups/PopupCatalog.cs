@@ -5,6 +5,7 @@ using Yelvo.SelfCare.Jokes;
 using Yelvo.SelfCare.Meditation.Downloads;
 using Yelvo.SelfCare.Meditation.Lessons;
 using Yelvo.SelfCare.Meditation.LessonsMenu;
+using Yelvo.SelfCare.Meditation.Player;
 using Yelvo.SelfCare.Tips;
 
 namespace Yelvo.Core.Popups;
@@ -17,6 +18,7 @@ public static class PopupCatalog
         (BasicModal.POPUP_NAME, () => new BasicModal()),
         (ChoiceModal.POPUP_INDEX, () => new ChoiceModal()),
         (TwoOptionModal.POPUP_NAME, () => new TwoOptionPopup()),
+        (AudioExerciseUI.POPUP_NAME, () => new AudioExerciseUI()),
         (IntroPopup.POPUP_NAME, () => new IntroPopup()),
         (SettingsUI.POPUP_NAME, () => new SettingsUI()),
         (TimePopupUI.POPUP_NAME, () => new TimePopupUI()),

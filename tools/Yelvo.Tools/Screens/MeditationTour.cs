@@ -1,0 +1,91 @@
+using Yelvo.Harness.AudioStore;
+using Yelvo.SelfCare.Jokes;
+using Yelvo.SelfCare.Meditation;
+using Yelvo.SelfCare.Meditation.Downloads;
+using Yelvo.SelfCare.Meditation.Exercises;
+using Yelvo.SelfCare.Meditation.Lessons;
+using Yelvo.SelfCare.Meditation.LessonsMenu;
+using Yelvo.SelfCare.Meditation.Player;
+using Yelvo.SelfCare.Tips;
+
+namespace Yelvo.Tools.Screens;
+
+/// <summary>The stones and their player, downloads, tips and Murray's stage.</summary>
+sealed class MeditationTour : IScreenTour
+{
+    public string Area => "meditation";
+
+    public void Run(Album album)
+    {
+        using var store = new LoopbackAudioStore();
+        using var game = store.StartGame();
+        game.Save.ExerciseSettings.WordHighlightingEnabled = true;
+        Lessons(album, game);
+        Downloads(album, game, store);
+        WithoutStones(album, game);
+        Joke(album, game);
+    }
+
+    static void Lessons(Album album, TestGame game)
+    {
+        var stones = EchoStoneContainer.Main;
+        var stone = stones.GetStone("deep-relaxation");
+        stone.AddPracticeTime(TimeSpan.FromMinutes(13));
+        TipsPopup.ShowPopup("Meditation");
+        album.Take("tips", game.Settle());
+        game.Tap("Close");
+        UnguidedStonePopup.ShowPopupFor(stones.UnguidedStone);
+        album.Take("unguided-stone", game.Wait(1));
+        game.Tap("Close");
+        GuidedStonePopup.ShowPopupFor(stone);
+        album.Take("guided-stone", game.Tap("GuidedStone-3Min"));
+        game.Tap("Begin");
+        var player = game.Add(new ExerciseAudioPlayer());
+        var ui = Popup.Fetch<AudioExerciseUI>(AudioExerciseUI.POPUP_NAME);
+        ui.Setup(player, Core.Audio.AudioManager.Instance);
+        ui.Show();
+        player.SetGuidedStoneExercise(stone);
+        album.Take("player", game.WaitFor("Let your teeth part", seconds: 120).Wait(2));
+        album.Take("player-settings", game.Tap("Settings"));
+        game.Tap("Close").Tap("Close").Tap("Yes");
+    }
+
+    static void Downloads(Album album, TestGame game, LoopbackAudioStore store)
+    {
+        DownloadManagementPopup.ShowPopup(EchoStoneContainer.Main.StonesList);
+        album.Take("downloads-packaged", game.Settle());
+        game.Tap("Close");
+
+        store.Answers = LoopbackAudioStore.Manner.PausedHalfway;
+        DownloadManagementPopup.ShowPopup([LoopbackAudioStore.RemoteStone()]);
+        album.Take("downloads", game.Settle());
+        album.Take("download-progress", game.Tap("Download").Tap("Yes").WaitFor("KB").Settle());
+        store.Resume();
+        game.Reach("Delete");
+        game.Tap("Close");
+    }
+
+    static void WithoutStones(Album album, TestGame game)
+    {
+        var stone = EchoStoneContainer.Main.GuidedStones[0];
+        var recording = stone.GetClipInfoForIndex(0, 0).ClipReference;
+        var exercise = new ExerciseData(stone.Name, "Begin where you are.", stone.Description, recording, "meditation/music");
+        var minutes = Ui.Wheel(["3", "5", "10"]);
+        Popup.Instantiate(new Popup(Ui.Dialog(
+        [
+            new LessonsMenuSection(new LessonsMenuItem { Exercise = exercise, Icon = stone.Image }) { Heading = "Lessons" },
+            Ui.Wheels([minutes]),
+            new UnguidedMeditationButton(minutes),
+        ], Ui.CloseButton()))).Show();
+        album.Take("lessons-menu", game.Settle());
+        album.Take("lesson-confirm", game.Tap(stone.Name));
+        game.Tap("Close").Tap("Close");
+    }
+
+    static void Joke(Album album, TestGame game)
+    {
+        game.Add(new Node()).AddComponent(new MurraysJokesShower()).ShowJokeAtIndex(9);
+        album.Take("joke", game.Wait(2.5f));
+        album.Take("punchline", game.Tap("Punchline").Wait(1));
+    }
+}
