@@ -10,18 +10,20 @@ namespace Yelvo.Desktop;
 /// <summary>The game in a native window, from taking the data folder to writing the save on the way out.</summary>
 public sealed class DesktopGame(string dataFolder)
 {
-    bool isQuitting;
-
-    /// <summary>Raised after each turn of the loop, with the time that it spent stepping and drawing.</summary>
-    public event Action<GameWindow, TimeSpan>? TurnEnded;
-
     /// <summary>Whether frames wait for the display. A benchmark turns this off, to time the work alone.</summary>
     public bool VerticalSync { get; init; } = true;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Plays until the window is closed or the process is told to end.</summary>
-    public void Run()
+    public void Run() => Run(static loop =>
+    {
+        while (!loop.IsOver)
+            loop.Turn();
+    });
+
+    /// <summary>Opens the game, lets the caller turn its loop, and closes it again.</summary>
+    public void Run(Action<GameLoop> play)
     {
         Log.MessageLogged += Print;
         using var signals = new QuitSignals();
@@ -43,16 +45,8 @@ public sealed class DesktopGame(string dataFolder)
         });
         Game.Start();
         IconImage.Load(IconImage.AppIcon, window.SetIcon);
-
-        var loop = new GameLoop(window, engine, device);
-        while (!loop.IsWindowClosed && !signals.Received && !isQuitting)
-        {
-            var work = loop.Turn();
-            TurnEnded?.Invoke(window, work);
-        }
+        play(new GameLoop(window, engine, device, signals));
     }
-
-    public void Quit() => isQuitting = true;
 
     static AppSettings ReadSettings()
     {

@@ -7,16 +7,28 @@ using static SDL.SDL3;
 namespace Yelvo.Desktop;
 
 /// <summary>One turn after another: wait for input until a step is due, step, and draw.</summary>
-sealed unsafe class GameLoop(GameWindow window, Engine engine, DesktopDevice device)
+public sealed unsafe class GameLoop
 {
     // Out of sight the same steps run in batches, because waking up is what costs.
     const int StepsPerTurnOutOfSight = 12;
 
-    readonly InputTranslator input = new(window, engine);
+    readonly Engine engine;
+    readonly DesktopDevice device;
+    readonly QuitSignals signals;
+    readonly InputTranslator input;
     readonly MouseCursor cursor = new();
     readonly StepClock clock = new();
+    bool isWindowClosed;
 
-    public bool IsWindowClosed { get; private set; }
+    internal GameLoop(GameWindow window, Engine engine, DesktopDevice device, QuitSignals signals)
+    {
+        (Window, this.engine, this.device, this.signals) = (window, engine, device, signals);
+        input = new(window, engine);
+    }
+
+    public GameWindow Window { get; }
+
+    public bool IsOver => isWindowClosed || signals.Received;
 
     /// <summary>Returns the time that the turn spent working.</summary>
     public TimeSpan Turn()
@@ -24,7 +36,7 @@ sealed unsafe class GameLoop(GameWindow window, Engine engine, DesktopDevice dev
         WaitForStep();
         var start = Stopwatch.GetTimestamp();
         engine.Advance(clock.TakeDueSeconds());
-        if (window.IsInSight)
+        if (Window.IsInSight)
             Draw();
         return Stopwatch.GetElapsedTime(start);
     }
@@ -32,18 +44,18 @@ sealed unsafe class GameLoop(GameWindow window, Engine engine, DesktopDevice dev
     void WaitForStep()
     {
         SDL_Event e;
-        while (!IsWindowClosed && SDL_WaitEventTimeout(&e, Math.Max(MillisecondsToWait(), 0)))
+        while (!IsOver && SDL_WaitEventTimeout(&e, Math.Max(MillisecondsToWait(), 0)))
             Handle(e);
     }
 
-    int MillisecondsToWait() => clock.MillisecondsUntil(window.IsInSight ? 1 : StepsPerTurnOutOfSight);
+    int MillisecondsToWait() => clock.MillisecondsUntil(Window.IsInSight ? 1 : StepsPerTurnOutOfSight);
 
     void Handle(in SDL_Event e)
     {
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                IsWindowClosed = true;
+                isWindowClosed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 engine.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -57,9 +69,9 @@ sealed unsafe class GameLoop(GameWindow window, Engine engine, DesktopDevice dev
 
     void Draw()
     {
-        var size = window.PixelSize;
-        engine.Draw(window.BeginFrame(size), size.Width, size.Height);
-        window.Present();
+        var size = Window.PixelSize;
+        engine.Draw(Window.BeginFrame(size), size.Width, size.Height);
+        Window.Present();
         cursor.Show(engine.Input.Cursor);
     }
 }

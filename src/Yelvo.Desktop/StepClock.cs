@@ -9,7 +9,9 @@ namespace Yelvo.Desktop;
 sealed class StepClock
 {
     readonly Stopwatch watch = Stopwatch.StartNew();
-    double handedOut;
+
+    // One step is due from the start, so that the first frame waits for nothing.
+    double handedOut = -Engine.StepLength;
 
     /// <summary>How long it is until that many steps will be due.</summary>
     public int MillisecondsUntil(int steps) =>

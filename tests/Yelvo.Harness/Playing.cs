@@ -61,7 +61,7 @@ public static class Playing
         public T Tap(string textOrName) => game.Tap(game.Reach(textOrName));
 
         /// <summary>Clicks the middle of a node, and fails if something else is in the way.</summary>
-        public T Tap(Node node) => game.Tap(Aim(game, node) ?? throw game.Failure($"{node.Name} cannot be reached."));
+        public T Tap(Node node) => game.Tap(Aim(node) ?? throw game.Failure($"{node.Name} cannot be reached."));
 
         public T Tap(Vector2 point) => game.Click(point).Settle();
 
@@ -117,33 +117,37 @@ public static class Playing
         }
 
         /// <summary>Whether a control with this text or name would answer a click now.</summary>
-        public bool CanTap(string textOrName) => Reachable(game, textOrName) is not null;
+        public bool CanTap(string textOrName) => Reachable(textOrName) is not null;
 
         /// <summary>Waits for the control with this text or name to be reachable, and gives it.</summary>
         public Node Reach(string textOrName)
         {
             Node? found = null;
             game.WaitUntil(
-                () => game.IsSettled && (found = Reachable(game, textOrName)) is not null, what: $"a way to \"{textOrName}\"");
+                () => game.IsSettled && (found = Reachable(textOrName)) is not null, what: $"a way to \"{textOrName}\"");
             return found!;
         }
     }
 
+    /// <summary>Where a click would reach the control with this text or name, in whichever engine is running.</summary>
+    public static Vector2? PointOf(string textOrName) => Reachable(textOrName) is { } node ? Aim(node) : null;
+
     // Controls come before mere labels, so that a title never takes the click meant for a button of the same words.
-    static Node? Reachable(TestEngine game, string textOrName) => game.All<Node>()
+    static Node? Reachable(string textOrName) => Stage.Current.Root.Descendants<Node>()
+        .Where(node => node.IsLive)
         .Reverse()
         .Where(node => node.Name == textOrName || (node as Label)?.PlainText == textOrName)
         .Where(node => TestEngine.IsDrawn(node) && node.GetComponentInParents<Control>()?.Interactable != false)
         .OrderBy(node => node is Label && node.GetComponentInParents<Control>() is null)
-        .FirstOrDefault(node => Aim(game, node) is not null);
+        .FirstOrDefault(node => Aim(node) is not null);
 
-    static Vector2? Aim(TestEngine game, Node node)
+    static Vector2? Aim(Node node)
     {
         if (node.GetComponentInParents<ScrollView>() is { Interactable: true } list && list != node && !IsInSight(node, list))
             list.Reveal(node, instant: true);
 
         var point = node.CanvasBounds.Center;
-        var hit = game.Engine.Input.HitTest(point);
+        var hit = InputRouter.Current.HitTest(point);
         var control = node.GetComponentInParents<Control>();
         var isOwn = control is null ? hit is not null && (hit.IsInside(node) || node.IsInside(hit)) : hit?.IsInside(control);
         return isOwn == true && hit!.GetComponentInParents<Control>() is not { Interactable: false } ? point : null;

@@ -11,7 +11,8 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Yelvo";
 
     const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-    const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+    const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     // The rest is room for the title bar.
     const float LargestShareOfDisplay = 0.94f;
@@ -46,6 +47,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, (int)canvasSize.X / 3, (int)canvasSize.Y / 3);
     }
 
+    public SDL_Window* Handle { get; }
+
     public bool IsInSight => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
     public SKSizeI PixelSize
@@ -58,8 +61,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    internal SDL_Window* Handle { get; }
-
     /// <summary>Pixels for each unit of the window's own coordinates, which the mouse and the caret use.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
@@ -68,8 +69,6 @@ public sealed unsafe class GameWindow : IDisposable
     public SKCanvas BeginFrame(SKSizeI size) => surface.BeginFrame(size);
 
     public void Present() => surface.Present();
-
-    public void Minimise() => SDL_MinimizeWindow(Handle);
 
     public void Dispose()
     {

@@ -11,8 +11,10 @@ public sealed class AppSettings(IEnumerable<KeyValuePair<string, string>> values
 
     public static AppSettings Empty => new([]);
 
+    public string this[string name] => values.GetValueOrDefault(name, "").Trim();
+
     /// <summary>The running engine's setting of that name.</summary>
-    public static string Get(string name) => current?.values.GetValueOrDefault(name)?.Trim() ?? "";
+    public static string Get(string name) => current?[name] ?? "";
 
     /// <summary>Reads a JSON file, which may be missing, and over it the variables that carry the prefix.</summary>
     /// <exception cref="InvalidDataException">The file is no JSON object.</exception>

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Globalization;
+using Yelvo.Desktop;
+
+namespace Yelvo.Tools.Bench;
+
+/// <summary>A window measured in a process of its own, which prints its figures for <see cref="BenchCommand"/>.</summary>
+static class Probe
+{
+    public const string Command = "probe";
+    public const string Bare = "bare";
+    public const string Game = "game";
+
+    /// <summary>Starts a probe and collects its figures; null if it failed, which it has then explained itself.</summary>
+    public static List<Figure>? Measure(params string[] arguments)
+    {
+        var program = Path.Join(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Yelvo.Tools.exe" : "Yelvo.Tools");
+        var startedAt = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture);
+        using var process = Process.Start(
+            new ProcessStartInfo(program, [Command, startedAt, .. arguments]) { RedirectStandardOutput = true })!;
+        var lines = process.StandardOutput.ReadToEnd().Split(Environment.NewLine);
+        process.WaitForExit();
+        return process.ExitCode == 0 ? [.. lines.Select(Figure.TryParse).OfType<Figure>()] : null;
+    }
+
+    /// <summary>The other end of <see cref="Measure"/>.</summary>
+    public static int Run(string[] arguments)
+    {
+        var startedAt = long.Parse(arguments[0], CultureInfo.InvariantCulture);
+        try
+        {
+            if (arguments is [_, Game, var dataFolder, var now])
+                GameProbe.Run(startedAt, dataFolder, DateTimeOffset.ParseExact(now, "O", CultureInfo.InvariantCulture));
+            else
+                BareProbe.Run(startedAt);
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartupException or TimeoutException)
+        {
+            Console.Error.WriteLine($"The benchmark cannot run: {exception.Message}");
+            return 1;
+        }
+    }
+}
