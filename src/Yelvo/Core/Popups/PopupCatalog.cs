@@ -1,6 +1,7 @@
 using Yelvo.Core.Modals;
 using Yelvo.Core.Settings;
 using Yelvo.Core.Title;
+using Yelvo.Pet.Items;
 using Yelvo.SelfCare.Jokes;
 using Yelvo.SelfCare.Meditation.Downloads;
 using Yelvo.SelfCare.Meditation.Lessons;
@@ -19,6 +20,7 @@ public static class PopupCatalog
         (ChoiceModal.POPUP_INDEX, () => new ChoiceModal()),
         (TwoOptionModal.POPUP_NAME, () => new TwoOptionPopup()),
         (AudioExerciseUI.POPUP_NAME, () => new AudioExerciseUI()),
+        (ItemInfoPopup.POPUP_INDEX, () => new ItemInfoPopup()),
         (IntroPopup.POPUP_NAME, () => new IntroPopup()),
         (SettingsUI.POPUP_NAME, () => new SettingsUI()),
         (TimePopupUI.POPUP_NAME, () => new TimePopupUI()),

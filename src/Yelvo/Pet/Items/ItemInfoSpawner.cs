@@ -1,0 +1,12 @@
+using Yelvo.Core.Popups;
+
+namespace Yelvo.Pet.Items;
+
+/// <summary>Opens the popup that tells about an item or a collectible.</summary>
+public static class ItemInfoSpawner
+{
+    public static void Pop(string title, string message, Sprite? icon) =>
+        PopupFactory.Show<ItemInfoPopup>(ItemInfoPopup.POPUP_INDEX, popup => popup.Format(title, message, icon));
+
+    public static void Pop(ItemData item) => Pop(item.Name, item.Description, item.Icon);
+}

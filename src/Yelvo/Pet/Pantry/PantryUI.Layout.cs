@@ -1,0 +1,50 @@
+using Yelvo.Platform.Text;
+
+namespace Yelvo.Pet.Pantry;
+
+public sealed partial class PantryUI
+{
+    const float ShelvesHeight = 440;
+
+    readonly Node dragLayer = new Node().Fill().Untouchable();
+    FoodMenuItem[] foodItems = [];
+    PantryTween panel = null!;
+    Grid shelves = null!;
+    Label emptyNote = null!;
+
+    Node[] Layout(Action close)
+    {
+        foodItems = [.. Enumerable.Range(0, FOODBAR_LENGTH).Select(_ => new FoodMenuItem(dragLayer))];
+        panel = new PantryTween(Cupboard(), ShelvesHeight + Space.Small);
+        var hint = Ui.Strong("Drag a snack to Yelvo").LeftAligned().OneLine();
+        panel.OnOpenPantry += () => hint.Text = "Star your favourites";
+        panel.OnClosePantry += () => hint.Text = "Drag a snack to Yelvo";
+        return
+        [
+            Ui.Drawer(
+            [
+                Ui.Row(
+                [
+                    hint,
+                    Ui.QuietButton("Pantry", panel.On_ToggleButton_Pressed, "bag").Compact(),
+                    Ui.CloseButton(close),
+                ], Space.Small).FillWidth(),
+                Ui.Column([FoodBar(), panel], 0).FillWidth(),
+            ]),
+            dragLayer,
+        ];
+    }
+
+    Node FoodBar() => Ui.Stack(
+    [
+        Ui.Row(foodItems, Space.Small),
+        emptyNote = Ui.Body("Nothing left to eat. Yelvo finds food on his trips, and the shop sells more.")
+            .Colored(Palette.SoftInk),
+    ]).Sized(Length.Fill, FoodMenuItem.Side);
+
+    Node Cupboard() => Ui.Stack(
+    [
+        new Image("pantry/cupboard") { Fit = ImageFit.Stretch }.Fill(),
+        Ui.Scroll(shelves = Ui.Grid(RowLength, [], spacing: 0)).Margined(Insets.Symmetric(Space.Small, Space.Medium)),
+    ]).Sized(Length.Fill, ShelvesHeight).Margined(new Insets(Top: Space.Small));
+}
