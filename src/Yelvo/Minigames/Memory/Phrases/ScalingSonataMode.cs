@@ -1,0 +1,23 @@
+namespace Yelvo.Minigames.Memory.Phrases;
+
+/// <summary>One phrase, which grows by a note each round.</summary>
+public sealed class ScalingSonataMode : IMemoryGameMode
+{
+    const int BasePhraseLength = 2;
+
+    public int NoteValue => 100;
+    public int ChallengeRounds => 1;
+
+    // One note short, since the first round adds its own.
+    public INoteSequencer GetNewGameSequence(int difficulty) =>
+        new ScalingSonataSequence(MemoryGameUtilities.GetNewPhrase(BasePhraseLength + difficulty - 1));
+
+    public INoteSequencer GetNewChallengeSequence(IReadOnlyList<NoteType> previousPhrase) =>
+        new ScalingSonataSequence(previousPhrase);
+
+    sealed class ScalingSonataSequence(IEnumerable<NoteType> opening) : ANoteSequencer(opening)
+    {
+        protected override List<NoteType> Compose(List<NoteType> previous) =>
+            MemoryGameUtilities.GetIncrementedPhrase(previous, times: 1);
+    }
+}
