@@ -1,8 +1,11 @@
 using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Saving.Format;
+using Yelvo.Core.Schedule;
 using Yelvo.Core.States;
 using Yelvo.Core.Title;
+using Yelvo.Pet.Needs;
+using Yelvo.Pet.Screen;
 
 namespace Yelvo.Harness;
 
@@ -19,6 +22,8 @@ public sealed partial class TestGame : TestEngine
 
     public SaveDataState Save => SaveDataManager.Save;
 
+    public VirtualPet Pet => VirtualPetState.Instance.MainPet;
+
     public string? State => GameManager.Instance.TopState?.GetName();
 
     public override bool IsSettled => base.IsSettled && !PopupFactory.IsBusy;
@@ -28,13 +33,15 @@ public sealed partial class TestGame : TestEngine
     public static TestGame OnPetScreen(string at = "10:00", Action<SaveDataState>? arrange = null) =>
         new TestGame().AsReturningPlayer(at, arrange).Play();
 
-    /// <summary>Starts the game on a save that is past the tutorial and was backed up today.</summary>
+    /// <summary>Starts the game on a save that is past the tutorial and was backed up today, with a pet awake and fed.</summary>
     public TestGame AsReturningPlayer(string at = "10:00", Action<SaveDataState>? arrange = null)
     {
         Clock.Set(at);
         Boot();
         Save.TutorialCompletion = int.MaxValue;
         Save.LastBackedUp = Clock.GetLocalNow();
+        Save.PetData.SleepData.LastWoke = TimeUtilities.LastWakeTime;
+        Save.PetData.FoodLevelTimestamp = new PetNeedTimestamp(20);
         arrange?.Invoke(Save);
 
         // Through the file, so that every owner finds the record exactly as it was arranged.

@@ -34,6 +34,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t),
         float.Lerp(from.A, to.A, t));
 
+    /// <summary>Equal but for rounding.</summary>
+    public bool Matches(Color other) =>
+        new Vector4(R - other.R, G - other.G, B - other.B, A - other.A).LengthSquared() < 1e-10f;
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);

@@ -73,7 +73,7 @@ public sealed class SaveDataState
     [Saved] public bool coat1TextureInversion { get; set; }
     [Saved] public bool coat2TextureInversion { get; set; }
     [Saved] public YelvoLook? lookBackup { get; set; }
-    [Saved] public YelvoLook[] lookPresets { get; set; } = [];
+    [Saved] public YelvoLook[] lookPresets { get; set; } = DefaultYelvoLooks.Copy();
 
     [Saved] public float EnvironmentVolume { get; set; } = 1;
     [Saved] public float ExerciseAmbianceVolume { get; set; }

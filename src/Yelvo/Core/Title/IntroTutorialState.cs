@@ -40,10 +40,12 @@ public sealed class IntroTutorialState(View whiteFadeView) : AGameState
         PlayerStatsManager.IntroInitialize();
         FenwaVillageEventSystem.Notify_IntroTutorialInitialized();
         LayerRenderController.SetRenderLayers(nameof(RenderLayer.YelvoScreen));
+        VirtualPetState.Instance.MainPet.IntroSetGone();
         AudioManager.Instance.Play();
         yield return Wait.Until(() => whiteFadeView.Visibility == Visibility.NotVisible);
         yield return Wait.Seconds(TimeBeforeEntrance);
 
+        VirtualPetState.Instance.MainPet.IntroInitialize();
         yield return Wait.Seconds(EntranceTime);
 
         PopupFactory.Show<IntroPopup>(IntroPopup.POPUP_NAME, popup => popup.SetButtonCallbacks(popup.ThenHide(PopupDone)));

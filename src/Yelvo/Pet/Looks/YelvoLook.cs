@@ -15,4 +15,13 @@ public sealed record YelvoLook
     [Saved] public string coat2TextureName { get; set; } = NoTexture;
     [Saved] public bool coat1TextureInversion { get; set; }
     [Saved] public bool coat2TextureInversion { get; set; }
+
+    (int, string, string, bool, bool) Choices =>
+        (undercoatColorSelectionIndex, coat1TextureName, coat2TextureName, coat1TextureInversion, coat2TextureInversion);
+
+    public bool Equals(YelvoLook? other) =>
+        other is not null && Choices == other.Choices && Coat1Color.Matches(other.Coat1Color)
+        && Coat2Color.Matches(other.Coat2Color) && UndercoatColor.Matches(other.UndercoatColor);
+
+    public override int GetHashCode() => Choices.GetHashCode();
 }

@@ -12,6 +12,7 @@ public sealed class PetScene : Scene
         Add(
         [
             Ui.Backdrop("places/grove"),
+            new PetFigure().Placed(270, 700),
         ]);
     }
 }

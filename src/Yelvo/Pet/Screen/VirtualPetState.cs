@@ -3,6 +3,7 @@ using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Loading;
 using Yelvo.Core.States;
+using Yelvo.Pet.Needs;
 using Yelvo.SelfCare.Goals;
 
 namespace Yelvo.Pet.Screen;
@@ -12,6 +13,9 @@ public sealed class VirtualPetState(View fadeView) : AGameState
 {
     /// <summary>It exists for as long as the title scene does.</summary>
     public static VirtualPetState Instance { get; private set; } = null!;
+
+    /// <summary>It exists from the moment the pet scene is loaded.</summary>
+    public VirtualPet MainPet { get; set; } = null!;
 
     /// <summary>The pet screen's navigation, while the pet scene is loaded.</summary>
     public NavigationGraph? GraphController { get; set; }

@@ -1,0 +1,3 @@
+namespace Yelvo.Pet.Animation;
+
+public enum PetAnimationStateIndex { Scared, Sleeping, Happy, Hungry, Gone, Tired }

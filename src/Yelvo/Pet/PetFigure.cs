@@ -1,0 +1,30 @@
+using Yelvo.Pet.Animation;
+using Yelvo.Pet.Looks;
+using Yelvo.Pet.Needs;
+using Yelvo.Platform.Animation;
+
+namespace Yelvo.Pet;
+
+/// <summary>The living Yelvo of the pet scene. The node has no size: it is the spot of ground between his feet.</summary>
+public sealed class PetFigure : Node
+{
+    public PetFigure()
+    {
+        var body = new YelvoPuppet().Placed(0, 0);
+        var hearts = new Puppet("pet/hearts").Pivoted(Platform.Scenes.Anchor.Bottom).Placed(0, 0);
+        var hand = new Image("pet/hand").Untouchable().Hidden().Placed(0, 0);
+        TouchArea = new Node { Name = "Yelvo", BlocksPointer = true }.Placed(0, 0);
+        Add([body, TouchArea, hearts, hand]);
+
+        Colors = body.Colors;
+        Pet = new VirtualPet(AddComponent(new PetAnimatorController(body.Player, hearts, TouchArea)), body);
+        this.With(new CustomizationDBInitializer(), Pet, new PetPetter(Pet, hand));
+    }
+
+    public VirtualPet Pet { get; }
+
+    public PetColorController Colors { get; }
+
+    /// <summary>Where he can be stroked and fed. It follows his pose, and is off while he is busy or away.</summary>
+    public Node TouchArea { get; }
+}
