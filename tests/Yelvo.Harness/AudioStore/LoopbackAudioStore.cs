@@ -6,7 +6,7 @@ using Yelvo.SelfCare.Meditation;
 
 namespace Yelvo.Harness.AudioStore;
 
-/// <summary>An audio store on this computer, which answers every request with eight seconds of real MP3, or badly.</summary>
+/// <summary>An audio store on this computer, which answers with eight seconds of real MP3, or badly.</summary>
 public sealed class LoopbackAudioStore : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -24,8 +24,8 @@ public sealed class LoopbackAudioStore : IDisposable
     {
         get
         {
-            using var file = new BinaryReader(typeof(LoopbackAudioStore).Assembly.GetManifestResourceStream("lesson.mp3")!);
-            return file.ReadBytes((int)file.BaseStream.Length);
+            using var file = typeof(LoopbackAudioStore).Assembly.GetManifestResourceStream("lesson.mp3")!;
+            return new BinaryReader(file).ReadBytes((int)file.Length);
         }
     }
 
@@ -85,9 +85,9 @@ public sealed class LoopbackAudioStore : IDisposable
     async Task AnswerAsync(NetworkStream reply)
     {
         var status = Answers == Manner.NotFound ? "404 Not Found" : "200 OK";
-        var body = Answers is Manner.NotFound or Manner.NotAudio ? Encoding.ASCII.GetBytes(new string('?', 4000)) : Recording;
-        await reply.WriteAsync(
-            Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        var body = Answers is Manner.NotFound or Manner.NotAudio ? new byte[4000] : Recording;
+        var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await reply.WriteAsync(Encoding.ASCII.GetBytes(head));
         await reply.WriteAsync(body.AsMemory(..(body.Length / 2)));
         if (Answers == Manner.PausedHalfway)
             await resumed.Task;

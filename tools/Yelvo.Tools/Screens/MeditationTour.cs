@@ -69,11 +69,15 @@ sealed class MeditationTour : IScreenTour
     {
         var stone = EchoStoneContainer.Main.GuidedStones[0];
         var recording = stone.GetClipInfoForIndex(0, 0).ClipReference;
-        var exercise = new ExerciseData(stone.Name, "Begin where you are.", stone.Description, recording, "meditation/music");
+        var item = new LessonsMenuItem
+        {
+            Exercise = new(stone.Name, "Begin where you are.", stone.Description, recording, "meditation/music"),
+            Icon = stone.Image,
+        };
         var minutes = Ui.Wheel(["3", "5", "10"]);
         Popup.Instantiate(new Popup(Ui.Dialog(
         [
-            new LessonsMenuSection(new LessonsMenuItem { Exercise = exercise, Icon = stone.Image }) { Heading = "Lessons" },
+            new LessonsMenuSection(item) { Heading = "Lessons" },
             Ui.Wheels([minutes]),
             new UnguidedMeditationButton(minutes),
         ], Ui.CloseButton()))).Show();

@@ -24,7 +24,8 @@ public sealed partial class MurraysJokeUI
         ], Space.Huge).At(Anchor.Top, Space.Huge),
         Ui.Column(
         [
-            promptPanel = Ui.Stack([promptText = Ui.Subheading("Tap for punchline!").Colored(Palette.Highlight)]).Faded(0),
+            promptPanel = Ui.Stack([promptText = Ui.Subheading("Tap for punchline!").Colored(Palette.Highlight)])
+                .Faded(0),
             Ui.Stack(
             [
                 reactionPanel = Ui.Row([Reaction(0, "Groan"), Reaction(1, "Smile"), Reaction(2, "Laugh")], Space.Huge)

@@ -41,8 +41,9 @@ public sealed partial class EchoStone
         }
 
         UnloadClip();
-        RoutineHost.StartNewRoutine(
-            UsesLocalRef ? LoadLocalExercise(clip.ClipReference, Finish) : LoadRemoteExercise(clip.ClipFilename, Finish));
+        RoutineHost.StartNewRoutine(UsesLocalRef
+            ? LoadLocalExercise(clip.ClipReference, Finish)
+            : LoadRemoteExercise(clip.ClipFilename, Finish));
 
         void Finish(AudioClip? audio)
         {
@@ -61,7 +62,7 @@ public sealed partial class EchoStone
     internal static void ShowLoadingError() => BasicModal.ShowMessage(
         "LOADING ERROR",
         "Sorry, we couldn’t communicate with the server. Please make sure you’re online or try again later."
-        + (AppSettings.Get("SupportEmail") is { Length: > 0 } address ? $" If this issue persists, email {address}" : ""));
+        + (AppSettings.Get("SupportEmail") is not "" and var to ? $" If this issue persists, email {to}" : ""));
 
     IEnumerator LoadLocalExercise(string reference, Action<AudioClip?> onComplete)
     {

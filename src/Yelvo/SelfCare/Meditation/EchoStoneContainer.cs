@@ -15,6 +15,9 @@ public sealed class EchoStoneContainer
 
     public required IReadOnlyList<EchoStone> GuidedStones { get; init; }
 
+    /// <summary>Recordings that have been replaced in the audio store, to be cleared from the cache.</summary>
+    public IReadOnlyList<string> OutdatedFilenames { get; init; } = [];
+
     /// <summary>The stones by ID, the unguided one first. Null until the save has been loaded.</summary>
     public IReadOnlyDictionary<string, EchoStone>? StonesDict
     {
@@ -104,7 +107,7 @@ public sealed class EchoStoneContainer
 
     void SaveData()
     {
-        if (StonesList is { } stones)
-            SaveDataManager.Save.EchoStoneData = new() { StoneSaveData = stones.ConvertAll(stone => stone.GetSaveData()) };
+        if (StonesList?.ConvertAll(stone => stone.GetSaveData()) is { } records)
+            SaveDataManager.Save.EchoStoneData = new() { StoneSaveData = records };
     }
 }

@@ -7,7 +7,8 @@ namespace Yelvo.Tests.SelfCare.Tips;
 
 public sealed class TipsAndJokesTests : IDisposable
 {
-    readonly TestGame game = TestGame.OnPetScreen(arrange: save => save.MurraysJokeIndex = 2 * JokesContainer.Length - 1);
+    readonly TestGame game =
+        TestGame.OnPetScreen(arrange: save => save.MurraysJokeIndex = 2 * JokesContainer.Length - 1);
 
     bool IsDrumRolling => game.Audio.Voices.Any(voice => voice.Clip.Name == "jokes/drumroll");
 

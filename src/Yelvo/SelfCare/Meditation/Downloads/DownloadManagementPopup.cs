@@ -9,7 +9,8 @@ public sealed partial class DownloadManagementPopup : Popup
 
     public DownloadManagementPopup() => Add(Layout());
 
-    public static void ShowPopup(IReadOnlyList<EchoStone>? stones, Action<DownloadManagementPopup>? onComplete = null) =>
+    public static void ShowPopup(
+        IReadOnlyList<EchoStone>? stones, Action<DownloadManagementPopup>? onComplete = null) =>
         PopupFactory.Show<DownloadManagementPopup>(POPUP_INDEX, popup =>
         {
             popup.FormatForEchoStones(stones);

@@ -1,6 +1,6 @@
 namespace Yelvo.SelfCare.Meditation.Downloads;
 
-/// <summary>Clears recordings that the catalogue no longer names out of the cache, where nothing else ever would.</summary>
+/// <summary>Clears outdated recordings out of the cache, where nothing else ever would.</summary>
 public sealed class OldExerciseDeleter(IReadOnlyList<string> filenamesToClear) : Component
 {
     protected override void Start()

@@ -12,7 +12,11 @@ public sealed partial class GuidedStonePopup
     Node Layout() => Ui.Dialog(
     [
         showcase = new StoneShowcase(),
-        instructionLevelSelector = Ui.Panel([levelPager = new SnapPager().FillWidth(), Ui.PagerControls(levelPager)], 0),
+        instructionLevelSelector = Ui.Panel(
+        [
+            levelPager = new SnapPager().FillWidth(),
+            Ui.PagerControls(levelPager),
+        ], 0),
         Ui.Caption("How long would you like?"),
         togglesParent = Ui.Row([]).FillWidth(),
         Ui.Column(
@@ -22,6 +26,9 @@ public sealed partial class GuidedStonePopup
         ], 0).FillWidth(),
     ], Ui.CloseButton());
 
-    static ToggleWrapper LengthToggle(double minutes) =>
-        Ui.Choice(Ui.Strong($"{minutes}\nMin"), content: null, group: null).Named($"GuidedStone-{minutes}Min");
+    static ToggleWrapper LengthToggle(EchoStone.ClipDescriptor clip)
+    {
+        var minutes = Math.Round(clip.Length.TotalMinutes);
+        return Ui.Choice(Ui.Strong($"{minutes}\nMin"), content: null, group: null).Named($"GuidedStone-{minutes}Min");
+    }
 }

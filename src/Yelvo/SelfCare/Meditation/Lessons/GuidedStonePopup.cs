@@ -5,7 +5,7 @@ using Yelvo.SelfCare.Meditation.Downloads;
 
 namespace Yelvo.SelfCare.Meditation.Lessons;
 
-/// <summary>Lets the player choose a guided stone's level and length, and has that lesson loaded before it starts.</summary>
+/// <summary>Lets the player choose a guided stone's level and length, and loads that lesson.</summary>
 public sealed partial class GuidedStonePopup : Popup
 {
     public const string POPUP_NAME = "GuidedStone";
@@ -41,15 +41,15 @@ public sealed partial class GuidedStonePopup : Popup
         stone = echoStone;
         showcase.Format(stone, whenNew: "New Exercise!");
         instructionLevelSelector.Active = stone.InstructionLevels.Count > 1;
-        levelPager.Content.ReplaceChildren(
-            stone.InstructionLevels.Select(level => new InstructionLevelOption().Format(level.Name, level.Description)));
+        levelPager.Content.ReplaceChildren(stone.InstructionLevels.Select(
+            level => new InstructionLevelOption().Format(level.Name, level.Description)));
         FormatTogglesForInstructionLevel(0);
     }
 
     void FormatTogglesForInstructionLevel(int level)
     {
         selectedInstructionLevel = level;
-        togs = [.. stone.InstructionLevels[level].LessonClips.Select(clip => LengthToggle(Math.Round(clip.Length.TotalMinutes)))];
+        togs = [.. stone.InstructionLevels[level].LessonClips.Select(LengthToggle)];
         togs.ForEach(toggle => toggle.ToggleValueChanged += On_ToggleValue_Changed);
         togglesParent.ReplaceChildren(togs);
         UpdateBeginButton();

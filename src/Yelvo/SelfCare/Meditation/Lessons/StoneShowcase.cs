@@ -2,7 +2,7 @@ using Yelvo.Platform.Text;
 
 namespace Yelvo.SelfCare.Meditation.Lessons;
 
-/// <summary>The head of a stone's start popup: the stone aglow over the lake, its name, and the time spent with it.</summary>
+/// <summary>The head of a stone's start popup: its picture, its name, and the time spent with it.</summary>
 sealed class StoneShowcase : Column
 {
     static readonly Rect FarShore = new(0, 0.29f, 1, 0.3f);

@@ -13,7 +13,8 @@ public sealed class LessonsMenuItem : Node
     {
         var label = Ui.Strong().LeftAligned();
         var row = Ui.Row([iconImage = Ui.Picture(size: Sizes.Control), label]).Padded(Space.Medium, Space.Small);
-        button = this.FillWidth().Add(Ui.Raised(row.FillWidth(), Palette.Cream, Sizes.Corner, ButtonPressed, label).FillWidth());
+        button = Ui.Raised(row.FillWidth(), Palette.Cream, Sizes.Corner, ButtonPressed, label).FillWidth();
+        this.FillWidth().Add(button);
     }
 
     public static event Action<ExerciseData>? OnCurrentExerciseSelected;

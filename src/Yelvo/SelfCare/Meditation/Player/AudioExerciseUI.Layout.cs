@@ -17,7 +17,8 @@ public sealed partial class AudioExerciseUI
     Node subtitlePanel = null!, playPauseButton = null!, debugButton = null!, debugVolumeRow = null!;
     ProgressBar playheadProgressor = null!;
     View mediaPlayerSettingsView = null!;
-    Slider lessonVolumeSlider = null!, musicVolumeSlider = null!, ambianceVolumeSlider = null!, debugVolumeSlider = null!;
+    Slider lessonVolumeSlider = null!, musicVolumeSlider = null!, ambianceVolumeSlider = null!;
+    Slider debugVolumeSlider = null!;
     ToggleWrapper subtitlesOffToggle = null!, subtitlesOnToggle = null!, highlightedSubtitlesToggle = null!;
     ToggleWrapper hapticsToggle = null!;
 
@@ -58,17 +59,20 @@ public sealed partial class AudioExerciseUI
         Ui.Row(
         [
             SideButton("rewind", "Back 10s", RewindButton),
-            playPauseButton = Ui.Raised(
-                    playPauseIcon = Ui.Icon("pause", Palette.Primary, Sizes.LargeIcon), Palette.Paper, Box.Round, PlayPauseButton)
-                .Sized(Sizes.Thumbnail + Space.Medium)
-                .Named("Pause")
-                .Set(button => button.Button.Shortcut = Key.Space),
+            playPauseButton = MainButton(playPauseIcon = Ui.Icon("pause", Palette.Primary, Sizes.LargeIcon)),
             SideButton("settings", "Settings", OpenSettings),
         ], Space.Huge),
     ], Space.Large).Margined(new Insets(Top: Space.Small, Bottom: Space.Huge)).FillWidth();
 
+    ButtonWrapper MainButton(Image icon) => Ui.Raised(icon, Palette.Paper, Box.Round, PlayPauseButton)
+        .Sized(Sizes.Thumbnail + Space.Medium)
+        .Named("Pause")
+        .Set(button => button.Button.Shortcut = Key.Space);
+
     static ButtonWrapper SideButton(string icon, string text, Action onClick) =>
-        Ui.ActionButton(icon, text, Palette.Primary, onClick).Wide(Sizes.Thumbnail).Set(button => button.Label?.OnNight());
+        Ui.ActionButton(icon, text, Palette.Primary, onClick)
+            .Wide(Sizes.Thumbnail)
+            .Set(button => button.Label?.OnNight());
 
     Node SettingsPanel() => Ui.Dialog(
     [

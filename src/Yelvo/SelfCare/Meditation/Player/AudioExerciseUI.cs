@@ -9,12 +9,12 @@ using Yelvo.SelfCare.Meditation.Subtitles;
 
 namespace Yelvo.SelfCare.Meditation.Player;
 
-/// <summary>The media player. It starts the exercise it hears of once it is fully shown, and closes when that ends.</summary>
+/// <summary>The media player. It starts an exercise once it is fully shown, and closes when that ends.</summary>
 public sealed partial class AudioExerciseUI : Popup
 {
     public const string POPUP_NAME = "MediaPlayerUI";
 
-    /// <summary>The UI event that opens it. Send it before setting an exercise; sending it again does no harm.</summary>
+    /// <summary>The UI event that opens it. Send it before setting an exercise; a second one is harmless.</summary>
     public const string BeginExercise = "BeginExercise";
 
     const float RewindSeconds = 10;
@@ -90,7 +90,9 @@ public sealed partial class AudioExerciseUI : Popup
                 return (data.Name, data.Quote);
             case UnguidedMeditationExercise:
                 Log.Warning("Using obsolete Unguided Meditation format!");
-                return ("Take Your Time", "Meditate your own way. Take your time. A bell will chime when your exercise ends.");
+                return (
+                    "Take Your Time",
+                    "Meditate your own way. Take your time. A bell will chime when your exercise ends.");
             default:
                 Log.Error($"Unknown exercise type: {exercise.GetType().Name}");
                 return ("", "");

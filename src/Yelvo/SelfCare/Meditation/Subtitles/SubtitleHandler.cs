@@ -5,7 +5,7 @@ using Yelvo.SelfCare.Meditation.Exercises;
 
 namespace Yelvo.SelfCare.Meditation.Subtitles;
 
-/// <summary>Follows a guided lesson: shows the line being spoken, lights its word, and pulses before speech resumes.</summary>
+/// <summary>Shows the line being spoken, lights its word, and pulses before speech resumes.</summary>
 public sealed class SubtitleHandler(Label textField) : Component
 {
     const string WordHilightTag = "<color=#D7C89C>";
@@ -43,14 +43,14 @@ public sealed class SubtitleHandler(Label textField) : Component
         Clear();
     }
 
-    /// <summary>Finds the line after a rewind. From a silence, the display walks up to the next line by itself.</summary>
+    /// <summary>Finds the line after a rewind. From a silence, the display walks on to the next by itself.</summary>
     public void SetTime(float time)
     {
         if (!SubtitlesEnabled || Listing is null)
             return;
 
-        subtitleIndex = Listing.Subtitles.LastOrDefault(line => line.StartTime < time && time <= line.EndTime)?.Index ?? -1;
-        wordIndex = 0;
+        var spoken = Listing.Subtitles.LastOrDefault(line => line.StartTime < time && time <= line.EndTime);
+        (subtitleIndex, wordIndex) = (spoken?.Index ?? -1, 0);
     }
 
     /// <summary>Shows the line again without its lit word.</summary>
@@ -82,7 +82,8 @@ public sealed class SubtitleHandler(Label textField) : Component
 
     void PassTriggerPoint(IReadOnlyList<HapticsTriggerPoint> points, float time)
     {
-        if (points.ElementAtOrDefault(hapticsIndex) is not { HasFired: false } point || time <= point.TriggerTimeSeconds)
+        var point = points.ElementAtOrDefault(hapticsIndex);
+        if (point is not { HasFired: false } || time <= point.TriggerTimeSeconds)
             return;
 
         if (HapticsEnabled)
