@@ -11,7 +11,7 @@ public sealed class FakeDevice : IDevice
 
     public event Action<KeyboardStatus>? KeyboardStatusChanged;
 
-    public DeviceFacts Facts { get; set; } = new("Test OS", "Test computer", 8192, -1, "1.0.0", "app.yelvo");
+    public DeviceFacts Facts { get; set; } = new("Test OS", "Test computer", 8192, -1, "20261226", "app.yelvo");
 
     public string Region { get; set; } = "US";
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net.NetworkInformation;
+using System.Reflection;
 using System.Runtime.InteropServices;
 using SDL;
 using Yelvo.Desktop.Windowing;
@@ -22,7 +23,7 @@ sealed unsafe partial class DesktopDevice(GameWindow window) : IDevice
         $"{SDL_GetPlatform()} desktop ({RuntimeInformation.OSArchitecture})",
         SDL_GetSystemRAM(),
         BatteryLevel,
-        typeof(Game).Assembly.GetName().Version!.ToString(3),
+        typeof(Game).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion,
         GameWindow.AppId);
 
     public string Region => RegionInfo.CurrentRegion.TwoLetterISORegionName is var code and not "IV" ? code : "";

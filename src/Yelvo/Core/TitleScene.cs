@@ -45,7 +45,7 @@ public sealed class TitleScene : Scene
             new GrabCanvasCamera(),
             new LowMemoryAlertManager(),
             new PopupNotifierManager(),
-            new UiSounds(new AudioSource()),
+            new UiSounds(new AudioSource { Group = AudioManager.SfxGroup }),
             new AudioManager(),
             new AudioBootstrapper(),
             new SoundPlayer(),

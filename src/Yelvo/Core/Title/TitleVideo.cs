@@ -5,11 +5,12 @@ namespace Yelvo.Core.Title;
 /// <summary>The title's moving picture: Yelvo on a hilltop at dawn, with clouds, petals and fireflies about him.</summary>
 public sealed class TitleVideo : DrawnVideo
 {
+    const float EntranceTime = 0.8f;
+
     static readonly Vector2 Hilltop = new(266, 748);
     static readonly Vector2 Bough = new(440, 426);
 
     readonly List<(Node Node, Action<Node, float> Pose)> movers = [];
-    Puppet? yelvo;
 
     public TitleVideo()
     {
@@ -20,8 +21,11 @@ public sealed class TitleVideo : DrawnVideo
         AddFireflies();
 
         // He is the slowest thing here to make, and the first frame should not wait for him.
-        Prepared += SeatYelvo;
+        Prepared += () => _ = Pet;
+        AddComponent(new UIEventListener(LoginState.TITLE_SCREEN_UI_EVENT, () => Pet.FadeTo(1, EntranceTime)));
     }
+
+    Puppet Pet => field ??= SeatPet();
 
     protected override void Animate(float time)
     {
@@ -43,7 +47,7 @@ public sealed class TitleVideo : DrawnVideo
 
     void AddSky()
     {
-        Vector2[] stars = [new(150, 40), new(300, 28), new(452, 62), new(500, 150), new(34, 190), new(384, 282)];
+        Vector2[] stars = [new(44, 40), new(190, 24), new(420, 36), new(512, 150), new(34, 190), new(70, 268)];
         foreach (var (index, place) in stars.Index())
             AddMover(new Image("title/twinkle"), place, (star, time) => star.Alpha = 0.55f + 0.45f * Sway(time, 5, Scatter(index)));
 
@@ -94,13 +98,11 @@ public sealed class TitleVideo : DrawnVideo
 
     void AddMover(Node node, Vector2 place, Action<Node, float> pose) => movers.Add((Add(node.Placed(place)), pose));
 
-    void SeatYelvo()
+    Puppet SeatPet()
     {
-        if (yelvo is not null)
-            return;
-
-        yelvo = new Puppet("pet/yelvo") { Pivot = new Vector2(0.5f, 0.91f) }.Scaled(0.74f).Placed(Hilltop);
-        Insert(1, yelvo);
-        yelvo.Player.Play(AnimationClipSet.Load("pet/clips/yelvo")["happy-3-idle"], fade: 0);
+        var pet = new Puppet("pet/yelvo") { Pivot = new Vector2(0.5f, 0.91f) }.Scaled(0.74f).Placed(Hilltop).Faded(0);
+        Insert(1, pet);
+        pet.Player.Play(AnimationClipSet.Load("pet/clips/yelvo")["happy-3-idle"], fade: 0);
+        return pet;
     }
 }

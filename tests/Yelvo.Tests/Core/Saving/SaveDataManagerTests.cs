@@ -1,0 +1,151 @@
+using Yelvo.Core.Saving;
+using Yelvo.Core.Stats;
+using Yelvo.Minigames.Framework;
+
+namespace Yelvo.Tests.Core.Saving;
+
+public class SaveDataManagerTests
+{
+    [Fact]
+    public void A_first_start_writes_a_new_save_at_once()
+    {
+        using var game = new TestGame().Boot();
+
+        Assert.EndsWith("\"$version\":\"YelvoSave1.4\"}", File.ReadAllText(PathIn(game, "YelvoSave.dat")));
+    }
+
+    [Theory]
+    [InlineData("close", 77)]
+    [InlineData("unfocus, then kill", 77)]
+    [InlineData("kill", 0)]
+    public void Pending_edits_are_written_when_the_window_closes_or_loses_focus(string ending, int beads)
+    {
+        using var game = new TestGame().Boot();
+        PlayerStatsManager.Stats.Beads = 77;
+        game.Engine.SetFocus(!ending.StartsWith("unfocus", StringComparison.Ordinal));
+
+        game.Restart(kill: ending != "close");
+
+        Assert.Equal(beads, PlayerStatsManager.Stats.Beads);
+    }
+
+    [Fact]
+    public void A_save_cut_in_half_is_kept_under_the_first_free_name_and_a_new_game_starts()
+    {
+        using var game = new TestGame().AsReturningPlayer(arrange: save => save.PlayerName = "Robin");
+        game.ExpectError("Failed to parse save file!");
+        var whole = File.ReadAllBytes(SaveDataManager.SAVE_PATH);
+        byte[][] remains = [whole[..(whole.Length / 2)], whole[..1]];
+
+        foreach (var damaged in remains)
+        {
+            File.WriteAllBytes(SaveDataManager.SAVE_PATH, damaged);
+            game.Restart(kill: true);
+        }
+
+        Assert.Equal("Traveler", game.Save.PlayerName);
+        Assert.Equal(remains[0], File.ReadAllBytes(PathIn(game, "YelvoSaveBackup1.dat")));
+        Assert.Equal(remains[1], File.ReadAllBytes(PathIn(game, "YelvoSaveBackup2.dat")));
+        Assert.False(game.HasLogged("Robin"));
+    }
+
+    [Fact]
+    public void An_empty_file_is_simply_replaced()
+    {
+        using var game = new TestGame();
+        game.ExpectError("is empty");
+        File.WriteAllText(PathIn(game, "YelvoSave.dat"), "");
+
+        game.Boot();
+
+        Assert.NotEmpty(File.ReadAllText(SaveDataManager.SAVE_PATH));
+        Assert.False(File.Exists(PathIn(game, "YelvoSaveBackup1.dat")));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_is_never_replaced_and_the_player_is_told()
+    {
+        using var game = new TestGame().AsReturningPlayer(arrange: save => save.PlayerName = "Robin");
+        game.ExpectError("Failed to open save file!");
+        using (File.Open(SaveDataManager.SAVE_PATH, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            game.Restart(kill: true);
+
+        game.ToTitle().WaitFor("Your save couldn't be opened");
+        Assert.False(SaveDataManager.SaveDataToDisk());
+
+        Assert.Equal("Robin", game.Restart().Save.PlayerName);
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_written_leaves_the_previous_save_whole()
+    {
+        using var game = new TestGame().Boot();
+        game.ExpectError("Serializing save data failed!");
+        var before = File.ReadAllText(SaveDataManager.SAVE_PATH);
+        game.Save.MinigameSaves[MinigameIndex.MemoryGame] = new() { SharedSettings = new UntaggedSettings() };
+        game.Messages.Clear();
+
+        Assert.False(SaveDataManager.SaveDataToDisk());
+
+        Assert.Equal(before, File.ReadAllText(SaveDataManager.SAVE_PATH));
+        Assert.False(game.HasLogged("Saved Data to disk"));
+    }
+
+    [Fact]
+    public void One_owners_fault_does_not_stop_the_save()
+    {
+        using var game = new TestGame().Boot();
+        game.ExpectError("broken owner");
+        SaveDataManager.BeforeDataSaved += () => throw new InvalidOperationException("broken owner");
+        SaveDataManager.BeforeDataSaved += () => game.Save.PlayerName = "Robin";
+
+        Assert.Equal("Robin", game.Restart().Save.PlayerName);
+    }
+
+    [Fact]
+    public void An_owner_that_saves_while_rebuilding_does_not_let_later_owners_write_their_old_state()
+    {
+        using var game = new TestGame().Boot();
+        var liveName = "Old";
+        SaveDataManager.OnSaveDataLoaded += () => SaveDataManager.SaveDataToDisk();
+        SaveDataManager.OnSaveDataLoaded += () => liveName = game.Save.PlayerName;
+        SaveDataManager.BeforeDataSaved += () => game.Save.PlayerName = liveName;
+
+        SaveDataManager.OverwriteSave(new SaveDataState { PlayerName = "Restored" });
+
+        Assert.Equal("Restored", game.Restart(kill: true).Save.PlayerName);
+    }
+
+    [Theory]
+    [InlineData(0, "2026-05-01 12:00", "2026-05-01 12:00")]
+    [InlineData(4, "2026-05-01 12:00", "2026-05-31 20:00")]
+    [InlineData(4, "2026-06-01 09:00", "2026-06-01 09:00")]
+    public void A_restored_streak_is_caught_up_but_never_moved_back(int streak, string lastMet, string expected)
+    {
+        using var game = new TestGame().Boot();
+        var restored = new SaveDataState { PlayerData = { CurrentStreak = streak }, AllGoalsLastMet = Moment.At(lastMet) };
+
+        SaveDataManager.CheckAndCatchUpStreak(restored);
+
+        Assert.Equal(Moment.At(expected), restored.AllGoalsLastMet);
+    }
+
+    [Theory]
+    [InlineData(null, "before")]
+    [InlineData("a", "before")]
+    [InlineData("{}", "{}")]
+    public void The_file_writer_refuses_next_to_nothing(string? contents, string expected)
+    {
+        using var game = new TestEngine();
+        game.ExpectError("is < 2");
+        File.WriteAllText(PathIn(game, "file"), "before");
+
+        YelvoFileWriter.WriteAllText(PathIn(game, "file"), contents, "test data");
+
+        Assert.Equal(expected, File.ReadAllText(PathIn(game, "file")));
+    }
+
+    static string PathIn(TestEngine game, string name) => Path.Join(game.DataFolder, name);
+
+    sealed class UntaggedSettings : SharedMinigameSave;
+}
