@@ -13,6 +13,8 @@ static class BenchCommand
         ("first-frame-ratio", "first-frame", "bare-first-frame"),
         ("pet-frame-ratio", "pet-frame", "bare-frame"),
         ("memory-ratio", "pet-memory", "bare-memory"),
+        ("save-write-ratio", "save-write", "json-write"),
+        ("save-read-ratio", "save-read", "json-read"),
     ];
 
     public static int Run()
@@ -22,7 +24,7 @@ static class BenchCommand
         {
             if (Probe.Measure(Probe.Bare) is not { } bare || MeasureGame() is not { } game)
                 return 1;
-            measured.AddRange([.. bare, .. game]);
+            measured.AddRange([.. bare, .. game, .. SaveProbe.Measure()]);
         }
 
         var figures = measured.GroupBy(figure => figure.Name).ToDictionary(

@@ -12,10 +12,12 @@ sealed class TitleTour : IScreenTour
 
     public void Run(Album album)
     {
-        using var game = new TestGame().Boot();
+        using var game = new TestGame { Settings = { ["PunCode"] = "groan" } }.Boot();
         album.Take("logo", game.Wait(2.5f));
         album.Take("title", game.ToTitle().Wait(2));
         album.Take("settings", game.Tap("Settings"));
+        album.Take("secrets", game.Tap("Secrets").Type("groan").Tap("Submit").Wait(0.5f));
+        game.Tap("Close").Wait(4);
 
         album.Take("wake-time", game.Tap("Edit Times"));
         album.Take("bed-time", game.Tap("NEXT").Wait(1));
@@ -35,5 +37,10 @@ sealed class TitleTour : IScreenTour
 
         PopupFactory.Show<SettingsUI>(SettingsUI.POPUP_NAME);
         album.Take("pet-screen-settings", game.Settle());
+
+        using var database = new LoopbackDatabase();
+        database.ServeBanner("Kite season has come to the grove!", Sprite.Named("settings/playtime").EncodePng(2));
+        game.Settings["DatabaseAddress"] = database.Address;
+        album.Take("banner", game.Restart().FinishBackgroundWork().ToTitle().Wait(1));
     }
 }

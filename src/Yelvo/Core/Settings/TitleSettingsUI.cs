@@ -1,4 +1,10 @@
+using Yelvo.Core.Loading;
+using Yelvo.Core.Modals;
+using Yelvo.Core.Saving;
 using Yelvo.Core.Title;
+using Yelvo.DevTools;
+using Yelvo.SelfCare.Meditation;
+using Yelvo.SelfCare.Meditation.Downloads;
 
 namespace Yelvo.Core.Settings;
 
@@ -7,7 +13,35 @@ public sealed partial class TitleSettingsUI : View
 {
     public const string OpenEvent = "OpenTitlesettings";
 
-    public TitleSettingsUI() => Add(Layout());
+    readonly SecretsUI secrets = new SecretsUI().ShownOn(SecretsUI.OpenEvent);
+
+    public TitleSettingsUI() => Add([Layout(), secrets]);
+
+    protected override void OnShowStarted() => FormatSettingsScreen();
 
     static void ReturnToTitle() => Utilities.SendUIEvent(LoginState.TITLE_SCREEN_UI_EVENT);
+
+    static void On_Downloads_Pressed() => DownloadManagementPopup.ShowPopup(EchoStoneContainer.Main.StonesList);
+
+    static void On_Secrets_Pressed() => Utilities.SendUIEvent(SecretsUI.OpenEvent);
+
+    static void On_ClearGoalsButton_Pressed() =>
+        ChoiceModal.Open("Are you sure?", "Testing Feature: Clear todays goal completion?", "No", "Yes", null, ClearGoals);
+
+    static void ClearGoals()
+    {
+        foreach (var (index, slot) in SaveDataManager.Save.SlotData.Index())
+        {
+            Log.Info($"Clearing slot with index {index}");
+            (slot.IsFulfilled, slot.LastCompleted) = (false, DateTimeOffset.MinValue);
+        }
+
+        SceneCatalog.Unload(SceneIndex.VirtualPetScene);
+    }
+
+    void FormatSettingsScreen()
+    {
+        secretsButton.Active = secrets.AnyCodeIsSet;
+        clearGoalsButton.Active = DebugMenuUI.DebugModeEnabled;
+    }
 }

@@ -11,7 +11,7 @@ public sealed class GoalSlotData
     [Saved] public DateTimeOffset LastCompleted { get; set; }
 
     /// <summary>Whether the slot's goal counted as met when this record was made.</summary>
-    public bool IsFulfilled { get; init; }
+    public bool IsFulfilled { get; set; }
 
     /// <summary>A new player's blue, red and yellow slots.</summary>
     public static List<GoalSlotData> StartingSlots() =>

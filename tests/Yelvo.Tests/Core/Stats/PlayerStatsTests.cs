@@ -1,11 +1,12 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Stats;
-using static Yelvo.Core.Stats.PlayerStatsManager;
 
 namespace Yelvo.Tests.Core.Stats;
 
 public class PlayerStatsTests
 {
+    static PlayerStats Stats => PlayerStatsManager.Stats;
+
     [Theory]
     [InlineData(0, "None", float.NaN, 1)]
     [InlineData(1, "Sparkling", 0, 21)]
@@ -32,8 +33,8 @@ public class PlayerStatsTests
         PlayerStats.BeadsGained += () => heard.Add($"up to {Stats.Beads}");
         PlayerStats.BeadsSpent += () => heard.Add($"down to {Stats.Beads}");
 
-        GainAura(60);
-        GainAura(1);
+        PlayerStatsManager.GainAura(60);
+        PlayerStatsManager.GainAura(1);
         foreach (var beads in new[] { 10, 10, 4 })
             Stats.Beads = beads;
 

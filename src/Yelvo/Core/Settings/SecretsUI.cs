@@ -1,0 +1,62 @@
+using Yelvo.Core.Toasts;
+using Yelvo.Platform.Assets;
+using Yelvo.Platform.Device;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.Core.Settings;
+
+/// <summary>The field for hidden codes. Each code is a setting, and one that is not set matches nothing.</summary>
+public sealed class SecretsUI : View
+{
+    public const string OpenEvent = "Secrets";
+
+    readonly TextField secretInput;
+    int? punIndex;
+
+    public SecretsUI()
+    {
+        Add(Ui.Dialog(
+        [
+            Ui.Medallion("sparkle", Palette.Play, Sizes.Thumbnail),
+            Ui.Heading("Secrets"),
+            Ui.Body("Has someone told you a magic word?"),
+            secretInput = Ui.Field("Whisper it here"),
+            Ui.PrimaryButton("Submit", EvaluateSecret),
+        ], close: Ui.CloseButton()));
+        secretInput.Submitted += _ => EvaluateSecret();
+    }
+
+    public bool AnyCodeIsSet => Codes.Any(static code => AppSettings.Get(code.Setting) != "");
+
+    /// <summary>The codes in the order they are tried. An effect says whether it took.</summary>
+    (string Setting, Func<bool> TakeEffect)[] Codes =>
+    [
+        ("PunCode", Groan),
+    ];
+
+    protected override void OnShowStarted()
+    {
+        secretInput.Text = "";
+        secretInput.BeginEditing();
+    }
+
+    static bool Matches(string typed, string code) => code != "" && typed.Equals(code, StringComparison.OrdinalIgnoreCase);
+
+    void EvaluateSecret()
+    {
+        var typed = secretInput.Text.Trim();
+
+        // What was typed stays out of the log: it may be a real code with a slip in it, or a password.
+        if (!Codes.Any(code => Matches(typed, AppSettings.Get(code.Setting)) && code.TakeEffect()))
+            Log.Info("Invalid secret: ");
+    }
+
+    bool Groan()
+    {
+        var punTexts = Content.Load<string[]>("info/puns");
+        var index = punIndex ?? Rng.Range(0, punTexts.Length);
+        PopupNotifier.ShowAlertPopup(punTexts[index]);
+        punIndex = (index + 1) % punTexts.Length;
+        return true;
+    }
+}
