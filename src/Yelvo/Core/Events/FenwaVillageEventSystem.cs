@@ -2,6 +2,7 @@ using Yelvo.Core.States;
 using Yelvo.Pet.Items;
 using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Meditation.Exercises;
+using Yelvo.World.Exploration;
 
 namespace Yelvo.Core.Events;
 
@@ -23,6 +24,7 @@ public static class FenwaVillageEventSystem
     public static event Action<bool, AAudioExercise>? AudioExerciseFinised;
 
     public static event Action? BondLevelGained;
+    public static event Action<ExploreResult>? ExploreReturnClosed;
 
     public static event Action<InventoryItem>? ItemDiscovered;
 
@@ -65,6 +67,8 @@ public static class FenwaVillageEventSystem
 
     public static void Notify_AudioExerciseFinised(bool completed, AAudioExercise exercise) =>
         AudioExerciseFinised?.Invoke(completed, exercise);
+
+    public static void Notify_ExploreReturnClosed(ExploreResult result) => ExploreReturnClosed?.Invoke(result);
 
     public static void Notify_BondLevelGained() => BondLevelGained?.Invoke();
 

@@ -11,6 +11,19 @@ public sealed class LocationSaveData
     [Saved] public LocationVariant PreviousLocationVariant { get; set; }
     [Saved] public Dictionary<LocationIndex, SingleLocationData> Locations { get; set; } = [];
 
+    /// <summary>Adds the places that the section lacks, locked unless it is home, and says if there were any.</summary>
+    public bool CheckAndAddLocations()
+    {
+        var missing = Enum.GetValues<LocationIndex>().Except(Locations.Keys).ToList();
+        foreach (var index in missing)
+        {
+            Log.Warning($"Save Data not found for location {index}. Adding default data.");
+            Locations[index] = new SingleLocationData { Unlocked = index == DEFAULT_LOCATION };
+        }
+
+        return missing.Count > 0;
+    }
+
     public sealed class SingleLocationData
     {
         [Saved] public bool Unlocked { get; set; }

@@ -1,0 +1,3 @@
+namespace Yelvo.World.Collection;
+
+public enum CollectibleType { None, Delicacies, Artifacts, NaturalWonders, Rarities }

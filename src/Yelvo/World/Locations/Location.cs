@@ -1,0 +1,24 @@
+using Yelvo.Pet.Items;
+
+namespace Yelvo.World.Locations;
+
+/// <summary>The place on the stage: its backdrop, what drifts through it, its sound, and the glints that lie in it.</summary>
+public sealed class Location : Node
+{
+    public Location(LocationData data)
+    {
+        Data = data;
+        Width = Height = Length.Fill;
+        Add(new Image(data.Scenery.Backdrop).Fill());
+        Add(data.Scenery.Drifts.SelectMany(drift => Enumerable.Range(0, drift.Count).Select(_ => new Drifter(drift))));
+        Add(SparkleParent);
+        Add(new LocationSounds(data.Scenery));
+    }
+
+    public LocationData Data { get; }
+    public LocationIndex LocationIndex => Data.LocationIndex;
+    public LocationVariant LocationVariant => Data.LocVariant;
+    public IReadOnlyList<FoodItemData> WildFoodItems => Data.WildFoodItems;
+    public IReadOnlyList<Rect> SparkleAreas => Data.Scenery.SparkleAreas;
+    public Node SparkleParent { get; } = new Node().Fill();
+}
