@@ -9,7 +9,7 @@ public sealed class Location : Node
     {
         Data = data;
         Width = Height = Length.Fill;
-        Add(new Image(data.Scenery.Backdrop).Fill());
+        Add(Ui.Backdrop(data.Scenery.Backdrop.Name));
         Add(data.Scenery.Drifts.SelectMany(drift => Enumerable.Range(0, drift.Count).Select(_ => new Drifter(drift))));
         Add(SparkleParent);
         Add(new LocationSounds(data.Scenery));

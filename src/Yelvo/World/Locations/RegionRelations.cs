@@ -3,7 +3,7 @@ using Yelvo.World.Collection;
 
 namespace Yelvo.World.Locations;
 
-/// <summary>Places, items and collectibles each name the five regions their own way. No region means the Grove.</summary>
+/// <summary>Places, items and collectibles each name the regions their own way. None means the Grove.</summary>
 public static class RegionRelations
 {
     static readonly IReadOnlyList<RegionRelation> Relations =
