@@ -1,0 +1,90 @@
+using Yelvo.Core.Stats;
+using Yelvo.Pet.Items;
+using Yelvo.World.Collection;
+using Yelvo.World.Exploration;
+using Yelvo.World.Locations;
+
+namespace Yelvo.World.BeadShop;
+
+/// <summary>
+/// The bead shop: fills the four tabs from the stock, notices offers that newly appear and reports purchases. It asks
+/// its managers at once, so it must be created after them.
+/// </summary>
+public sealed class Shop(
+    ShopStock stock,
+    InventoryManager inventory,
+    LocationManager locationMgr,
+    CollectionManager collectionMgr,
+    ExplorationPlanner explorationPlanner) : Component
+{
+    ATransaction[] lastUpdateTransactions = [];
+
+    /// <summary>A purchase, and whether everything that can be bought only once is now sold out.</summary>
+    public static event Action<ATransaction, bool>? TransactionProcessed;
+
+    public event Action? ShopUpdated;
+    public event Action<ATransaction>? NewShopItem;
+
+    public int PlayerBeads => PlayerStatsManager.Stats.Beads;
+
+    public ATransaction[] GetFoodPurchases() => Listed(stock.ItemPurchases);
+
+    public ATransaction[] GetRarityPurchases() => Listed([.. stock.TreasureMapPurchases, .. stock.CompassPurchases]);
+
+    public ATransaction[] GetAllItemPurchases() => [];
+
+    public ATransaction[] GetAllPuzzlePurchases() => [];
+
+    public ATransaction[] GetAllPurchases() =>
+        [.. GetFoodPurchases(), .. GetRarityPurchases(), .. GetAllItemPurchases(), .. GetAllPuzzlePurchases()];
+
+    protected override void OnCreate()
+    {
+        ShopStock.SetStockReferences(inventory, locationMgr, collectionMgr, explorationPlanner);
+        CheckForNewItems();
+    }
+
+    protected override void SubToEvents(bool subscribe)
+    {
+        ATransaction.TransactionCompleted -= On_Transaction_Completed;
+        locationMgr.LocationUnlocked -= CheckAfter;
+        locationMgr.LocationLoaded -= CheckForNewItems;
+        ExplorationPlanner.ExploreCompleted -= CheckAfter;
+        inventory.InventoryUpdated -= CheckAfter;
+        CollectionManager.CollectibleUnlocked -= CheckAfter;
+        if (!subscribe)
+            return;
+
+        ATransaction.TransactionCompleted += On_Transaction_Completed;
+        locationMgr.LocationUnlocked += CheckAfter;
+        locationMgr.LocationLoaded += CheckForNewItems;
+        ExplorationPlanner.ExploreCompleted += CheckAfter;
+        inventory.InventoryUpdated += CheckAfter;
+        CollectionManager.CollectibleUnlocked += CheckAfter;
+    }
+
+    /// <summary>A sold-out offer stays on the shelf; only one that is not on sale yet is left out.</summary>
+    static ATransaction[] Listed(IEnumerable<ATransaction> offers) => [.. offers.Where(offer => offer.ShowInShop)];
+
+    void CheckAfter<T>(T change) => CheckForNewItems();
+
+    void CheckForNewItems()
+    {
+        var (before, now) = (lastUpdateTransactions, GetAllPurchases());
+        lastUpdateTransactions = now;
+
+        // The first look only takes stock, and a list that has not grown holds no news.
+        if (before.Length == 0 || now.Length <= before.Length)
+            return;
+
+        foreach (var offer in now.Except(before))
+            NewShopItem?.Invoke(offer);
+    }
+
+    void On_Transaction_Completed(ATransaction transaction)
+    {
+        CheckForNewItems();
+        ShopUpdated?.Invoke();
+        TransactionProcessed?.Invoke(transaction, stock.AllOneTimePurchasesCompleted());
+    }
+}

@@ -1,0 +1,31 @@
+using Yelvo.Pet.Items;
+using Yelvo.Platform.Assets;
+using Yelvo.World.Collection;
+using Yelvo.World.Exploration;
+using Yelvo.World.Locations;
+
+namespace Yelvo.World.BeadShop;
+
+/// <summary>Every offer of the game, in the order the shop lists them.</summary>
+public sealed record ShopStock
+{
+    public static ShopStock Instance => Content.Load<ShopStock>("world/shop");
+
+    public required IReadOnlyList<ItemPurchase> ItemPurchases { get; init; }
+    public required IReadOnlyList<TreasureMapPurchase> TreasureMapPurchases { get; init; }
+    public required IReadOnlyList<CompassPurchase> CompassPurchases { get; init; }
+
+    /// <summary>Pictures do not count: they come and go with the gallery's own rules.</summary>
+    IEnumerable<ATransaction> OneTimePurchases => [.. TreasureMapPurchases, .. CompassPurchases];
+
+    public static void SetStockReferences(
+        InventoryManager inventory, LocationManager locationMgr, CollectionManager collection, ExplorationPlanner expl)
+    {
+        ATransaction.Inventory = inventory;
+        ATransaction.LocationMgr = locationMgr;
+        ATransaction.CollectionMgr = collection;
+        ATransaction.Explorer = expl;
+    }
+
+    public bool AllOneTimePurchasesCompleted() => OneTimePurchases.All(offer => offer.IsSoldOut);
+}
