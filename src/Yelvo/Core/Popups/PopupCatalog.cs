@@ -2,6 +2,7 @@ using Yelvo.Core.Modals;
 using Yelvo.Core.Settings;
 using Yelvo.Core.Title;
 using Yelvo.Pet.Items;
+using Yelvo.SelfCare.Goals.Screens;
 using Yelvo.SelfCare.Jokes;
 using Yelvo.SelfCare.Meditation.Downloads;
 using Yelvo.SelfCare.Meditation.Lessons;
@@ -16,6 +17,18 @@ public static class PopupCatalog
 {
     public static IReadOnlyList<(string Name, Func<Popup> Make)> Entries =>
     [
+        (DailyGoalsScreenUI.POPUP_NAME, () => new DailyGoalsScreenUI()),
+        (DailyGoalListUI.POPUP_NAME, () => new DailyGoalListUI()),
+        (GoalInfoPopupUI.POPUP_NAME, () => new GoalInfoPopupUI()),
+        (GoalInfoPopupUI.ASSIGN_POPUP, () => new GoalAssignPopup()),
+        (GoalInfoPopupUI.EDIT_POPUP, () => new GoalDataEditPopup()),
+        (NewGoalScreenUI.POPUP_NAME, () => new NewGoalScreenUI()),
+        (NewGoalScreenUI.PREVIEW_POPUP_NAME, () => new NewGoalPreviewPopup()),
+        (PopupEditGoalMode.POPUP_NAME, () => new PopupEditGoalMode()),
+        (GoalCompletePopupUI.POPUP_NAME, () => new GoalCompletePopupUI()),
+        (DailyGoalsSetterPopup.POPUP_NAME, () => new DailyGoalsSetterPopup()),
+        (SleepHygieneSetterPopup.POPUP_NAME, () => new SleepHygieneSetterPopup()),
+
         (BasicModal.POPUP_NAME, () => new BasicModal()),
         (ChoiceModal.POPUP_INDEX, () => new ChoiceModal()),
         (TwoOptionModal.POPUP_NAME, () => new TwoOptionPopup()),

@@ -65,10 +65,10 @@ public static partial class DailyGoalManager
         var bed = Utilities.TimeOfDayString(TimeUtilities.TodaysBedTime);
         var previous = Goals;
         Goals = [];
-        foreach (var (id, name, description) in Content.Load<BuiltInGoal[]>("goals/built-in"))
+        foreach (var (id, name, description, icon) in Content.Load<BuiltInGoal[]>("goals/built-in"))
         {
             // The objects are kept, because a screen that is open as the day turns still holds them.
-            var goal = Goals[id] = previous.GetValueOrDefault(id) ?? new() { ID = id, Name = name };
+            var goal = Goals[id] = previous.GetValueOrDefault(id) ?? new() { ID = id, Name = name, Icon = icon };
             goal.Description = string.Format(CultureInfo.InvariantCulture, description, wake, bed);
         }
 
@@ -77,5 +77,5 @@ public static partial class DailyGoalManager
     }
 
     /// <summary>In a description, {0} stands for the player's wake time and {1} for the bed time.</summary>
-    sealed record BuiltInGoal(uint Id, string Name, string Description);
+    sealed record BuiltInGoal(uint Id, string Name, string Description, string Icon);
 }

@@ -12,6 +12,8 @@ public sealed class GoalData
     [Saved] public string Name { get; set; } = "";
     [Saved] public string Description { get; set; } = "";
 
+    public string Icon { get; init; } = "pencil";
+
     /// <summary>The slot it stands in, if any.</summary>
     public GoalGem? SelectionState { get; set; }
 

@@ -8,6 +8,8 @@ public static class GoalGemArt
 
     public const float SocketSize = 32;
 
+    public static Vector2 AmuletCenter => new(AmuletSize / 2);
+
     extension(GoalGem gem)
     {
         public Sprite Picture => Sprite.Named($"goals/gem-{gem.ToString().ToLowerInvariant()}");

@@ -74,6 +74,7 @@ public sealed partial class GoalRewardGem : Node, IDragHandler
         StopMoving();
         SetWaiting(false);
         RefreshGlint();
+        UiSounds.Sparkle();
         GemStateChanged?.Invoke();
 
         var from = Position;

@@ -1,0 +1,47 @@
+using Yelvo.Core.Widgets;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.SelfCare.Goals.Screens;
+
+public sealed partial class DailyGoalsScreenUI
+{
+    const float AmuletSize = 3 * GoalGemArt.AmuletSize;
+    const string StreakRule = "Meet all three goals in a day to grow your streak. One missed day is forgiven.";
+
+    AmuletPicker amulet = null!;
+    Label progressText = null!, goalTitleText = null!, goalDescText = null!, hintText = null!;
+    Node goalTextGroup = null!;
+    ButtonWrapper logCompleteButton = null!;
+
+    Node Layout() => Ui.Screen(Ui.Backdrop("goals/shrine").Holding(Sparkles.Fireflies()), Ui.Heading("Daily Goals"),
+    [
+        amulet = new AmuletPicker(AmuletSize, On_GemButton_Pressed).Margined(new Insets(Top: Space.Huge)),
+        Ui.Spacer(),
+        Ui.Tappable(Ui.Pill([Ui.Icon("flame", Palette.Aura), progressText = Ui.Tag().OnNight()], Palette.Night)
+                .Tall(Sizes.Control))
+            .With(new TapForInfoMessage(StreakRule)),
+        Ui.Card(
+        [
+            Ui.Stack(
+            [
+                goalTextGroup = Ui.Column([goalTitleText = Ui.Heading().Literal().OneLine(), Description()], Space.Tight)
+                    .FillWidth(),
+                hintText = Ui.Body("Tap a gem to see its goal, or pick new goals from the list.").Faded(0),
+            ]).FillWidth(),
+            logCompleteButton = Ui.PrimaryButton("Log Complete", On_LogCompleteButton_Pressed, "check"),
+            Ui.Row(
+            [
+                Ui.QuietButton("Create Goal", () => Fetch<Popup>(NewGoalScreenUI.POPUP_NAME).Show(), "plus"),
+                Ui.QuietButton("Goals List", () => DailyGoalListUI.Show(), "menu"),
+            ]).FillWidth(),
+        ]),
+    ]);
+
+    // Always two lines tall or more, so that the card holds still as the player goes from gem to gem.
+    Node Description() => Ui.Stack([goalDescText = Ui.Body().Literal()]).FillWidth().With(
+        new TextContentSizeFitter(goalDescText)
+        {
+            ControlAxes = TextContentSizeFitter.Mode.Vertical,
+            MinSize = new(0, Sizes.Button),
+        });
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+using Yelvo.Core.Settings.Pickers;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.SelfCare.Goals.Screens;
+
+/// <summary>Asks a new player when their day begins and ends, a page for each, and reads the answers back.</summary>
+public sealed class DailyGoalsSetterPopup : Popup
+{
+    public const string POPUP_NAME = "Setup_Goals";
+
+    const string SummaryFormat =
+        "Your day with Yelvo runs from <b>{0}</b> to <b>{1}</b>.\n\nNew goals will be waiting each day by <b>{2}</b>.";
+
+    readonly TimePicker wakeTimePicker = new();
+    readonly TimePicker sleepTimePicker = new();
+    readonly Label summaryText = Ui.Body();
+
+    public DailyGoalsSetterPopup()
+    {
+        var pager = new SnapPager(
+            Page("sun", Palette.Warmth, "When do you wake up?", wakeTimePicker),
+            Page("moon", Palette.Play, "When do you go to bed?", sleepTimePicker),
+            Page("calendar", Palette.Primary, "Does this look right?",
+                Ui.Column([summaryText, Ui.PrimaryButton("Confirm", On_Confirm_Pressed)], Space.Large).FillWidth()));
+        Add(Ui.Dialog([pager.FillWidth(), Ui.PagerControls(pager)]));
+
+        wakeTimePicker.OnPickerUpdated += UpdateSummary;
+        sleepTimePicker.OnPickerUpdated += UpdateSummary;
+        pager.PageSettled += _ => UpdateSummary();
+    }
+
+    /// <summary>The wake time and the bed time, as times of day.</summary>
+    public event Action<TimeSpan, TimeSpan>? TimesConfirmed;
+
+    /// <summary>Fills in times of day, each written like "7:05 AM".</summary>
+    internal static string WithTimes(string format, params TimeSpan[] times) => string.Format(
+        CultureInfo.InvariantCulture, format,
+        [.. times.Select(time => DateTime.UnixEpoch.Add(time).ToString("h:mm tt", CultureInfo.InvariantCulture))]);
+
+    protected override void OnShowStarted()
+    {
+        wakeTimePicker.SetPickerTo(TimeSpan.FromHours(8));
+        sleepTimePicker.SetPickerTo(TimeSpan.FromHours(22));
+        UpdateSummary();
+    }
+
+    static Column Page(string icon, Color color, string question, Node answer) =>
+        Ui.Column([Ui.Medallion(icon, color, Sizes.Thumbnail), Ui.Heading(question), answer]).FillWidth();
+
+    void UpdateSummary()
+    {
+        var (wake, bed) = (wakeTimePicker.CurrentSelection, sleepTimePicker.CurrentSelection);
+        summaryText.Text = WithTimes(SummaryFormat, wake, bed, wake);
+    }
+
+    void On_Confirm_Pressed()
+    {
+        TimesConfirmed?.Invoke(wakeTimePicker.CurrentSelection, sleepTimePicker.CurrentSelection);
+        Hide();
+    }
+}

@@ -1,0 +1,32 @@
+using Yelvo.Core.Toasts;
+
+namespace Yelvo.SelfCare.Goals.Screens;
+
+/// <summary>Where the player words a new goal, before seeing it on its card.</summary>
+public sealed class NewGoalScreenUI : Popup
+{
+    public const string POPUP_NAME = "GoalCreate";
+    public const string PREVIEW_POPUP_NAME = "NewGoalPreview";
+
+    readonly GoalForm form = new();
+
+    public NewGoalScreenUI() => Add(form.InDialog("Create a Goal", Ui.PrimaryButton("Preview", On_Preview_Pressed)));
+
+    void On_Preview_Pressed()
+    {
+        if (!form.IsFilledIn)
+        {
+            PopupNotifier.ShowAlertPopup("Please enter a name and description.");
+            return;
+        }
+
+        var goal = new GoalData { Name = form.GoalName, Description = form.Description };
+        GoalPopup.Open<NewGoalPreviewPopup>(PREVIEW_POPUP_NAME, goal).NewGoalCreated += On_NewGoal_Created;
+    }
+
+    void On_NewGoal_Created()
+    {
+        Hide();
+        DailyGoalListUI.Show().ScrollToNewest();
+    }
+}
