@@ -2,6 +2,7 @@ using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Schedule;
 using Yelvo.Core.Stats;
+using Yelvo.Pet.Screen;
 
 namespace Yelvo.SelfCare.Goals;
 
@@ -150,6 +151,8 @@ public static partial class DailyGoalManager
         GoalSlots[gem] = data?.ID switch
         {
             null => null,
+            1 => new BondGoal(data, lastCompleted, VirtualPetState.Instance.MainPet),
+            7 => new ExploreReturnGoal(data, lastCompleted),
             8 => new BreathingGoal(data, lastCompleted),
             9 => new JournalGoal(data, lastCompleted),
             _ => new CustomGoalBase(data, lastCompleted),
