@@ -1,4 +1,6 @@
+using Yelvo.Core.States;
 using Yelvo.Core.Toasts;
+using Yelvo.Pet.Screen;
 
 namespace Yelvo.Tests.Core.Toasts;
 
@@ -27,6 +29,18 @@ public sealed class ToastTests : IDisposable
         game.Wait(delay).Click(game.Find<StandaloneScreen>().CanvasBounds.Center);
 
         Assert.Equal(expected, ToastAfter(0.5f));
+    }
+
+    [Fact]
+    public void The_tutorial_silences_toasts_but_not_on_the_title_screen()
+    {
+        GameManager.IsInTutorial = true;
+        PopupNotifier.ShowAlertPopup("A");
+        Assert.Equal("", ToastAfter(0.5f));
+
+        VirtualPetState.Instance.ReturnToLoginState();
+        PopupNotifier.ShowAlertPopup("A");
+        Assert.Equal("A", ToastAfter(0.5f));
     }
 
     string ToastAfter(float seconds) =>
