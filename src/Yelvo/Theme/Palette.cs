@@ -15,6 +15,9 @@ public static class Palette
     public static readonly Color Bond = Color.Hex("#E0606E");
     public static readonly Color Aura = Color.Hex("#E2AE45");
 
+    /// <summary>Trips and travel.</summary>
+    public static readonly Color Sky = Color.Hex("#4C8FC0");
+
     /// <summary>Between paper and inset: a panel on a card, light enough for soft ink.</summary>
     public static readonly Color Cream = Color.Hex("#F7EDD9");
 

@@ -19,8 +19,9 @@ public static class Sparkles
     };
 
     /// <summary>Stars twinkling around something precious.</summary>
-    public static UIParticleSystem Shimmer(float radius = Sizes.Picture) => new(Sprite.Named("effects/sparkle"))
+    public static UIParticleSystem Shimmer(float radius = Sizes.Picture, bool playWhenCreated = true) => new(Sprite.Named("effects/sparkle"))
     {
+        PlayWhenCreated = playWhenCreated,
         SpawnShape = UIParticleSystem.Shape.Circle,
         Radius = radius,
         EmissionsPerSecond = 5,

@@ -1,6 +1,9 @@
 using Yelvo.Core.Modals;
 using Yelvo.Core.Settings;
 using Yelvo.Core.Title;
+using Yelvo.Pet.Levels;
+using Yelvo.Pet.Screen;
+using Yelvo.Pet.Settings;
 using Yelvo.Pet.Items;
 using Yelvo.SelfCare.Goals.Screens;
 using Yelvo.SelfCare.Jokes;
@@ -37,6 +40,15 @@ public static class PopupCatalog
         (IntroPopup.POPUP_NAME, () => new IntroPopup()),
         (SettingsUI.POPUP_NAME, () => new SettingsUI()),
         (TimePopupUI.POPUP_NAME, () => new TimePopupUI()),
+        (PetSettingsUI.POPUP_NAME, () => new PetSettingsUI()),
+        (FreeStuffViewUI.POPUP_NAME, () => new FreeStuffViewUI()),
+        (BondScreenUI.POPUP_NAME, () => new BondScreenUI()),
+        (AuraScreenUI.POPUP_NAME, () => new AuraScreenUI()),
+        (BondPopup.POPUP_NAME, () => new BondPopup()),
+        (AuraPopup.POPUP_NAME, () => new AuraPopup()),
+        (LevelTipsPopup.POPUP_NAME, () => new LevelTipsPopup()),
+        (BondLevelIncreasedPopup.POPUP_INDEX, () => new BondLevelIncreasedPopup()),
+        (AuraLevelIncreasedPopup.POPUP_INDEX, () => new AuraLevelIncreasedPopup()),
         (GuidedStonePopup.POPUP_NAME, () => new GuidedStonePopup()),
         (UnguidedStonePopup.POPUP_NAME, () => new UnguidedStonePopup()),
         (LessonConfirmPopup.POPUP_NAME, () => new LessonConfirmPopup()),

@@ -1,5 +1,6 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
+using Yelvo.Pet.Feedback;
 using Yelvo.Core.Toasts;
 using Yelvo.SelfCare.Goals;
 
@@ -12,6 +13,9 @@ public static class PlayerStatsManager
 
     /// <summary>From the first frame on. A restore replaces it, so keep no reference to it.</summary>
     public static PlayerStats Stats { get; private set; } = null!;
+
+    /// <summary>The pet screen's queue, while that scene is loaded.</summary>
+    public static FeedbackQueue? feedbackQueue { get; set; }
 
     public static bool DataLoaded => Stats is not null;
 

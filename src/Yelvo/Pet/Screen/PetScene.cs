@@ -1,5 +1,7 @@
 using Yelvo.Core.Effects;
+using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Items;
+using Yelvo.Pet.Levels;
 using Yelvo.World.BeadShop;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
@@ -10,25 +12,79 @@ namespace Yelvo.Pet.Screen;
 /// <summary>Yelvo's home: the place he is in, himself, the controls around him, and the managers behind them.</summary>
 public sealed class PetScene : Scene
 {
+    static readonly Vector2 PetSpot = new(270, 700);
+
     public PetScene()
     {
         Layer = (int)RenderLayer.YelvoScreen;
 
         var locations = new Node().Fill();
-        var figure = new PetFigure().Placed(270, 700);
+        var yelvo = new PetFigure().Placed(PetSpot);
         var inventory = new InventoryManager(ItemDictionary.Instance);
         var collection = new CollectionManager(CollectionDatabase.Instance);
         var locationMgr = new LocationManager(locations, collection);
-        var explorer = new ExplorationPlanner(figure.Pet, locationMgr, collection, inventory);
+        var explorer = new ExplorationPlanner(yelvo.Pet, locationMgr, collection, inventory);
         var shop = new Shop(ShopStock.Instance, inventory, locationMgr, collection, explorer);
 
-        // They are created in this order, and the shop asks the others at once.
-        this.With(inventory, collection, locationMgr, explorer, shop);
+        var queue = new FeedbackQueue(yelvo.Pet.Animator);
+        var screens = new PetSceneUISpawner
+        {
+            Pet = yelvo.Pet,
+        };
+        var hud = screens.PetUI = queue.PetUI = new PetUI(yelvo.Pet, queue, screens, amulet: new Node());
 
+        var food = new PetDrawer("Food");
+        var selfCare = PetDrawers.SelfCare(screens);
+        var petActions = PetDrawers.PetActions(screens);
+        var bag = PetDrawers.Bag(screens);
+
+        // They are created in this order, and the shop asks the others at once.
+        this.With(
+        [
+            inventory,
+            collection,
+            locationMgr,
+            explorer,
+            shop,
+            new LevelUpScrobHolder(),
+            queue,
+            screens,
+        ]);
         Add(
         [
             locations,
-            figure,
+            yelvo,
+            hud,
+            food,
+            selfCare,
+            petActions,
+            bag,
         ]);
+
+        VirtualPetState.Instance.GraphController = AddComponent(new NavigationGraph(
+            new(PetScreenNodes.Away) { EnteredOn = ["ReturnToMenu"], Entered = () => hud.SetPresent(false) },
+            new(PetScreenNodes.Main, hud.Dock)
+            {
+                EnteredOn = ["StartGame", "ToPetScene", "ReturnToPetView", "CloseJournal"],
+                Entered = () =>
+                {
+                    hud.SetPresent(true);
+                    queue.On_MainView_Entered();
+                },
+            },
+            new(PetScreenNodes.Food, food) { EnteredOn = ["OpenFoodPanel"] },
+            new(PetScreenNodes.SelfCare, selfCare) { EnteredOn = ["MeditateScreen"] },
+            new(PetScreenNodes.PetActions, petActions) { EnteredOn = ["OpenPetActions"] },
+            new(PetScreenNodes.Bag, bag) { EnteredOn = ["OpenBag"] },
+            new(PetScreenNodes.Diverted)
+            {
+                EnteredOn =
+                [
+                    "DivertPetView", "DivertPetSettings", "PreMinigame", "InitGratitudeJournal", "InitBurnJournal",
+                    "OpenCollections", "OpenReriri",
+                ],
+            }));
     }
+
+    protected override void OnDestroy() => VirtualPetState.Instance?.GraphController = null;
 }

@@ -1,0 +1,15 @@
+namespace Yelvo.Pet.Screen;
+
+/// <summary>The bar of the bond earned today.</summary>
+public sealed class DailyBondProgressor : APreviewBar
+{
+    public DailyBondProgressor() : base("heart", Palette.Bond) => Bar.FullText = "MAX";
+
+    public void Format()
+    {
+        var pet = VirtualPetState.Instance.MainPet;
+        SetStaticValue(pet.DailyAffection, pet.MaxDailyAffection);
+    }
+
+    protected override void Start() => Format();
+}

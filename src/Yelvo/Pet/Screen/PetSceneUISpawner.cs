@@ -1,0 +1,109 @@
+using System.Collections;
+using Yelvo.Core;
+using Yelvo.Core.Events;
+using Yelvo.Core.Modals;
+using Yelvo.Core.States;
+using Yelvo.Pet.Levels;
+using Yelvo.Pet.Needs;
+using Yelvo.Pet.Settings;
+using Yelvo.Platform.Assets;
+
+namespace Yelvo.Pet.Screen;
+
+/// <summary>Opens every screen that the pet screen leads to, hands each what it needs, and brings the pet screen back.</summary>
+public sealed partial class PetSceneUISpawner : Component
+{
+    readonly Dictionary<string, Popup> popupInstances = [];
+
+    public required VirtualPet Pet { get; init; }
+
+    /// <summary>The HUD's buttons lead here, so it is set once both exist.</summary>
+    public PetUI PetUI { get; set; } = null!;
+
+    public void OpenBondScreen() => OpenDivertedPetScenePopup<BondScreenUI>(BondScreenUI.POPUP_NAME);
+
+    public void OpenAuraScreen() => OpenDivertedPetScenePopup<AuraScreenUI>(AuraScreenUI.POPUP_NAME);
+
+    public void OpenPetSettings() => OpenAfterSetup<PetSettingsUI>(PetSettingsUI.POPUP_NAME, screen => screen.Setup(PetUI));
+
+    public void OpenFreeStuffUI() =>
+        OpenAfterSetup<FreeStuffViewUI>(FreeStuffViewUI.POPUP_NAME, menu => menu.Setup(this));
+
+    /// <summary>Keeps one popup for each name, and takes the pet screen out of its main view while it is up.</summary>
+    public T OpenDivertedPetScenePopup<T>(string popupName, bool waitForSetup = false, bool mainPetViewOnClose = true)
+        where T : Popup
+    {
+        if (popupInstances.GetValueOrDefault(popupName) is not T { IsDestroyed: false } popup)
+            popupInstances[popupName] = popup = Popup.Fetch<T>(popupName);
+
+        if (!waitForSetup)
+            popup.Show();
+
+        PetUI.DivertPetView();
+        popup.HideStarted -= ReturnToPetView;
+        if (mainPetViewOnClose)
+            popup.HideStarted += ReturnToPetView;
+        return popup;
+    }
+
+    /// <summary>Brings the main view back, unless another of these screens has been opened meanwhile.</summary>
+    public void ReturnToPetView()
+    {
+        if (!popupInstances.Values.Any(static popup => popup.IsShown))
+            Utilities.SendUIEvent("ReturnToPetView");
+    }
+
+    /// <summary>Hides one of these screens on the way to somewhere else, so that the main view does not come back.</summary>
+    public void HideWithoutReturning(Popup popup)
+    {
+        popup.HideStarted -= ReturnToPetView;
+        popup.Hide();
+    }
+
+    public void CloseAndClearPopups()
+    {
+        foreach (var popup in popupInstances.Values.ToArray())
+            HideWithoutReturning(popup);
+        popupInstances.Clear();
+    }
+
+    protected override void OnCreate() => FenwaVillageEventSystem.GameStateTransitioned += On_GameState_Transitioned;
+
+    protected override void OnDestroy() => FenwaVillageEventSystem.GameStateTransitioned -= On_GameState_Transitioned;
+
+    void On_GameState_Transitioned(AGameState from, AGameState to)
+    {
+        if (from is VirtualPetState)
+            CloseAndClearPopups();
+    }
+
+    void OpenAfterSetup<T>(string popupName, Action<T> setup) where T : Popup
+    {
+        var popup = OpenDivertedPetScenePopup<T>(popupName, waitForSetup: true);
+        setup(popup);
+        popup.Show();
+    }
+
+    /// <summary>Says why not, if Yelvo's mood rules the screen out.</summary>
+    bool IsRefused(MoodMessageDatabase refusals)
+    {
+        if (!refusals.MoodMessageExists(Pet.Mood))
+            return false;
+
+        refusals.ShowPopup(Pet.Mood);
+        return true;
+    }
+
+    /// <summary>Waits for a screen that is an asset of its own, behind the busy overlay if it is not at hand.</summary>
+    static IEnumerator LoadBehindOverlay<T>(AssetReference<T> asset, string opName, Action<AssetHandle<T>> onLoaded)
+        where T : class
+    {
+        var handle = Utilities.LoadAssetAsyncIfValid(asset);
+        if (!handle.IsDone)
+            ShortLoader.StartShortLoad(opName);
+
+        yield return handle;
+        Log.Guard(handle, onLoaded);
+        ShortLoader.EndShortLoad(opName);
+    }
+}

@@ -1,0 +1,100 @@
+using Yelvo.Core;
+using Yelvo.Core.Widgets;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.Pet.Screen;
+
+public sealed partial class PetUI
+{
+    const float AmuletWidth = 112;
+
+    Label bondLevelText = null!, bondExpText = null!, bondNextExpText = null!;
+    Label auraLevelText = null!, auraExpText = null!, auraNextExpText = null!;
+    ProgressBar bondProgressor = null!, auraProgressor = null!;
+    Node[] bondLvIndicators = null!;
+    Image auraIndicator = null!;
+    PetEnergyProgressor energyProgressor = null!;
+    DailyBondProgressor dailyBondProgressor = null!;
+    ButtonWrapper eatButton = null!, exploreButton = null!;
+    ButtonWrapper sleepButtonParent = null!, wakeButtonParent = null!, morningWakeButtonParent = null!;
+    Node anxietyNotifer = null!;
+
+    /// <summary>The controls along the bottom, which give way to drawers and other screens.</summary>
+    public View Dock { get; private set; } = null!;
+
+    public ButtonWrapper PlayButton { get; private set; } = null!;
+
+    Node[] Layout(PetSceneUISpawner screens, Node amulet) =>
+    [
+        Ui.Row(
+        [
+            Ui.Column([BondCard(screens), Ui.Row([Corner("menu", "Shortcuts", screens.OpenFreeStuffUI)])])
+                .Set(side => side.Align = Align.Start)
+                .FillWidth(),
+            amulet.Wide(AmuletWidth),
+            Ui.Column([AuraCard(screens), Ui.Row([Corner("settings", "Settings", screens.OpenPetSettings)])])
+                .Set(side => side.Align = Align.End)
+                .FillWidth(),
+        ], Space.Tight).Set(row => row.Align = Align.Start).FillWidth().At(Anchor.Top, Space.Small),
+        Dock = new View(Ui.Column([NapArea(), Actions(screens)], Space.Small)
+            .FillWidth()
+            .At(Anchor.Bottom, Space.Small)
+            .With(ViewMotion.Rise())),
+    ];
+
+    static ButtonWrapper Corner(string icon, string name, Action open) => Ui.IconButton(icon, name, open, Palette.SoftInk);
+
+    ButtonWrapper BondCard(PetSceneUISpawner screens)
+    {
+        bondLvIndicators = [.. Enumerable.Range(0, 4).Select(_ => Ui.Picture("levels/heart", Sizes.Bar).Hidden())];
+        var hearts = Ui.Column([Ui.Picture("levels/heart", Sizes.LargeIcon), Ui.Row(bondLvIndicators, 0)], 0);
+        return LevelCard(
+            hearts, bondLevelText = Ui.Tag(), bondProgressor = Ui.Bar(Palette.Bond),
+            bondExpText = Ui.Fine(), bondNextExpText = Ui.Fine(), screens.OpenBondScreen).Named("Bond");
+    }
+
+    ButtonWrapper AuraCard(PetSceneUISpawner screens) => LevelCard(
+        auraIndicator = Ui.Picture(size: Sizes.LargeIcon), auraLevelText = Ui.Tag(), auraProgressor = Ui.Bar(Palette.Aura),
+        auraExpText = Ui.Fine(), auraNextExpText = Ui.Fine(), screens.OpenAuraScreen).Named("Aura");
+
+    static ButtonWrapper LevelCard(Node emblem, Label level, ProgressBar bar, Label points, Label next, Action open) => Ui.Raised(
+        Ui.Row(
+        [
+            Ui.Stack([emblem]).Wide(Sizes.Control),
+            Ui.Column(
+            [
+                level.LeftAligned(),
+                bar,
+                Ui.Row([points, next], 0).Set(row => row.Justify = Justify.SpaceBetween).FillWidth(),
+            ], Space.Tight).FillWidth(),
+        ], Space.Tight).Padded(new Insets(Space.Tight, Space.Small, Sizes.Bar, Space.Small)).FillWidth(),
+        Palette.Paper, Sizes.Corner, open).FillWidth();
+
+    Node NapArea() => Ui.Stack(
+    [
+        sleepButtonParent = Ui.TextButton("", SleepButton, "moon", Palette.Night, Palette.Paper).Compact().Hidden(),
+        wakeButtonParent = Ui.TextButton("Wake Yelvo", WakeButton, "bell", Palette.Paper, Palette.Ink).Compact().Hidden(),
+        morningWakeButtonParent = Ui.TextButton("Good Morning, Yelvo", MorningWakeButton, "sun", Palette.Aura.Lighter(0.3f), Palette.Ink)
+            .Compact()
+            .Hidden(),
+        anxietyNotifer = Ui.NightPanel([Ui.Body("A little self-care will calm Yelvo.").OnNight()]).Hidden(),
+    ]).FillWidth();
+
+    Box Actions(PetSceneUISpawner screens) => Ui.Card(
+    [
+        Ui.Row(
+        [
+            energyProgressor = new PetEnergyProgressor().Wide(Length.Share(3)),
+            dailyBondProgressor = new DailyBondProgressor().Wide(Length.Share(2)),
+        ], Space.Small).FillWidth(),
+        Ui.Grid(columns: 6,
+        [
+            eatButton = Ui.ActionButton("apple", "Eat", Palette.Warmth, () => Utilities.SendUIEvent("OpenFoodPanel")),
+            PlayButton = Ui.ActionButton("star", "Play", Palette.Play),
+            exploreButton = Ui.ActionButton("compass", "Explore", Palette.Sky),
+            Ui.ActionButton("stones", "Self-care", Palette.Primary, MeditateButton),
+            Ui.ActionButton("paw", "Yelvo", Palette.Bond, () => Utilities.SendUIEvent("OpenPetActions")),
+            Ui.ActionButton("bag", "Bag", Palette.Aura.Darker(0.08f), () => Utilities.SendUIEvent("OpenBag")),
+        ], Space.Tight),
+    ], Space.Small).Padded(Space.Medium, Sizes.Bar);
+}
