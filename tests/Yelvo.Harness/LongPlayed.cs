@@ -2,7 +2,7 @@ using Yelvo.Core.Saving;
 
 namespace Yelvo.Harness;
 
-/// <summary>The save of someone who has written in all three journals every day, up to the test clock's first.</summary>
+/// <summary>The save of someone who has written in all three journals every day until yesterday.</summary>
 public static class LongPlayed
 {
     /// <summary>Days enough for 11,000 entries.</summary>

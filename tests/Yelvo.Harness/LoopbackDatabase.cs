@@ -28,7 +28,8 @@ public sealed class LoopbackDatabase : IDisposable
 
     public void ServeBanner(string caption, byte[] picture, bool enabled = true, string? pictureAddress = null)
     {
-        var bannerinfo = new { BannerEnabled = enabled, BannerText = caption, BannerURL = pictureAddress ?? $"{Address}banner" };
+        pictureAddress ??= $"{Address}banner";
+        var bannerinfo = new { BannerEnabled = enabled, BannerText = caption, BannerURL = pictureAddress };
         Files[RecordPath] = JsonSerializer.SerializeToUtf8Bytes(new { bannerinfo });
         Files["/banner"] = picture;
     }

@@ -32,8 +32,10 @@ static class SaveProbe
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < WarmUp;)
             Array.ForEach(contenders, contender => contender.Work());
 
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => Array.ConvertAll(contenders, each => Timed(each.Work))).ToList();
-        return contenders.Select((each, i) => Figure.Of(each.Name, Figure.Median([.. rounds.Select(round => round[i])])));
+        return Enumerable.Repeat(contenders, Rounds)
+            .SelectMany(round => round)
+            .ToLookup(contender => contender.Name, contender => Timed(contender.Work))
+            .Select(times => Figure.Of(times.Key, Figure.Median([.. times])));
     }
 
     static MemoryStream Rewound(MemoryStream stream)

@@ -23,7 +23,7 @@ public sealed class SaveDataManager : Component
     /// <summary>The record was loaded, created or replaced: rebuild from it. May come twice in a row.</summary>
     public static event Action? OnSaveDataLoaded;
 
-    /// <summary>The loaded record, from the first frame on. A restore replaces it, so keep no reference to it.</summary>
+    /// <summary>The loaded record, from the first frame on. A restore replaces it, so do not hold on to it.</summary>
     public static SaveDataState Save { get; private set; } = null!;
 
     public static bool SaveDataLoaded => Save is not null;
@@ -47,7 +47,7 @@ public sealed class SaveDataManager : Component
     }
 
     /// <summary>Reads a file of any model. The record is null unless the code is Success.</summary>
-    /// <param name="mustLookLikeSave">Refuses an object with none of a save's members, for files the player picks.</param>
+    /// <param name="mustLookLikeSave">For picked files: refuses an object with none of a save's members.</param>
     public static (ParseResultCode Code, SaveDataState? Save) ParseFile(string path, bool mustLookLikeSave = false)
     {
         try

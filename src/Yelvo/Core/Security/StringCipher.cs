@@ -17,6 +17,7 @@ public static class StringCipher
     const int Keysize = 256;
     const int DerivationIterations = 1000;
     const int BlockBytes = Keysize / 8;
+    const int HeaderBytes = 2 * BlockBytes;
 
     public static string Encrypt(string plainText, string passPhrase)
     {
@@ -31,11 +32,11 @@ public static class StringCipher
         try
         {
             var bytes = Convert.FromBase64String(cipherText);
-            if (bytes.Length < 3 * BlockBytes || bytes.Length % BlockBytes != 0)
+            if (bytes.Length <= HeaderBytes || bytes.Length % BlockBytes != 0)
                 throw new CryptographicException("The enciphered text is not a whole number of blocks.");
 
-            var cipher = Cipher(enciphering: false, passPhrase, bytes[..BlockBytes], bytes[BlockBytes..(2 * BlockBytes)]);
-            return Encoding.UTF8.GetString(cipher.DoFinal(bytes[(2 * BlockBytes)..]));
+            var (salt, iv, body) = (bytes[..BlockBytes], bytes[BlockBytes..HeaderBytes], bytes[HeaderBytes..]);
+            return Encoding.UTF8.GetString(Cipher(enciphering: false, passPhrase, salt, iv).DoFinal(body));
         }
         catch (Exception exception) when (exception is FormatException or CryptoException)
         {

@@ -40,7 +40,8 @@ public sealed class SecretsUI : View
         secretInput.BeginEditing();
     }
 
-    static bool Matches(string typed, string code) => code != "" && typed.Equals(code, StringComparison.OrdinalIgnoreCase);
+    static bool Matches(string typed, string code) =>
+        code != "" && typed.Equals(code, StringComparison.OrdinalIgnoreCase);
 
     void EvaluateSecret()
     {

@@ -14,7 +14,12 @@ public sealed class SettingsUI : Popup
         Add(Ui.Dialog(
         [
             Ui.Heading("Settings"),
-            Ui.Scroll(Ui.Column([new VolumeSectionUI(), new TimeSettingsSectionUI(), new BackupSectionUI()], Space.Large)),
+            Ui.Scroll(Ui.Column(
+            [
+                new VolumeSectionUI(),
+                new TimeSettingsSectionUI(),
+                new BackupSectionUI(),
+            ], Space.Large)),
             Ui.Row(
             [
                 Ui.QuietButton("Tutorial", On_TutorialButton_Pressed, "help"),

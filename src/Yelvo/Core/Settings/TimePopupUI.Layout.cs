@@ -25,9 +25,15 @@ public sealed partial class TimePopupUI
             timeSettingsTipButton = Ui.ArrowButton("help", "About Your Day", ShowTip),
         ]),
         scrollSnap = new SnapPager(
-            Page("morning", "Goal Sign-on Time", "When does your day begin? Yelvo will wake up with you.", [wakeTimePicker]),
-            Page("night", "Goal Sign-off Time", "When do you wind down? Yelvo will be ready for bed then.", [bedTimePicker]),
-            Page("playtime", "Play Time", "How many minutes of minigames should a rested Yelvo have in him?", playTimeToggles =
+            Page("morning", "Goal Sign-on Time", "When does your day begin?\nYelvo will wake up with you.",
+            [
+                wakeTimePicker,
+            ]),
+            Page("night", "Goal Sign-off Time", "When do you wind down?\nYelvo will be ready for bed then.",
+            [
+                bedTimePicker,
+            ]),
+            Page("playtime", "Play Time", "How long should a rested Yelvo\nplay minigames?", playTimeToggles =
             [
                 PlayTime("5 minutes", "A quick breather"),
                 PlayTime("10 minutes", "A proper break"),

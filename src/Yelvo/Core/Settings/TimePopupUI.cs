@@ -116,7 +116,10 @@ public sealed partial class TimePopupUI : Popup
         }
 
         Log.Info($"New Time Setting: {playTime}");
-        PetData.MinigameTimeSetting = playTime;
+        if (VirtualPetState.Instance.MainPet is { } pet)
+            pet.SetGameTime(playTime);
+        else
+            PetData.MinigameTimeSetting = playTime;
 
         // This morning's waking is judged afresh under the new schedule.
         if (TimeUtilities.PlayerIsInWakeWindow())

@@ -25,8 +25,8 @@ public sealed partial class TitleSettingsUI : View
 
     static void On_Secrets_Pressed() => Utilities.SendUIEvent(SecretsUI.OpenEvent);
 
-    static void On_ClearGoalsButton_Pressed() =>
-        ChoiceModal.Open("Are you sure?", "Testing Feature: Clear todays goal completion?", "No", "Yes", null, ClearGoals);
+    static void On_ClearGoalsButton_Pressed() => ChoiceModal.Open(
+        "Are you sure?", "Testing Feature: Clear todays goal completion?", "No", "Yes", null, ClearGoals);
 
     static void ClearGoals()
     {

@@ -3,7 +3,7 @@ using Yelvo.Core.Events;
 
 namespace Yelvo.Core.Stats;
 
-/// <summary>The player's own progress: aura from self-care, beads to spend, and streaks of days with all goals met.</summary>
+/// <summary>The player's own progress: aura from self-care, beads to spend, and streaks of goal days.</summary>
 public sealed partial class PlayerStats
 {
     public static readonly ImmutableArray<ExpLevel> Levels =
@@ -29,7 +29,7 @@ public sealed partial class PlayerStats
 
     public static event Action? BeadsSpent;
 
-    /// <summary>Setting it raises nothing; the game adds aura through <see cref="PlayerStatsManager.GainAura"/>.</summary>
+    /// <summary>Setting it raises nothing; aura is earned through <see cref="PlayerStatsManager.GainAura"/>.</summary>
     public int Aura
     {
         get;
@@ -58,9 +58,12 @@ public sealed partial class PlayerStats
     public int SpaTokens { get; set; }
 
     /// <summary>From 0 on a level's first point to 1 on its last. Level 0 has only one point, and reads NaN.</summary>
-    public float CurrentLevelProgress => Level == Levels.Length - 1
-        ? 1
-        : (float)(Aura - Levels[Level].ExpThreshold) / (Levels[Level + 1].ExpThreshold - 1 - Levels[Level].ExpThreshold);
+    public float CurrentLevelProgress =>
+        Level == Levels.Length - 1 ? 1 : (float)(Aura - FirstPoint) / (LastPoint - FirstPoint);
+
+    int FirstPoint => Levels[Level].ExpThreshold;
+
+    int LastPoint => Levels[Level + 1].ExpThreshold - 1;
 
     /// <summary>The least aura of the level; -1 beyond the top one.</summary>
     public int GetAuraThresholdByLevel(int level) => level < Levels.Length ? Levels[level].ExpThreshold : -1;

@@ -16,7 +16,7 @@ public sealed class IntroPopup : ModalPopup
             new Image("settings/morning").FillWidth(),
             Ui.Heading("This is Yelvo!"),
             Ui.Body("He has come to keep you company. As you look after him, look after yourself too."),
-            Point("heart", Palette.Bond, "Be his friend", "Feed him, pet him and tuck him in, and your bond will grow."),
+            Point("heart", Palette.Bond, "Be his friend", "Feed him, pet him and tuck him in to grow your bond."),
             Point("flower", Palette.Aura, "Be your own friend", "Three small goals a day make your aura shine."),
             Point("compass", Palette.Primary, "Wander together", "Play games, explore and gather beads along the way."),
             button = Ui.PrimaryButton("Let's go!"),

@@ -11,7 +11,7 @@ using Yelvo.Pet.Screen;
 
 namespace Yelvo.Core.Title;
 
-/// <summary>A new player's first visit to the grove: the gift of beads, Yelvo's entrance, and the intro popup.</summary>
+/// <summary>A new player's first visit: the gift of beads, Yelvo's entrance, and the intro popup.</summary>
 public sealed class IntroTutorialState(View whiteFadeView) : AGameState
 {
     const float TimeBeforeEntrance = 1.5f;
@@ -48,6 +48,7 @@ public sealed class IntroTutorialState(View whiteFadeView) : AGameState
         VirtualPetState.Instance.MainPet.IntroInitialize();
         yield return Wait.Seconds(EntranceTime);
 
-        PopupFactory.Show<IntroPopup>(IntroPopup.POPUP_NAME, popup => popup.SetButtonCallbacks(popup.ThenHide(PopupDone)));
+        PopupFactory.Show<IntroPopup>(
+            IntroPopup.POPUP_NAME, popup => popup.SetButtonCallbacks(popup.ThenHide(PopupDone)));
     }
 }

@@ -6,7 +6,7 @@ using Yelvo.Core.States;
 
 namespace Yelvo.Core.Title;
 
-/// <summary>The start state: shows the logo while the game info is fetched, then hands over to the title screen.</summary>
+/// <summary>The start state: shows the logo while the game info is fetched, then goes on to the title.</summary>
 public sealed class LogoState(IVideo? video, LogoView view) : AGameState
 {
     public const string FADE_IN_UI_EVENT = "FadeIn";

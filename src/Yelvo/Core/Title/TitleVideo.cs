@@ -1,8 +1,9 @@
+using Yelvo.Pet.Looks;
 using Yelvo.Platform.Animation;
 
 namespace Yelvo.Core.Title;
 
-/// <summary>The title's moving picture: Yelvo on a hilltop at dawn, with clouds, petals and fireflies about him.</summary>
+/// <summary>The title's moving picture: Yelvo on a hilltop at dawn, among petals and fireflies.</summary>
 public sealed class TitleVideo : DrawnVideo
 {
     const float EntranceTime = 0.8f;
@@ -16,7 +17,7 @@ public sealed class TitleVideo : DrawnVideo
     {
         Add(Ui.Backdrop("title/dawn"));
         AddSky();
-        AddMover(new Image("title/lantern").Pivoted(Anchor.Top), Bough, (lamp, time) => lamp.Rotation = 4 * Sway(time, 4));
+        AddMover(Prop("lantern").Pivoted(Anchor.Top), Bough, (lamp, time) => lamp.Rotation = 4 * Sway(time, 4));
         AddPetals();
         AddFireflies();
 
@@ -36,6 +37,8 @@ public sealed class TitleVideo : DrawnVideo
             pose(node, time);
     }
 
+    static Image Prop(string name) => new($"title/{name}");
+
     /// <summary>From -1 to 1 and back, once a period.</summary>
     static float Sway(float time, float period, float phase = 0) => MathF.Sin((time / period + phase) * MathF.Tau);
 
@@ -48,8 +51,8 @@ public sealed class TitleVideo : DrawnVideo
     void AddSky()
     {
         Vector2[] stars = [new(44, 40), new(190, 24), new(420, 36), new(512, 150), new(34, 190), new(70, 268)];
-        foreach (var (index, place) in stars.Index())
-            AddMover(new Image("title/twinkle"), place, (star, time) => star.Alpha = 0.55f + 0.45f * Sway(time, 5, Scatter(index)));
+        foreach (var (i, place) in stars.Index())
+            AddMover(Prop("twinkle"), place, (star, time) => star.Alpha = 0.55f + 0.45f * Sway(time, 5, Scatter(i)));
 
         AddCloud(new(96, 404), scale: 1, period: 46);
         AddCloud(new(268, 332), scale: 0.6f, period: 62);
@@ -58,9 +61,9 @@ public sealed class TitleVideo : DrawnVideo
     }
 
     void AddCloud(Vector2 home, float scale, float period) => AddMover(
-        new Image("title/cloud").Scaled(scale).Faded(0.9f), home, (cloud, time) => cloud.X = home.X + 34 * Sway(time, period));
+        Prop("cloud").Scaled(scale).Faded(0.9f), home, (cloud, time) => cloud.X = home.X + 34 * Sway(time, period));
 
-    void AddBird(Vector2 behind, float phase) => AddMover(new Image("title/bird"), behind, (bird, time) =>
+    void AddBird(Vector2 behind, float phase) => AddMover(Prop("bird"), behind, (bird, time) =>
     {
         var flown = Lap(time, 34, 0.3f);
         bird.Position = Vector2.Lerp(new(-20, 476), new(350, 392), flown) + behind;
@@ -72,8 +75,9 @@ public sealed class TitleVideo : DrawnVideo
     {
         foreach (var index in Enumerable.Range(0, 7))
         {
-            var (from, drift) = (new Vector2(400 + 18 * index, 410 - 12 * index), new Vector2(-150 - 260 * Scatter(index), 400));
-            AddMover(new Image("title/petal"), from, (petal, time) =>
+            var from = new Vector2(400 + 18 * index, 410 - 12 * index);
+            var drift = new Vector2(-150 - 260 * Scatter(index), 400);
+            AddMover(Prop("petal"), from, (petal, time) =>
             {
                 var fallen = Lap(time, 11 + index % 3, Scatter(index));
                 petal.Position = from + drift * fallen + new Vector2(16 * Sway(time, 3, Scatter(index)), 0);
@@ -88,7 +92,7 @@ public sealed class TitleVideo : DrawnVideo
         foreach (var index in Enumerable.Range(0, 8))
         {
             var home = new Vector2(30 + 68 * index, 690 + 200 * Scatter(index));
-            AddMover(new Image("title/glow").Scaled(0.5f), home, (fly, time) =>
+            AddMover(Prop("glow").Scaled(0.5f), home, (fly, time) =>
             {
                 fly.Position = home + new Vector2(20 * Sway(time, 9, Scatter(index)), 14 * Sway(time, 7, index / 8f));
                 fly.Alpha = 0.5f + 0.5f * Sway(time, 4 + index % 3, Scatter(index));
@@ -101,7 +105,7 @@ public sealed class TitleVideo : DrawnVideo
     Puppet SeatPet()
     {
         var pet = new Puppet("pet/yelvo") { Pivot = new Vector2(0.5f, 0.91f) }.Scaled(0.74f).Placed(Hilltop).Faded(0);
-        Insert(1, pet);
+        Insert(1, pet.With(new PetColorController(pet)));
         pet.Player.Play(AnimationClipSet.Load("pet/clips/yelvo")["happy-3-idle"], fade: 0);
         return pet;
     }

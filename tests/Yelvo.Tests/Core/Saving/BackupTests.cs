@@ -108,7 +108,8 @@ public class BackupTests
     [InlineData("2026-05-25 10:00:00", false, true)]
     [InlineData("2026-05-25 10:00:01", false, false)]
     [InlineData("2020-01-01 00:00:00", true, false)]
-    public void A_streak_brings_a_reminder_once_the_last_backup_is_a_week_old(string backedUp, bool inTutorial, bool reminds)
+    public void A_streak_brings_a_reminder_once_the_last_backup_is_a_week_old(
+        string backedUp, bool inTutorial, bool reminds)
     {
         using var game = new TestGame().AsReturningPlayer(
             arrange: save => (save.LastBackedUp, save.IsInTutorial) = (Moment.At(backedUp), inTutorial));

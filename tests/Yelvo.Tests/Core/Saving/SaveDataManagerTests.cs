@@ -123,7 +123,8 @@ public class SaveDataManagerTests
     public void A_restored_streak_is_caught_up_but_never_moved_back(int streak, string lastMet, string expected)
     {
         using var game = new TestGame().Boot();
-        var restored = new SaveDataState { PlayerData = { CurrentStreak = streak }, AllGoalsLastMet = Moment.At(lastMet) };
+        var restored = new SaveDataState { AllGoalsLastMet = Moment.At(lastMet) };
+        restored.PlayerData.CurrentStreak = streak;
 
         SaveDataManager.CheckAndCatchUpStreak(restored);
 

@@ -195,7 +195,8 @@ public class SaveFormatTests
     [Fact]
     public void A_type_tag_must_name_a_kind_of_what_is_declared()
     {
-        var (save, _, warnings) = Read("""{"MinigameSaves":{"MemoryGame":{"SharedSettings":{"$type":"CairnsSave"}}}}""");
+        var (save, _, warnings) =
+            Read("""{"MinigameSaves":{"MemoryGame":{"SharedSettings":{"$type":"CairnsSave"}}}}""");
 
         Assert.Null(save.MinigameSaves[MinigameIndex.MemoryGame].SharedSettings);
         Assert.Single(warnings);
@@ -221,7 +222,8 @@ public class SaveFormatTests
     {
         using var json = JsonDocument.Parse(Write(new() { FreeJournalEntries = [new() { Entry = "“Hi”\n😀" }] }));
 
-        Assert.Equal("“Hi”\n😀", json.RootElement.GetProperty("FreeJournalEntries")[0].GetProperty("Entry").GetString());
+        var entries = json.RootElement.GetProperty("FreeJournalEntries");
+        Assert.Equal("“Hi”\n😀", entries[0].GetProperty("Entry").GetString());
     }
 
     static SaveDataState PlayedSave()

@@ -20,7 +20,8 @@ public class DayScheduleTests
 
         Assert.Equal(accepted, TimeUtilities.SaveNewWakeAndBedTimes(Span(wake), Span(bed)));
 
-        Assert.Equal((Span(storedWake), Span(storedSpan), accepted), (game.Save.WakeTime, game.Save.BedTime, announced));
+        Assert.Equal((Span(storedWake), Span(storedSpan)), (game.Save.WakeTime, game.Save.BedTime));
+        Assert.Equal(accepted, announced);
     }
 
     [Theory]
@@ -51,6 +52,7 @@ public class DayScheduleTests
         using var game = new TestGame().Boot();
         game.Clock.Set(time);
 
-        Assert.Equal((isSleepTime, isWakeWindow), (Clock.Current.IsDuringSleepTime(), TimeUtilities.PlayerIsInWakeWindow()));
+        Assert.Equal(isSleepTime, Clock.Current.IsDuringSleepTime());
+        Assert.Equal(isWakeWindow, TimeUtilities.PlayerIsInWakeWindow());
     }
 }

@@ -22,8 +22,9 @@ public class TimeSettingsTests
 
         bed.SetPickerTo(Span("05:30"));
         game.Tap("SAVE");
-        Assert.Contains("\"WakeTime\":\"-17:00:00\",\"BedTime\":\"22:30:00\"", File.ReadAllText(SaveDataManager.SAVE_PATH));
-        Assert.Contains("\"MinigameTimeSetting\":\"Five\"", File.ReadAllText(SaveDataManager.SAVE_PATH));
+        var file = File.ReadAllText(SaveDataManager.SAVE_PATH);
+        Assert.Contains("\"WakeTime\":\"-17:00:00\",\"BedTime\":\"22:30:00\"", file);
+        Assert.Contains("\"MinigameTimeSetting\":\"Five\"", file);
         Assert.False(game.Has<TimePopupUI>());
         Assert.Superset(new HashSet<string> { "7:00am", "5:30am", "5 min" }, game.Texts.ToHashSet());
     }
@@ -33,8 +34,7 @@ public class TimeSettingsTests
     [InlineData(true)]
     public void Unchanged_times_are_saved_only_at_first_setup_which_has_no_other_way_out(bool isFirstSetup)
     {
-        using var game = new TestGame().AsReturningPlayer("08:10", save => save.PetData.SleepData.LastWoke = At("2026-06-01"));
-        game.ToTitle();
+        using var game = new TestGame().AsReturningPlayer(at: "08:10").ToTitle();
         var closed = false;
         TimePopupUI.ShowPopup(isFirstSetup, popup => popup.PopupClosed += () => closed = true);
         Assert.Equal(!isFirstSetup, game.Settle().CanTap("Close"));

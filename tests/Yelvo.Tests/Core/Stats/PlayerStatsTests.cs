@@ -48,7 +48,8 @@ public class PlayerStatsTests
     [InlineData(9, false, 10, 3)]
     [InlineData(3, true, 3, 2)]
     [InlineData(0, true, 0, 0)]
-    public void Meeting_all_goals_raises_or_saves_the_streak_and_pays_its_bonus(int before, bool atRisk, int after, int bonus)
+    public void Meeting_all_goals_raises_or_saves_the_streak_and_pays_its_bonus(
+        int before, bool atRisk, int after, int bonus)
     {
         using var game = new TestGame().AsReturningPlayer(
             arrange: save => (save.PlayerData.CurrentStreak, save.PlayerData.BestStreak) = (before, 4));

@@ -41,7 +41,8 @@ public class GameInfoTests
         using var game = new TestGame { Settings = { ["DatabaseAddress"] = database.Address } };
         var file = Path.Join(game.DataFolder, "banner.png");
         File.WriteAllBytes(file, Picture);
-        var address = source switch { null => null, "missing" => database.Address + source, _ => new Uri(file).AbsoluteUri };
+        var address =
+            source switch { null => null, "missing" => database.Address + source, _ => new Uri(file).AbsoluteUri };
         database.ServeBanner("Kite season", Picture, enabled, address);
 
         game.Boot().FinishBackgroundWork().ToTitle();

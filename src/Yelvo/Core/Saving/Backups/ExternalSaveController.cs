@@ -12,7 +12,7 @@ using static Yelvo.Core.Saving.SaveDataManager;
 
 namespace Yelvo.Core.Saving.Backups;
 
-/// <summary>Backs the save up to a file of the player's choosing, and restores one after showing what it holds.</summary>
+/// <summary>Backs the save up to a file of the player's choosing, and restores one after a comparison.</summary>
 public static class ExternalSaveController
 {
     const string LegacyDatePreference = "lastDataBackupDate";
@@ -148,7 +148,10 @@ public static class ExternalSaveController
 
     static string Summary(SaveDataState save) =>
         $"Bond XP: {save.PetData.Bond}\nAura XP: {save.PlayerData.Aura}\nStreak: {save.PlayerData.CurrentStreak}\n" +
-        $"Journal Entries: {save.GratitudeJournal.Count + save.GLADJournalEntries.Count + save.FreeJournalEntries.Count}";
+        $"Journal Entries: {EntryCount(save)}";
+
+    static int EntryCount(SaveDataState save) =>
+        save.GratitudeJournal.Count + save.GLADJournalEntries.Count + save.FreeJournalEntries.Count;
 
     // The pet scene goes first: whatever it writes on its way out belongs to the old game.
     static IEnumerator RestoreRoutine(SaveDataState backup)

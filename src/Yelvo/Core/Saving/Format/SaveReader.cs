@@ -35,7 +35,7 @@ sealed class SaveReader(ReadOnlyMemory<byte> file)
         return Position < file.Length ? (char)file.Span[Position] : throw Fault("the file ends too soon");
     }
 
-    /// <summary>Steps into the object or array that comes next; false, with a warning, if something else does.</summary>
+    /// <summary>Steps into the object or array that comes next; anything else is rejected.</summary>
     public bool Enter(char bracket)
     {
         if (Peek() != bracket)

@@ -63,8 +63,8 @@ sealed record SaveDataState_4 : ASectionedLegacySave
 
         void AddMode(int mode, int best, int played)
         {
-            for (var level = 0; level < MemoryGameDifficulties; level++)
-                scores.InsertSaveData(new() { SaveSectionID = new(mode, level), HighScore = best, TimesPlayed = played });
+            foreach (var id in Enumerable.Range(0, MemoryGameDifficulties).Select(at => new SaveSectionID(mode, at)))
+                scores.InsertSaveData(new() { SaveSectionID = id, HighScore = best, TimesPlayed = played });
         }
     }
 }

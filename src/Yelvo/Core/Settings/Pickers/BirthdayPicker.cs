@@ -2,7 +2,7 @@ using Yelvo.Core.Schedule;
 
 namespace Yelvo.Core.Settings.Pickers;
 
-/// <summary>Wheels for a date of birth, with last year first. A day that the month lacks turns back to its last.</summary>
+/// <summary>Wheels for a date of birth, last year first. A day that the month lacks turns back to its last.</summary>
 public sealed class BirthdayPicker : Node
 {
     const int YearsOffered = 149;

@@ -12,7 +12,13 @@ public sealed class TimePicker : Node
     public TimePicker()
     {
         Width = Length.Fill;
-        Add(Ui.Wheels([hourPicker.Named("Hour"), Ui.Heading(":"), minutePicker.Named("Minute"), amPmPicker.Named("AM/PM")]));
+        Add(Ui.Wheels(
+        [
+            hourPicker.Named("Hour"),
+            Ui.Heading(":"),
+            minutePicker.Named("Minute"),
+            amPmPicker.Named("AM/PM"),
+        ]));
         foreach (var wheel in Descendants<WheelPicker>())
             wheel.PageChanged += _ => OnPickerUpdated?.Invoke();
     }
