@@ -32,9 +32,12 @@ public sealed class EchoStoneContainer
     public List<EchoStone>? StonesList => StonesDict?.Values.ToList();
 
     /// <summary>The stone that other content names by its ID.</summary>
-    public EchoStone GetStone(string id) =>
-        GuidedStones.Prepend(UnguidedStone).FirstOrDefault(stone => stone.ID == id)
-        ?? throw new KeyNotFoundException($"There is no meditation stone \"{id}\".");
+    public EchoStone GetStone(string id)
+    {
+        Initialize();
+        return GuidedStones.Prepend(UnguidedStone).FirstOrDefault(stone => stone.ID == id)
+            ?? throw new KeyNotFoundException($"There is no meditation stone \"{id}\".");
+    }
 
     public void Initialize()
     {

@@ -1,5 +1,6 @@
 using Yelvo.Core.Stats;
 using Yelvo.Pet.Items;
+using Yelvo.SelfCare.Meditation;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
 using Yelvo.World.Locations;
@@ -31,12 +32,15 @@ public sealed class Shop(
 
     public ATransaction[] GetRarityPurchases() => Listed([.. stock.TreasureMapPurchases, .. stock.CompassPurchases]);
 
-    public ATransaction[] GetAllItemPurchases() => [];
+    public ATransaction[] GetAllItemPurchases() => Listed(stock.EchoStonePurchases);
 
     public ATransaction[] GetAllPuzzlePurchases() => [];
 
     public ATransaction[] GetAllPurchases() =>
         [.. GetFoodPurchases(), .. GetRarityPurchases(), .. GetAllItemPurchases(), .. GetAllPuzzlePurchases()];
+
+    public EchoStonePurchase? GetPurchaseForStone(EchoStone stone) =>
+        stock.EchoStonePurchases.FirstOrDefault(offer => offer.StoneID == stone.ID);
 
     protected override void OnCreate()
     {

@@ -1,5 +1,6 @@
 using Yelvo.Pet.Items;
 using Yelvo.Platform.Assets;
+using Yelvo.SelfCare.Meditation;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
 using Yelvo.World.Locations;
@@ -12,11 +13,12 @@ public sealed record ShopStock
     public static ShopStock Instance => Content.Load<ShopStock>("world/shop");
 
     public required IReadOnlyList<ItemPurchase> ItemPurchases { get; init; }
+    public required IReadOnlyList<EchoStonePurchase> EchoStonePurchases { get; init; }
     public required IReadOnlyList<TreasureMapPurchase> TreasureMapPurchases { get; init; }
     public required IReadOnlyList<CompassPurchase> CompassPurchases { get; init; }
 
     /// <summary>Pictures do not count: they come and go with the gallery's own rules.</summary>
-    IEnumerable<ATransaction> OneTimePurchases => [.. TreasureMapPurchases, .. CompassPurchases];
+    IEnumerable<ATransaction> OneTimePurchases => [.. EchoStonePurchases, .. TreasureMapPurchases, .. CompassPurchases];
 
     public static void SetStockReferences(
         InventoryManager inventory, LocationManager locationMgr, CollectionManager collection, ExplorationPlanner expl)
