@@ -4,6 +4,8 @@ using Yelvo.Core.Title;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Screen;
 using Yelvo.Pet.Settings;
+using Yelvo.Guidance.Help;
+using Yelvo.Guidance.Story;
 using Yelvo.Pet.Items;
 using Yelvo.SelfCare.Goals.Screens;
 using Yelvo.SelfCare.Jokes;
@@ -35,6 +37,9 @@ public static class PopupCatalog
         (BasicModal.POPUP_NAME, () => new BasicModal()),
         (ChoiceModal.POPUP_INDEX, () => new ChoiceModal()),
         (TwoOptionModal.POPUP_NAME, () => new TwoOptionPopup()),
+        (StoryModePopup.POPUP_INDEX, () => new StoryModePopup()),
+        (PuzzleRewardPopup.POPUP_NAME, () => new PuzzleRewardPopup()),
+        (CreditsPopup.POPUP_NAME, () => new CreditsPopup()),
         (AudioExerciseUI.POPUP_NAME, () => new AudioExerciseUI()),
         (ItemInfoPopup.POPUP_INDEX, () => new ItemInfoPopup()),
         (IntroPopup.POPUP_NAME, () => new IntroPopup()),

@@ -1,0 +1,17 @@
+using Yelvo.Core.Popups;
+
+namespace Yelvo.Guidance.Story;
+
+/// <summary>The card that closes a newly earned chapter, and says how to read it again.</summary>
+public sealed partial class PuzzleRewardPopup : Popup
+{
+    public const string POPUP_NAME = "PuzzleReward";
+
+    public PuzzleRewardPopup() => Add(Layout());
+
+    public static void ShowPopup(Action<PuzzleRewardPopup>? onComplete = null) => PopupFactory.Show(POPUP_NAME, onComplete);
+
+    protected override void OnShowStarted() => UiSounds.Reward();
+
+    void On_Close_Button_Pressed() => Hide();
+}

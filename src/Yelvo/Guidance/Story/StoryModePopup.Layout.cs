@@ -1,0 +1,69 @@
+using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Help;
+using Yelvo.Platform.Input;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.Guidance.Story;
+
+public sealed partial class StoryModePopup
+{
+    /// <summary>Room for five lines, so that the panel keeps its height from page to page.</summary>
+    const float PageHeight = 128;
+
+    const float CreditsWindow = 288;
+
+    Node backdrop = null!, textOverlay = null!, pageText = null!, titlePage = null!, bottomControls = null!;
+    Node overlayHint = null!, whiteOverlay = null!, credits = null!;
+    Label chapterHeader = null!, chapterTitle = null!, storyText = null!;
+    Image storyImage = null!, creditsImage = null!, creditsImageFadable = null!;
+    ScrollView creditsContent = null!;
+    ButtonWrapper speedButton = null!;
+
+    static Box NightSheet() => new Box(Palette.Night.Darker(0.3f)).Fill().With(new CanvasCover()).Hidden();
+
+    Node Layout() => Ui.Stack(
+    [
+        backdrop = NightSheet().Holding(
+            storyImage = new Image().FillWidth().At(Anchor.Top),
+            overlayHint = Ui.Body("Tap the picture to read on").Colored(Palette.Highlight).At(Anchor.Bottom, Sizes.Button).Faded(0),
+            new FrameworkButton().Fill().Named("Show Text").Set(button => button.Clicked += On_OverlayButton_Click),
+            textOverlay = Ui.NightPanel([Page(), Controls()]).Padded(Space.Large, Space.Medium).At(Anchor.Bottom, Space.Small).Faded(0)),
+        credits = NightSheet().Holding(Credits()),
+        whiteOverlay = new Box(Palette.Paper).Fill().Faded(0).Hidden(),
+    ]).Fill();
+
+    Node Page() => pageText = Ui.Stack(
+    [
+        titlePage = Ui.Column(
+        [
+            chapterHeader = Ui.Subheading().Colored(Palette.Highlight),
+            chapterTitle = Ui.Display().OnNight().OneLine(),
+        ], Space.Tight),
+        storyText = Ui.Body().OnNight().LeftAligned(),
+    ]).FillWidth().Set(page => page.MinSize = new Vector2(0, PageHeight));
+
+    Node Controls() => bottomControls = Ui.Row(
+    [
+        Ui.TextButton("Skip", On_SkipButton_Click, icon: null, Palette.Night.Lighter(0.14f), Palette.Paper)
+            .Compact().Set(skip => skip.Button.IsBackButton = true),
+        Ui.ColorButton("eye", "Hide Text", Palette.Night.Lighter(0.14f), On_ShowHideButton_Click, Sizes.Control),
+        Ui.PrimaryButton("Next", On_NextButton_Click).Set(next => next.Button.Shortcut = Key.Enter),
+    ]).FillWidth().Faded(0).Untouchable();
+
+    Node Credits() => Ui.Stack(
+    [
+        Ui.Column(
+        [
+            Ui.Stack([creditsImage = CreditsPicture(), creditsImageFadable = CreditsPicture()]).Fill(),
+            creditsContent = new ScrollView(new CreditsLoader().Padded(0, CreditsWindow))
+            {
+                Interactable = false,
+                BarColor = Color.Clear,
+            }.Sized(Length.Fill, CreditsWindow),
+            speedButton = Ui.QuietButton("Speed Up", ToggleCreditsSpeed).Wide(Sizes.LargePicture),
+        ]).Fill(),
+        Ui.CloseButton(On_Credits_Exit_Clicked).At(Anchor.TopRight),
+    ]).Padded(Space.Medium).Fill();
+
+    static Image CreditsPicture() => new Image { CornerRadius = Sizes.Corner }.FillHeight();
+}
