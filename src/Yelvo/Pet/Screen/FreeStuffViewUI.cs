@@ -1,3 +1,8 @@
+using Yelvo.Core;
+using Yelvo.SelfCare.Meditation;
+using Yelvo.SelfCare.Meditation.Lessons;
+using Yelvo.SelfCare.Meditation.Player;
+
 namespace Yelvo.Pet.Screen;
 
 /// <summary>The shortcut menu: two meditations and the main screens, each one press away.</summary>
@@ -5,11 +10,36 @@ public sealed partial class FreeStuffViewUI : Popup
 {
     public const string POPUP_NAME = "FreeStuffUI";
 
+    EchoStonesManager echoStonesMgr = null!;
     PetSceneUISpawner uiSpawner = null!;
 
     public FreeStuffViewUI() => Add(Layout());
 
-    public void Setup(PetSceneUISpawner spawner) => uiSpawner = spawner;
+    static EchoStone DeepRelaxationStone => EchoStoneContainer.Main.GetStone("deep-relaxation");
+
+    static EchoStone TakeYourTimeStone => EchoStoneContainer.Main.UnguidedStone;
+
+    public void Setup(EchoStonesManager esm, PetSceneUISpawner spawner) => (echoStonesMgr, uiSpawner) = (esm, spawner);
+
+    void On_DeepRelaxationBtn_Pressed()
+    {
+        GuidedStonePopup.ShowPopupFor(DeepRelaxationStone).ExerciseStarted += stone =>
+        {
+            Utilities.SendUIEvent(AudioExerciseUI.BeginExercise);
+            echoStonesMgr.StartGuidedStoneExercise(stone);
+        };
+        Hide();
+    }
+
+    void On_TakeYourTimeBtn_Pressed()
+    {
+        UnguidedStonePopup.ShowPopupFor(TakeYourTimeStone).ExerciseStarted += (stone, length) =>
+        {
+            Utilities.SendUIEvent(AudioExerciseUI.BeginExercise);
+            echoStonesMgr.StartUnguidedStoneExercise(stone, length);
+        };
+        Hide();
+    }
 
     void On_Bond_Button() => LeaveFor(uiSpawner.OpenBondScreen);
 

@@ -2,6 +2,10 @@ using Yelvo.Core.Effects;
 using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Levels;
+using Yelvo.SelfCare.Meditation;
+using Yelvo.SelfCare.Meditation.Downloads;
+using Yelvo.SelfCare.Meditation.Exercises;
+using Yelvo.SelfCare.Meditation.Player;
 using Yelvo.World.BeadShop;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
@@ -25,11 +29,15 @@ public sealed class PetScene : Scene
         var locationMgr = new LocationManager(locations, collection);
         var explorer = new ExplorationPlanner(yelvo.Pet, locationMgr, collection, inventory);
         var shop = new Shop(ShopStock.Instance, inventory, locationMgr, collection, explorer);
+        var exercisePlayer = new ExerciseAudioPlayer();
+        var stonesMgr = new EchoStonesManager(exercisePlayer, shop);
 
         var queue = new FeedbackQueue(yelvo.Pet.Animator);
         var screens = new PetSceneUISpawner
         {
             Pet = yelvo.Pet,
+            StonesMgr = stonesMgr,
+            AudioPlayer = exercisePlayer,
         };
         var hud = screens.PetUI = queue.PetUI = new PetUI(yelvo.Pet, queue, screens, amulet: new Node());
 
@@ -46,13 +54,17 @@ public sealed class PetScene : Scene
             locationMgr,
             explorer,
             shop,
+            stonesMgr,
+            new OldExerciseDeleter(stonesMgr.EchoStones.OutdatedFilenames),
             new LevelUpScrobHolder(),
             queue,
             screens,
+            new UIEventListener(AudioExerciseUI.BeginExercise, screens.OpenMediaPlayer),
         ]);
         Add(
         [
             locations,
+            exercisePlayer,
             yelvo,
             hud,
             food,

@@ -1,5 +1,6 @@
 using System.Collections;
 using Yelvo.Core;
+using Yelvo.Core.Audio;
 using Yelvo.Core.Events;
 using Yelvo.Core.Modals;
 using Yelvo.Core.States;
@@ -7,6 +8,9 @@ using Yelvo.Pet.Levels;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Settings;
 using Yelvo.Platform.Assets;
+using Yelvo.SelfCare.Meditation;
+using Yelvo.SelfCare.Meditation.Exercises;
+using Yelvo.SelfCare.Meditation.Player;
 
 namespace Yelvo.Pet.Screen;
 
@@ -17,6 +21,10 @@ public sealed partial class PetSceneUISpawner : Component
 
     public required VirtualPet Pet { get; init; }
 
+    public required EchoStonesManager StonesMgr { get; init; }
+
+    public required ExerciseAudioPlayer AudioPlayer { get; init; }
+
     /// <summary>The HUD's buttons lead here, so it is set once both exist.</summary>
     public PetUI PetUI { get; set; } = null!;
 
@@ -26,8 +34,11 @@ public sealed partial class PetSceneUISpawner : Component
 
     public void OpenPetSettings() => OpenAfterSetup<PetSettingsUI>(PetSettingsUI.POPUP_NAME, screen => screen.Setup(PetUI));
 
+    public void OpenMediaPlayer() => OpenAfterSetup<AudioExerciseUI>(
+        AudioExerciseUI.POPUP_NAME, screen => screen.Setup(AudioPlayer, AudioManager.Instance));
+
     public void OpenFreeStuffUI() =>
-        OpenAfterSetup<FreeStuffViewUI>(FreeStuffViewUI.POPUP_NAME, menu => menu.Setup(this));
+        OpenAfterSetup<FreeStuffViewUI>(FreeStuffViewUI.POPUP_NAME, menu => menu.Setup(StonesMgr, this));
 
     /// <summary>Keeps one popup for each name, and takes the pet screen out of its main view while it is up.</summary>
     public T OpenDivertedPetScenePopup<T>(string popupName, bool waitForSetup = false, bool mainPetViewOnClose = true)
