@@ -1,3 +1,4 @@
+using Yelvo.Core.Schedule;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Needs;
 
@@ -15,6 +16,7 @@ sealed class PetScreenTour : IScreenTour
             save.PetData.Bond = 46;
             save.PetData.Energy = new PetNeedTimestamp(level: 0.45f);
             (save.PlayerData.Aura, save.PlayerData.CurrentStreak, save.PlayerData.BestStreak) = (30, 4, 9);
+            save.AllGoalsLastMet = Clock.Current.Now.AddHours(-12);
         });
         album.Take("pet-screen", game.Wait(4));
 

@@ -14,7 +14,7 @@ public sealed class LevelTipsPopup : Popup
     public LevelTipsPopup()
     {
         var done = Ui.PrimaryButton("Got It", pages.XButton);
-        Add(Ui.Dialog([pages, Ui.Stack([done]).Sized(Length.Fill, Sizes.Button)], close: Ui.CloseButton(pages.XButton)));
+        Add(Ui.Dialog([pages, done], close: Ui.CloseButton(pages.XButton)));
         AddComponent(new SwipeRectButtonActivator(pages, done, buttonPage: ^1));
     }
 
