@@ -50,6 +50,13 @@ public sealed partial class Sprite
             Rasterizer.Get(this, drawnSize * Stage.Current.PixelScale);
     }
 
+    /// <summary>Has the pixels made for its own size. Yield it from a routine, to show the picture only once whole.</summary>
+    public Wait Prepared()
+    {
+        Prepare(Size);
+        return Wait.Until(static () => Rasterizer.IsIdle);
+    }
+
     /// <summary>Renders it now, at a multiple of its size. Slow: not for a frame's path.</summary>
     public byte[] EncodePng(float scale)
     {

@@ -11,6 +11,7 @@ using Yelvo.Core.Title;
 using Yelvo.Core.Toasts;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
+using Yelvo.World.Gallery;
 
 namespace Yelvo.Core;
 
@@ -54,6 +55,7 @@ public sealed class TitleScene : Scene
             new UIEventListener("StartGame", video.Stop),
             new BackupReminder(),
             effects,
+            new GalleryUnlockManager(),
             new SaveDataManager(),
             new ServiceInitializer(),
             .. states,

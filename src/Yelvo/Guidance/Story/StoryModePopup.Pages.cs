@@ -49,7 +49,7 @@ public sealed partial class StoryModePopup
         var text = pages[currentImagePageIndex++];
         canNextPage = false;
 
-        var pictureLoaded = Loaded(picture);
+        var pictureLoaded = picture.Prepared();
         yield return FadePage(0, fadeImage);
         yield return pictureLoaded;
         titlePage.Active = false;

@@ -37,6 +37,10 @@ public sealed partial class StoryModePopup : Popup
     /// <summary>In the story's order.</summary>
     public static IReadOnlyList<StoryModeChapter> Chapters => Content.Load<StoryModeChapter[]>("story/chapters");
 
+    /// <summary>Whether a chapter, or the card that closes it, is on screen.</summary>
+    public static bool IsTelling =>
+        Stage.Current.Overlay.Children.Any(static popup => popup is StoryModePopup or PuzzleRewardPopup && popup.Active);
+
     public static void Open(string chapterName, bool openedFromGallery)
     {
         ShortLoader.StartShortLoad(LoadOperation, instant: true);
@@ -44,7 +48,6 @@ public sealed partial class StoryModePopup : Popup
         {
             viewer.Begin();
             viewer.ShowChapterByName(chapterName, openedFromGallery);
-            SaveDataManager.Save.HasSeenFinalStoryChapter |= chapterName == FinalChapter;
             ShortLoader.EndShortLoad(LoadOperation);
         });
         load.Failed += static () => ShortLoader.EndShortLoad(LoadOperation);
@@ -86,16 +89,10 @@ public sealed partial class StoryModePopup : Popup
     {
         (currentChapter, wasOpenedFromGallery) = (chapter, openedFromGallery);
         currentChapterImageIndex = currentImagePageIndex = 0;
+        SaveDataManager.Save.HasSeenFinalStoryChapter |= chapter.ChapterName == FinalChapter;
         (chapterHeader.Text, chapterTitle.Text) = (chapter.ChapterName, chapter.Title);
         sound.SwitchToStorySound(AudioClip.Load(chapter.Music), WhiteFadeTime / 2);
         StartRoutine(OpeningRoutine());
-    }
-
-    /// <summary>Has the pixels made, so that the picture is whole when it fades in.</summary>
-    static Wait Loaded(Sprite picture)
-    {
-        picture.Prepare(picture.Size);
-        return Wait.Until(static () => Rasterizer.IsIdle);
     }
 
     IEnumerator OpeningRoutine()
@@ -115,7 +112,7 @@ public sealed partial class StoryModePopup : Popup
         whiteOverlay.Active = true;
         yield return whiteOverlay.FadeTo(1, WhiteFadeTime / 2);
         if (loading is not null)
-            yield return Loaded(loading);
+            yield return loading.Prepared();
 
         whileFaded();
         yield return whiteOverlay.FadeTo(0, WhiteFadeTime / 2);

@@ -1,5 +1,7 @@
 using System.Collections;
 using Yelvo.Core.Popups;
+using Yelvo.Core.Saving;
+using Yelvo.Guidance.Story;
 using Yelvo.Pet.Levels;
 
 namespace Yelvo.Pet.Feedback;
@@ -60,6 +62,21 @@ public sealed partial class FeedbackQueue
         public override int Priority => 10;
 
         protected override APopupLoadOp Celebrate() => BondLevelIncreasedPopup.PopAndShowIncreaseTo(Level);
+    }
+
+    /// <summary>Waits for the chapter before it to end, but does not hold the queue while its own plays.</summary>
+    sealed class StoryModeQueueOp(string chapterName) : AQueueOp
+    {
+        public override int Priority => 11;
+
+        public override IEnumerator Execute()
+        {
+            yield return Wait.While(static () => StoryModePopup.IsTelling);
+
+            // When bond and aura top out together, the aura's celebration has told the last chapter meanwhile.
+            if (chapterName != StoryModePopup.FinalChapter || !SaveDataManager.Save.HasSeenFinalStoryChapter)
+                StoryModePopup.Open(chapterName, openedFromGallery: false);
+        }
     }
 
     sealed class AuraLevelUpQueueOp(int lvl) : ALevelUpQueueOp(lvl)

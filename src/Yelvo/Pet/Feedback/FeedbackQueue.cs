@@ -36,6 +36,8 @@ public sealed partial class FeedbackQueue(PetAnimatorController petAnimator) : C
 
     public void QueueAuraLevelUp(int toLvl) => AddLevelUp(new AuraLevelUpQueueOp(toLvl));
 
+    public void QueueStoryChapter(string chapterName) => Add(new StoryModeQueueOp(chapterName));
+
     public void QueueAuraUpdate() => AddOnce(AuraUpdate, NoticePriority);
 
     public void QueueNotification(string msg) =>

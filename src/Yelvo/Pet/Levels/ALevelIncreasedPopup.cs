@@ -1,6 +1,7 @@
 using System.Collections;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Popups;
+using Yelvo.Guidance.Story;
 using Yelvo.Platform.Input;
 using Yelvo.Platform.Text;
 
@@ -87,6 +88,13 @@ public abstract class ALevelIncreasedPopup : Popup
     { Name = "Continue", Shortcut = Key.Enter, IsBackButton = true }
         .Fill()
         .Set(everywhere => everywhere.Clicked += On_Continue_Tapped);
+
+    /// <summary>Gets the level's chapter ready, if it has one, to begin as the celebration closes.</summary>
+    protected void PrepareStory(string chapterName)
+    {
+        if (chapterName != "")
+            StoryModePopup.OpenAndWait(chapterName, viewer => HideStarted += viewer.Begin);
+    }
 
     protected abstract void SetBeforeInfo();
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Yelvo.Core.Popups;
+using Yelvo.World.Gallery;
 
 namespace Yelvo.Pet.Levels;
 
@@ -25,8 +26,11 @@ public sealed partial class AuraLevelIncreasedPopup : ALevelIncreasedPopup
     protected override LevelUpAuraCutsceneInfo? Info =>
         LevelUpScrobHolder.CutsceneInfo.AuraCutsceneInfo.ElementAtOrDefault(Level - 1);
 
-    public static APopupLoadOp PopAndShowIncreaseTo(int level) =>
-        Open<AuraLevelIncreasedPopup>(POPUP_INDEX, level, static popup => { });
+    public static APopupLoadOp PopAndShowIncreaseTo(int level) => Open<AuraLevelIncreasedPopup>(
+        POPUP_INDEX,
+        level,
+        static popup => popup.PrepareStory(
+            GalleryUnlockManager.GetChapterForBondAura(GalleryUnlockManager.CurrentLevel, popup.Level)));
 
     protected override void SetBeforeInfo()
     {

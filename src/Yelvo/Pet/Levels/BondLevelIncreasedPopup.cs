@@ -1,6 +1,8 @@
 using System.Collections;
 using Yelvo.Core.Popups;
+using Yelvo.Guidance.Story;
 using Yelvo.Pet.Screen;
+using Yelvo.World.Gallery;
 
 namespace Yelvo.Pet.Levels;
 
@@ -28,7 +30,7 @@ public sealed partial class BondLevelIncreasedPopup : ALevelIncreasedPopup
         LevelUpScrobHolder.CutsceneInfo.BondCutsceneInfo.ElementAtOrDefault(Level - 1);
 
     public static APopupLoadOp PopAndShowIncreaseTo(int level) =>
-        Open<BondLevelIncreasedPopup>(POPUP_INDEX, level, static popup => { });
+        Open<BondLevelIncreasedPopup>(POPUP_INDEX, level, static popup => popup.PrepareStories());
 
     public override void Halt()
     {
@@ -57,6 +59,13 @@ public sealed partial class BondLevelIncreasedPopup : ALevelIncreasedPopup
         Play(Info!.AnimationAfter);
         foregroundShine.Enabled = foregroundShineBig.Enabled = false;
         backgroundShine.Enabled = backgroundShineBig.Enabled = true;
+    }
+
+    void PrepareStories()
+    {
+        PrepareStory(GalleryUnlockManager.GetChapterForBond(Level));
+        if (GalleryUnlockManager.GetChapterForBondAura(Level, GalleryUnlockManager.CurrentLevel) is not "" and var finale)
+            StoryModeCaller.CallStoryQueue(finale);
     }
 
     void HeartFillComplete() => heartFilled = true;

@@ -1,4 +1,6 @@
 using Yelvo.Core.Effects;
+using Yelvo.Guidance.Badges;
+using Yelvo.Guidance.Story;
 using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Levels;
@@ -54,10 +56,12 @@ public sealed class PetScene : Scene
             locationMgr,
             explorer,
             shop,
+            new NewIndicatorManager(locationMgr, shop),
             stonesMgr,
             new OldExerciseDeleter(stonesMgr.EchoStones.OutdatedFilenames),
             new LevelUpScrobHolder(),
             queue,
+            new StoryModeCaller(queue),
             screens,
             new UIEventListener(AudioExerciseUI.BeginExercise, screens.OpenMediaPlayer),
         ]);

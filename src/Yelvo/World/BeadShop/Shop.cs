@@ -34,7 +34,7 @@ public sealed class Shop(
 
     public ATransaction[] GetAllItemPurchases() => Listed(stock.EchoStonePurchases);
 
-    public ATransaction[] GetAllPuzzlePurchases() => [];
+    public ATransaction[] GetAllPuzzlePurchases() => Listed(stock.GalleryPurchases);
 
     public ATransaction[] GetAllPurchases() =>
         [.. GetFoodPurchases(), .. GetRarityPurchases(), .. GetAllItemPurchases(), .. GetAllPuzzlePurchases()];

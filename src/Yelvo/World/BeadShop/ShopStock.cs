@@ -16,6 +16,7 @@ public sealed record ShopStock
     public required IReadOnlyList<EchoStonePurchase> EchoStonePurchases { get; init; }
     public required IReadOnlyList<TreasureMapPurchase> TreasureMapPurchases { get; init; }
     public required IReadOnlyList<CompassPurchase> CompassPurchases { get; init; }
+    public required IReadOnlyList<GalleryPurchase> GalleryPurchases { get; init; }
 
     /// <summary>Pictures do not count: they come and go with the gallery's own rules.</summary>
     IEnumerable<ATransaction> OneTimePurchases => [.. EchoStonePurchases, .. TreasureMapPurchases, .. CompassPurchases];
