@@ -13,7 +13,7 @@ public sealed class SettingsUI : Popup
     {
         Add(Ui.Dialog(
         [
-            Ui.Heading("Settings"),
+            Ui.Heading("Game Settings"),
             Ui.Scroll(Ui.Column(
             [
                 new VolumeSectionUI(),
