@@ -30,7 +30,7 @@ public sealed partial class Material
     {
         using var uniforms = new SKRuntimeEffectUniforms(effect);
         foreach (var (name, value) in values)
-            uniforms[name] = value;
+            uniforms[name] = value.Length == 1 ? (SKRuntimeEffectUniform)value[0] : value;
 
         var toUnits = SKMatrix.CreateScale(1 / scale, 1 / scale);
         var inputs = pictures.ToDictionary(

@@ -1,3 +1,4 @@
+using Yelvo.Core.Settings;
 using Yelvo.Pet.Looks;
 using Yelvo.Platform.Animation;
 
@@ -7,6 +8,7 @@ namespace Yelvo.Core.Title;
 public sealed class TitleVideo : DrawnVideo
 {
     const float EntranceTime = 0.8f;
+    const float ExitTime = 0.2f;
 
     static readonly Vector2 Hilltop = new(266, 748);
     static readonly Vector2 Bough = new(440, 426);
@@ -24,6 +26,7 @@ public sealed class TitleVideo : DrawnVideo
         // He is the slowest thing here to make, and the first frame should not wait for him.
         Prepared += () => _ = Pet;
         AddComponent(new UIEventListener(LoginState.TITLE_SCREEN_UI_EVENT, () => Pet.FadeTo(1, EntranceTime)));
+        AddComponent(new UIEventListener(TitleSettingsUI.OpenEvent, () => Pet.FadeTo(0, ExitTime)));
     }
 
     Puppet Pet => field ??= SeatPet();
@@ -50,7 +53,7 @@ public sealed class TitleVideo : DrawnVideo
 
     void AddSky()
     {
-        Vector2[] stars = [new(44, 40), new(190, 24), new(420, 36), new(512, 150), new(34, 190), new(70, 268)];
+        Vector2[] stars = [new(44, 40), new(190, 24), new(468, 84), new(512, 150), new(34, 190), new(70, 268)];
         foreach (var (i, place) in stars.Index())
             AddMover(Prop("twinkle"), place, (star, time) => star.Alpha = 0.55f + 0.45f * Sway(time, 5, Scatter(i)));
 
