@@ -1,5 +1,6 @@
 using Yelvo.Core.Modals;
 using Yelvo.Core.Widgets;
+using Yelvo.Pet.Animation;
 
 namespace Yelvo.Core.Title;
 
@@ -8,16 +9,22 @@ public sealed class IntroPopup : ModalPopup
 {
     public const string POPUP_NAME = "IntroPopup";
 
+    const float PetHeight = 176;
+
     public IntroPopup()
     {
         ButtonWrapper button;
         Add(Ui.Dialog(
         [
-            new Image("settings/morning").FillWidth(),
+            Ui.Stack(
+            [
+                new Image("title/meadow").FillWidth().At(Anchor.Bottom),
+                new YelvoPuppet().Tall(PetHeight),
+            ]).FillWidth(),
             Ui.Heading("This is Yelvo!"),
             Ui.Body("He has come to keep you company. As you look after him, look after yourself too."),
             Point("heart", Palette.Bond, "Be his friend", "Feed him, pet him and tuck him in to grow your bond."),
-            Point("flower", Palette.Aura, "Be your own friend", "Three small goals a day make your aura shine."),
+            Point("flower", Palette.Aura, "Be your own friend", "Keep three small goals a day, and watch your aura begin to shine."),
             Point("compass", Palette.Primary, "Wander together", "Play games, explore and gather beads along the way."),
             button = Ui.PrimaryButton("Let's go!"),
         ]));

@@ -1,6 +1,5 @@
 using Yelvo.Core.Settings;
-using Yelvo.Pet.Looks;
-using Yelvo.Platform.Animation;
+using Yelvo.Pet.Animation;
 
 namespace Yelvo.Core.Title;
 
@@ -29,7 +28,7 @@ public sealed class TitleVideo : DrawnVideo
         AddComponent(new UIEventListener(TitleSettingsUI.OpenEvent, () => Pet.FadeTo(0, ExitTime)));
     }
 
-    Puppet Pet => field ??= SeatPet();
+    YelvoPuppet Pet => field ??= SeatPet();
 
     protected override void Animate(float time)
     {
@@ -105,11 +104,12 @@ public sealed class TitleVideo : DrawnVideo
 
     void AddMover(Node node, Vector2 place, Action<Node, float> pose) => movers.Add((Add(node.Placed(place)), pose));
 
-    Puppet SeatPet()
+    YelvoPuppet SeatPet()
     {
-        var pet = new Puppet("pet/yelvo") { Pivot = new Vector2(0.5f, 0.91f) }.Scaled(0.74f).Placed(Hilltop).Faded(0);
-        Insert(1, pet.With(new PetColorController(pet)));
-        pet.Player.Play(AnimationClipSet.Load("pet/clips/yelvo")["happy-3-idle"], fade: 0);
+        var pet = new YelvoPuppet("happy-3-idle").Scaled(0.74f).Placed(Hilltop).Faded(0);
+
+        // Just in front of the painting, so that petals and fireflies pass before him.
+        Insert(1, pet);
         return pet;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Yelvo.Core.Events;
 using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
@@ -73,6 +74,32 @@ public class BackupTests
         Assert.Equal(["Restored goal"], save.CustomGoals.Select(goal => goal.Name));
         Assert.Empty(save.FavoritedFoods);
         Assert.Single(save.FreeJournalEntries);
+    }
+
+    [Fact]
+    public void Nothing_of_the_old_game_survives_a_restore()
+    {
+        const string backup = """{"TutorialCompletion":2147483647}""";
+
+        Assert.Equal(SaveAfterRestoring(over: text => text), SaveAfterRestoring(over: WithEverythingEarned));
+
+        static string SaveAfterRestoring(Func<string, string> over)
+        {
+            // The first visit lets every owner fill in its section, so that there is something to change.
+            using var game = TestGame.OnPetScreen().Restart();
+            File.WriteAllText(SaveDataManager.SAVE_PATH, over(File.ReadAllText(SaveDataManager.SAVE_PATH)));
+            game.Restart(kill: true).Play();
+            PopupFactory.Show<SettingsUI>(SettingsUI.POPUP_NAME);
+
+            Pick(game, backup).Tap("Yes").WaitFor("Success!").Tap("Close").Play().Restart();
+            var text = File.ReadAllText(SaveDataManager.SAVE_PATH);
+            return Regex.Replace(text, @"(?<=2026-06-01T10):[\d:.]+|(?<=""Level"":)[-\d.E]+", "");
+        }
+
+        static string WithEverythingEarned(string text) => Regex.Replace(text, "(?<!Tutorial\"):false", ":true")
+            .Replace(":0,", ":1,")
+            .Replace("\"00:00:00\"", "\"00:20:00\"")
+            .Replace("9999-12-31", "2026-05-01");
     }
 
     [Theory]
