@@ -21,6 +21,9 @@ public static class Palette
     /// <summary>Between paper and inset: a panel on a card, light enough for soft ink.</summary>
     public static readonly Color Cream = Color.Hex("#F7EDD9");
 
+    /// <summary>The back of a shelf.</summary>
+    public static readonly Color Wood = Color.Hex("#A87448");
+
     /// <summary>Warnings, and buttons that destroy something.</summary>
     public static readonly Color Danger = Color.Hex("#B5443C");
 

@@ -53,6 +53,9 @@ public static partial class Ui
     public static Image Picture(string? sprite = null, float size = Sizes.Picture) =>
         new Image(sprite is null ? null : Sprite.Named(sprite)).Sized(size);
 
+    /// <summary>A wide picture with rounded corners, as wide as its place.</summary>
+    public static Image Landscape(Sprite? sprite = null) => new Image(sprite) { CornerRadius = Sizes.Corner }.FillWidth();
+
     /// <summary>A picture that hides the whole canvas.</summary>
     public static Image Backdrop(string sprite) =>
         new Image(sprite) { Fit = ImageFit.Stretch, BlocksPointer = true }.Fill().With(new CanvasCover());

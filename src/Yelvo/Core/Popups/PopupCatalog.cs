@@ -1,12 +1,12 @@
 using Yelvo.Core.Modals;
 using Yelvo.Core.Settings;
 using Yelvo.Core.Title;
-using Yelvo.Pet.Levels;
-using Yelvo.Pet.Screen;
-using Yelvo.Pet.Settings;
 using Yelvo.Guidance.Help;
 using Yelvo.Guidance.Story;
 using Yelvo.Pet.Items;
+using Yelvo.Pet.Levels;
+using Yelvo.Pet.Screen;
+using Yelvo.Pet.Settings;
 using Yelvo.SelfCare.Goals.Screens;
 using Yelvo.SelfCare.Jokes;
 using Yelvo.SelfCare.Meditation.Downloads;
@@ -14,6 +14,11 @@ using Yelvo.SelfCare.Meditation.Lessons;
 using Yelvo.SelfCare.Meditation.LessonsMenu;
 using Yelvo.SelfCare.Meditation.Player;
 using Yelvo.SelfCare.Tips;
+using Yelvo.World.BeadShop;
+using Yelvo.World.Collection;
+using Yelvo.World.Exploration;
+using Yelvo.World.Glints;
+using Yelvo.World.Travel;
 
 namespace Yelvo.Core.Popups;
 
@@ -61,6 +66,18 @@ public static class PopupCatalog
         (DownloadProgressPopup.POPUP_INDEX, () => new DownloadProgressPopup()),
         (TipsPopup.POPUP_NAME, () => new TipsPopup()),
         (MurraysJokeUI.POPUP_INDEX, () => new MurraysJokeUI()),
+        (LocationUI.POPUP_NAME, () => new LocationUI()),
+        (LocationInfoPopup.POPUP_NAME, () => new LocationInfoPopup()),
+        (GlintPopup.POPUP_NAME, () => new GlintPopup()),
+        (ExploreTargetPopup.POPUP_NAME, () => new ExploreTargetPopup()),
+        (ExploreConfirmPopup.POPUP_NAME, () => new ExploreConfirmPopup()),
+        (ExploreReturnPopup.POPUP_NAME, () => new ExploreReturnPopup()),
+        (CollectionUI.POPUP_NAME, () => new CollectionUI()),
+        (CollectionPopup.COLLECTION_POPUP_NAME, () => new CollectionPopup()),
+        (ShopUI.POPUP_NAME, () => new ShopUI()),
+        (BasicPurchasePopup.POPUP_NAME, () => new BasicPurchasePopup()),
+        (MultiPurchasePopup.POPUP_NAME, () => new MultiPurchasePopup()),
+        (PurchaseConfirmPopup.POPUP_NAME, () => new PurchaseConfirmPopup()),
     ];
 
     public static void RegisterNames()

@@ -3,6 +3,7 @@ using Yelvo.Core.Stats;
 using Yelvo.Core.Toasts;
 using Yelvo.Pet.Animation;
 using Yelvo.Pet.Screen;
+using Yelvo.World.Glints;
 
 namespace Yelvo.Pet.Feedback;
 
@@ -10,11 +11,12 @@ namespace Yelvo.Pet.Feedback;
 /// Holds celebrations and small rewards back until the player is looking at the pet, then shows them one at a time,
 /// the most important first.
 /// </summary>
-public sealed partial class FeedbackQueue(PetAnimatorController petAnimator) : Component
+public sealed partial class FeedbackQueue(PetAnimatorController petAnimator, SparkleSpawner glinter) : Component
 {
     const float DEQUEUE_DELAY = 0.2f;
     const float PauseAfterAnimation = 0.15f;
     const int NoticePriority = 40;
+    const int GlintPriority = 45;
 
     static readonly string[] PetScreenNodeNames =
         [PetScreenNodes.Main, PetScreenNodes.Food, PetScreenNodes.PetActions, PetScreenNodes.Bag];
@@ -40,6 +42,10 @@ public sealed partial class FeedbackQueue(PetAnimatorController petAnimator) : C
 
     public void QueueAuraUpdate() => AddOnce(AuraUpdate, NoticePriority);
 
+    public void QueueAuraGlintSpawn() => QueueGeneric(AuraGlintSpawn, delay: 0, GlintPriority);
+
+    public void QueueStreakGlintSpawn() => AddOnce(StreakGlintSpawn, GlintPriority);
+
     public void QueueNotification(string msg) =>
         QueueGeneric(() => PopupNotifier.ShowAlertPopup(msg), delay: 2, NoticePriority);
 
@@ -57,6 +63,10 @@ public sealed partial class FeedbackQueue(PetAnimatorController petAnimator) : C
         if (PlayerStatsManager.feedbackQueue == this)
             PlayerStatsManager.feedbackQueue = null;
     }
+
+    void AuraGlintSpawn() => glinter.SpawnAuraGlints();
+
+    void StreakGlintSpawn() => glinter.SpawnStreakGlints();
 
     void AuraUpdate()
     {

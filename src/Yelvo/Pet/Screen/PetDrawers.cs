@@ -1,3 +1,5 @@
+using Yelvo.Guidance.Badges;
+
 namespace Yelvo.Pet.Screen;
 
 /// <summary>What the dock's drawers lead to.</summary>
@@ -15,5 +17,9 @@ public static class PetDrawers
 
     public static PetDrawer Bag(PetSceneUISpawner screens) => new("Bag",
     [
+        Ui.ActionButton("map", "Travel", Palette.Sky, screens.OpenLocationsUI).Badged(BadgeKeys.Travel, BadgeKeys.World),
+        Ui.ActionButton("shop", "Shop", Palette.Warmth, screens.OpenShop).Badged(BadgeKeys.Store, BadgeKeys.World),
+        Ui.ActionButton("diamond", "Collection", Palette.Primary, screens.OpenCollectionsUI)
+            .Badged(BadgeKeys.Collection, BadgeKeys.World),
     ]);
 }

@@ -11,6 +11,7 @@ using Yelvo.SelfCare.Meditation.Player;
 using Yelvo.World.BeadShop;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
+using Yelvo.World.Glints;
 using Yelvo.World.Locations;
 
 namespace Yelvo.Pet.Screen;
@@ -31,13 +32,18 @@ public sealed class PetScene : Scene
         var locationMgr = new LocationManager(locations, collection);
         var explorer = new ExplorationPlanner(yelvo.Pet, locationMgr, collection, inventory);
         var shop = new Shop(ShopStock.Instance, inventory, locationMgr, collection, explorer);
+        var glinter = new SparkleSpawner(locationMgr, inventory, yelvo.TouchArea);
         var exercisePlayer = new ExerciseAudioPlayer();
         var stonesMgr = new EchoStonesManager(exercisePlayer, shop);
 
-        var queue = new FeedbackQueue(yelvo.Pet.Animator);
+        var queue = new FeedbackQueue(yelvo.Pet.Animator, glinter);
         var screens = new PetSceneUISpawner
         {
             Pet = yelvo.Pet,
+            LocationMgr = locationMgr,
+            Explorer = explorer,
+            Collection = collection,
+            Shop = shop,
             StonesMgr = stonesMgr,
             AudioPlayer = exercisePlayer,
         };
@@ -56,6 +62,7 @@ public sealed class PetScene : Scene
             locationMgr,
             explorer,
             shop,
+            glinter,
             new NewIndicatorManager(locationMgr, shop),
             stonesMgr,
             new OldExerciseDeleter(stonesMgr.EchoStones.OutdatedFilenames),
@@ -69,6 +76,7 @@ public sealed class PetScene : Scene
         [
             locations,
             exercisePlayer,
+            new ExploreReturnCountdown(explorer).Pivoted(Anchor.Bottom).Placed(PetSpot),
             yelvo,
             hud,
             food,

@@ -91,7 +91,7 @@ public sealed partial class PetUI
         [
             eatButton = Ui.ActionButton("apple", "Eat", Palette.Warmth, () => Utilities.SendUIEvent("OpenFoodPanel")),
             PlayButton = Ui.ActionButton("star", "Play", Palette.Play),
-            exploreButton = Ui.ActionButton("compass", "Explore", Palette.Sky),
+            exploreButton = Ui.ActionButton("compass", "Explore", Palette.Sky, screens.OpenExploreUI),
             Ui.ActionButton("stones", "Self-care", Palette.Primary, MeditateButton),
             Ui.ActionButton("paw", "Yelvo", Palette.Bond, () => Utilities.SendUIEvent("OpenPetActions")),
             Ui.ActionButton("bag", "Bag", Palette.Aura.Darker(0.08f), () => Utilities.SendUIEvent("OpenBag")),

@@ -7,6 +7,7 @@ using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Input;
+using Yelvo.World.Exploration;
 
 namespace Yelvo.Pet.Screen;
 
@@ -152,6 +153,7 @@ public sealed partial class PetUI : Node
         FenwaVillageEventSystem.AuraLevelGained -= On_AuraLevel_Gained;
         AuraLevelIncreasedPopup.PopupShown -= On_Aura_Increase_Opened;
         BondLevelIncreasedPopup.PopupShown -= On_Bond_Increase_Opened;
+        ExplorationPlanner.ExploreCompleted -= On_Explore_Completed;
         if (!subscribe)
             return;
 
@@ -163,9 +165,16 @@ public sealed partial class PetUI : Node
         FenwaVillageEventSystem.AuraLevelGained += On_AuraLevel_Gained;
         AuraLevelIncreasedPopup.PopupShown += On_Aura_Increase_Opened;
         BondLevelIncreasedPopup.PopupShown += On_Bond_Increase_Opened;
+        ExplorationPlanner.ExploreCompleted += On_Explore_Completed;
     }
 
     static string BondLevelLine(int level) => $"Bond LVL {level}";
+
+    void On_Explore_Completed(ExploreResult result)
+    {
+        if (!GameManager.IsInTutorial)
+            ExploreReturnPopup.ShowPopup(result);
+    }
 
     void On_Get_Bond(bool added)
     {

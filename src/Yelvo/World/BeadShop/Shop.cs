@@ -36,6 +36,21 @@ public sealed class Shop(
 
     public ATransaction[] GetAllPuzzlePurchases() => Listed(stock.GalleryPurchases);
 
+    public ATransaction[] GetPurchases(ShopUI.Tab tab)
+    {
+        if (!Enum.IsDefined(tab))
+            Log.Error($"Unknown Tab Selected: {tab}");
+
+        return tab switch
+        {
+            ShopUI.Tab.Foods => GetFoodPurchases(),
+            ShopUI.Tab.Items => GetAllItemPurchases(),
+            ShopUI.Tab.Rarities => GetRarityPurchases(),
+            ShopUI.Tab.Puzzles => GetAllPuzzlePurchases(),
+            _ => [],
+        };
+    }
+
     public ATransaction[] GetAllPurchases() =>
         [.. GetFoodPurchases(), .. GetRarityPurchases(), .. GetAllItemPurchases(), .. GetAllPuzzlePurchases()];
 

@@ -66,6 +66,10 @@ public sealed partial class ExplorationPlanner(
         return CanExploreNow && (length >= ENERGY_RESTORE_THRESHOLD || energy <= AvailableEnergy);
     }
 
+    /// <summary>Never below zero: a long trip may cost more than he has.</summary>
+    public int EnergyLeftAfter(TimeSpan length) =>
+        Math.Max(AvailableEnergy - Rules.EnergyCost((int)length.TotalMinutes), 0);
+
     public void StartExploration(TimeSpan length, LocationIndex destination, LocationVariant locationVariant)
     {
         if (!CanExploreFor(length) && !GameManager.IsInTutorial)

@@ -1,0 +1,16 @@
+using Yelvo.Core.Modals;
+
+namespace Yelvo.World.BeadShop;
+
+/// <summary>The last question before beads are spent.</summary>
+public sealed class PurchaseConfirmPopup : ModalPopup
+{
+    public const string POPUP_NAME = "PurchaseConfirm";
+
+    public PurchaseConfirmPopup()
+    {
+        var (question, no, yes) = (Ui.Subheading(), Ui.QuietButton("Cancel"), Ui.PrimaryButton("Purchase"));
+        Add(Ui.Dialog([question, Ui.Row([no, yes]).FillWidth()], Ui.CloseButton()));
+        DefineSlots([question], [no, yes]);
+    }
+}

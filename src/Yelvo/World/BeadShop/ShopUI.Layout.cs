@@ -1,0 +1,46 @@
+using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Badges;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.World.BeadShop;
+
+public sealed partial class ShopUI
+{
+    // The part of the backdrop, between the header and the counter, in which the shopkeeper stands.
+    const float StallHeight = 176;
+
+    ToggleWrapper[] tabs = null!;
+    Label beadsText = null!, shopkeepersNote = null!;
+    ScrollView scrollRect = null!;
+    Grid shopItemsParent = null!;
+
+    static string NoteFor(Tab tab) => tab switch
+    {
+        Tab.Foods => "I stock the foods of every place you have visited. Find a rare one in the wild, and I'll get it in.",
+        Tab.Items => "New stones come in as your practice grows. There is no hurry.",
+        Tab.Rarities => "A compass opens a new place. Once you have been there, I'll dig out its maps.",
+        _ => "More pictures turn up as you travel, and as you and Yelvo grow closer.",
+    };
+
+    Node Layout()
+    {
+        var group = AddComponent(new ToggleWrapperGroup());
+        tabs = [.. Enum.GetValues<Tab>().Select(tab => TabToggle(tab, group))];
+        return Ui.Screen(Ui.Backdrop("world/shop"), Ui.Heading("Bead Shop"),
+        [
+            new Node().Tall(StallHeight),
+            Ui.Row(tabs, Space.Small).FillWidth(),
+            scrollRect = Ui.Scroll(Ui.Column(
+            [
+                shopItemsParent = Ui.Grid(columns: 3, [], Space.Small),
+                shopkeepersNote = Ui.Body().OnNight().Padded(Space.Large, Space.Small),
+            ])),
+        ], corner: Ui.Pill([Ui.Picture("currency/bead", Sizes.Icon), beadsText = Ui.Strong()]).Padded(Space.Small));
+    }
+
+    ToggleWrapper TabToggle(Tab tab, ToggleWrapperGroup group) => Ui.Choice($"{tab}", group, isOn =>
+    {
+        if (isOn)
+            SelectTab(tab);
+    }).Badged(BadgeKeys.ShopTab(tab));
+}

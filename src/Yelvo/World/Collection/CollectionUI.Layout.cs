@@ -1,0 +1,44 @@
+using Yelvo.Platform.Text;
+using Yelvo.World.Locations;
+
+namespace Yelvo.World.Collection;
+
+public sealed partial class CollectionUI
+{
+    // The inside of the cabinet in the backdrop.
+    static readonly Rect Cabinet = new(48, 384, 444, 492);
+
+    readonly List<CollectibleRegionButton> locationButtons = [];
+    readonly List<CollectionShelf> shelves = [];
+    Label collectionsTitle = null!;
+    Node seasonNote = null!;
+
+    Node Layout() => Ui.Screen(
+        Ui.Backdrop("world/cabinet").Holding(Shelves().Sized(Cabinet.Width, Cabinet.Height).Placed(Cabinet.Center)),
+        collectionsTitle = Ui.Subheading(),
+        [
+            Regions(place => place.LocVariant == LocationVariant.Original),
+            Regions(place => place.LocVariant != LocationVariant.Original),
+        ]);
+
+    Column Shelves() => Ui.Column(
+    [
+        Shelf(CollectibleType.Delicacies),
+        Shelf(CollectibleType.NaturalWonders),
+        Shelf(CollectibleType.Artifacts),
+        Shelf(CollectibleType.Rarities),
+        seasonNote = Ui.Column(
+        [
+            Ui.Picture("compasses/grove"),
+            Ui.Body("Each season brings its own treats. The other treasures are kept with Fenwa Grove.").OnNight(),
+        ]).Padded(Space.Huge).FillWidth(),
+    ], Space.Small);
+
+    CollectionShelf Shelf(CollectibleType type) =>
+        new CollectionShelf(type, () => On_CollectionButton_Pressed(type)).Set(shelves.Add);
+
+    Row Regions(Func<LocationData, bool> filter) => Ui.Row(
+        LocationLoadData.Catalogue.Where(filter)
+            .Select(place => new CollectibleRegionButton(this, place).Set(locationButtons.Add)),
+        Space.Large);
+}

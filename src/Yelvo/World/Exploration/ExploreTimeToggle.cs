@@ -1,0 +1,18 @@
+using Yelvo.Core.Widgets;
+
+namespace Yelvo.World.Exploration;
+
+/// <summary>One trip length to choose from, with the beads it brings.</summary>
+public sealed class ExploreTimeToggle : Node
+{
+    public ExploreTimeToggle(int minutes, ToggleWrapperGroup group)
+    {
+        TimeSpan = TimeSpan.FromMinutes(minutes);
+        var length = Ui.Strong($"{minutes} min");
+        var reward = Ui.Caption($"{ExploreRules.Instance.Beads(minutes)} {InlineSprites.Bead}").Colored(Palette.Ink);
+        ToggleWrapper = this.FillWidth().Add(Ui.Choice(length, Ui.Column([length, reward], 0), group));
+    }
+
+    public TimeSpan TimeSpan { get; }
+    public ToggleWrapper ToggleWrapper { get; }
+}

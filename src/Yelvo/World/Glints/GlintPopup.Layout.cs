@@ -1,0 +1,34 @@
+using Yelvo.Core.Widgets;
+using Yelvo.Pet.Items;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.World.Glints;
+
+public sealed partial class GlintPopup
+{
+    Label messageText = null!, beadsText = null!;
+    Node rewardsRow = null!, beadsParent = null!;
+
+    static ButtonWrapper ItemButton(ItemData item, Action showInfo) =>
+        Ui.Tappable(Ui.Column([new Image(item.Icon).Sized(Sizes.Thumbnail), Ui.Strong(item.Name)], 0), showInfo);
+
+    Node Layout() => Ui.Dialog(
+    [
+        Ui.Heading("Gratitude Glint"),
+        Ui.NightPanel(
+        [
+            Ui.Stack(
+            [
+                Ui.Picture("world/glint-halo"),
+                Ui.Picture("world/glint", Sizes.Thumbnail),
+                Sparkles.Shimmer(Sizes.Thumbnail),
+            ]),
+            messageText = Ui.Subheading().OnNight(),
+        ]),
+        rewardsRow = Ui.Row(
+        [
+            beadsParent = Ui.Column([Ui.Picture("world/bead-pouch", Sizes.Thumbnail), beadsText = Ui.Strong()], 0),
+        ], Space.Huge),
+        Ui.PrimaryButton("Thank You", Hide),
+    ], Ui.CloseButton());
+}
