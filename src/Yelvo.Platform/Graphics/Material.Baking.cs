@@ -28,10 +28,7 @@ public sealed partial class Material
     /// <summary>Runs the shader over pictures of one size, made at a scale. Safe on any thread that has its own copy.</summary>
     internal SKImage Bake(float scale, params (string Name, SKImage Image)[] pictures)
     {
-        using var uniforms = new SKRuntimeEffectUniforms(effect);
-        foreach (var (name, value) in values)
-            uniforms[name] = value.Length == 1 ? (SKRuntimeEffectUniform)value[0] : value;
-
+        using var uniforms = Uniforms();
         var toUnits = SKMatrix.CreateScale(1 / scale, 1 / scale);
         var inputs = pictures.ToDictionary(
             picture => picture.Name,

@@ -48,10 +48,7 @@ public sealed partial class Material
         if (effect.Uniforms.Contains("size"))
             SetVector("size", target.Size);
 
-        using var uniforms = new SKRuntimeEffectUniforms(effect);
-        foreach (var (name, value) in values)
-            uniforms[name] = value;
-
+        using var uniforms = Uniforms();
         var scale = target.Size / source.Size;
         var corner = target.TopLeft - source.TopLeft * scale;
         var placing = SKMatrix.CreateScaleTranslation(scale.X, scale.Y, corner.X, corner.Y);
@@ -63,6 +60,14 @@ public sealed partial class Material
         shader?.Dispose();
         builtFor = (image, source, target);
         return shader = effect.ToShader(uniforms, children);
+    }
+
+    SKRuntimeEffectUniforms Uniforms()
+    {
+        var uniforms = new SKRuntimeEffectUniforms(effect);
+        foreach (var (name, value) in values)
+            uniforms[name] = value is [var single] ? (SKRuntimeEffectUniform)single : value;
+        return uniforms;
     }
 
     void Set(string name, float[] value)

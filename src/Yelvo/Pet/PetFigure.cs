@@ -2,6 +2,7 @@ using Yelvo.Pet.Animation;
 using Yelvo.Pet.Looks;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Animation;
+using Yelvo.SelfCare.Jokes;
 
 namespace Yelvo.Pet;
 
@@ -18,7 +19,8 @@ public sealed class PetFigure : Node
 
         Colors = body.Colors;
         Pet = new VirtualPet(AddComponent(new PetAnimatorController(body.Player, hearts, TouchArea)), body);
-        this.With(new CustomizationDBInitializer(), Pet, new PetPetter(Pet, hand));
+        var jokes = new MurraysJokesShower();
+        this.With(new CustomizationDBInitializer(), Pet, new PetPetter(Pet, hand), jokes, new PetDropFeeder(Pet, jokes));
     }
 
     public VirtualPet Pet { get; }

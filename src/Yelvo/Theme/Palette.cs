@@ -18,6 +18,9 @@ public static class Palette
     /// <summary>Trips and travel.</summary>
     public static readonly Color Sky = Color.Hex("#4C8FC0");
 
+    public static readonly Color Leaf = Color.Hex("#5C9E63");
+    public static readonly Color Water = Color.Hex("#4C8FE0");
+
     /// <summary>Between paper and inset: a panel on a card, light enough for soft ink.</summary>
     public static readonly Color Cream = Color.Hex("#F7EDD9");
 

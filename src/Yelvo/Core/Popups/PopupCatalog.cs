@@ -7,6 +7,7 @@ using Yelvo.Pet.Items;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Screen;
 using Yelvo.Pet.Settings;
+using Yelvo.Pet.Spa;
 using Yelvo.SelfCare.Goals.Screens;
 using Yelvo.SelfCare.Jokes;
 using Yelvo.SelfCare.Meditation.Downloads;
@@ -47,6 +48,8 @@ public static class PopupCatalog
         (CreditsPopup.POPUP_NAME, () => new CreditsPopup()),
         (AudioExerciseUI.POPUP_NAME, () => new AudioExerciseUI()),
         (ItemInfoPopup.POPUP_INDEX, () => new ItemInfoPopup()),
+        (SpaScreenUI.POPUP_INDEX, () => new SpaScreenUI()),
+        (ColorPickerUI.POPUP_NAME, () => new ColorPickerUI()),
         (IntroPopup.POPUP_NAME, () => new IntroPopup()),
         (SettingsUI.POPUP_NAME, () => new SettingsUI()),
         (TimePopupUI.POPUP_NAME, () => new TimePopupUI()),

@@ -39,6 +39,9 @@ public readonly record struct VPetCustomizationProfile(
     public VPetCustomizationProfile With(Coat coat, VPetTextureSetting texture) =>
         coat == Coat.Legs ? this with { Coat1Texture = texture } : this with { Coat2Texture = texture };
 
+    public VPetCustomizationProfile WithTexturesOf(VPetCustomizationProfile other) =>
+        this with { Coat1Texture = other.Coat1Texture, Coat2Texture = other.Coat2Texture };
+
     public bool Equals(VPetCustomizationProfile other) =>
         Coat1Color.Matches(other.Coat1Color) && Coat2Color.Matches(other.Coat2Color)
         && (UndercoatColorIndex, Coat1Texture, Coat2Texture)
