@@ -1,4 +1,3 @@
-using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Settings;
 using Yelvo.Platform.Device;
@@ -35,7 +34,7 @@ sealed class TitleTour : IScreenTour
         album.Take("intro", game.Play().WaitFor("This is Yelvo!").Settle());
         game.Tap("Let's go!");
 
-        PopupFactory.Show<SettingsUI>(SettingsUI.POPUP_NAME);
+        game.Tap("Settings").Tap("Sound, Your Day and Backups");
         album.Take("pet-screen-settings", game.Settle());
 
         using var database = new LoopbackDatabase();

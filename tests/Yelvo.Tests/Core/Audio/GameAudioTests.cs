@@ -1,7 +1,5 @@
 using Yelvo.Core.Audio;
 using Yelvo.Core.Events;
-using Yelvo.Core.Popups;
-using Yelvo.Core.Settings;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
 
@@ -31,7 +29,7 @@ public class GameAudioTests
     public void Effects_turned_right_down_stay_down_after_a_restart_and_can_be_faded_from()
     {
         using var game = TestGame.OnPetScreen();
-        PopupFactory.Show<SettingsUI>(SettingsUI.POPUP_NAME);
+        game.Tap("Settings").Tap("Sound, Your Day and Backups");
         game.Drag(game.Reach("Effects Volume").CanvasBounds.Center, Vector2.Zero).Restart();
         Assert.Equal((0, 0), (game.Save.SFXVolume, AudioManager.SfxGroup.Gain));
 

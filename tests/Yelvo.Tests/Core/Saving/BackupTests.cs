@@ -1,9 +1,7 @@
 using System.Text.RegularExpressions;
 using Yelvo.Core.Events;
-using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Saving.Backups;
-using Yelvo.Core.Settings;
 using Yelvo.Core.Stats;
 using Yelvo.Platform.Device;
 using Yelvo.Platform.Storage;
@@ -62,7 +60,7 @@ public class BackupTests
             GLADJournalEntries = [new()],
             FreeJournalEntries = [new()],
         };
-        PopupFactory.Show<SettingsUI>(SettingsUI.POPUP_NAME);
+        game.Tap("Settings").Tap("Sound, Your Day and Backups");
 
         Pick(game, SaveText.Write(backup)).WaitFor("Bond XP: 50\nAura XP: 60\nStreak: 0\nJournal Entries: 3");
         Assert.True(game.Shows("Bond XP: 6\nAura XP: 5"));
@@ -89,7 +87,7 @@ public class BackupTests
             using var game = TestGame.OnPetScreen().Restart();
             File.WriteAllText(SaveDataManager.SAVE_PATH, over(File.ReadAllText(SaveDataManager.SAVE_PATH)));
             game.Restart(kill: true).Play();
-            PopupFactory.Show<SettingsUI>(SettingsUI.POPUP_NAME);
+            game.Tap("Settings").Tap("Sound, Your Day and Backups");
 
             Pick(game, backup).Tap("Yes").WaitFor("Success!").Tap("Close").Play().Restart();
             var text = File.ReadAllText(SaveDataManager.SAVE_PATH);
