@@ -1,12 +1,9 @@
+using Yelvo.Core.Stats;
 using Yelvo.Harness.AudioStore;
 using Yelvo.SelfCare.Jokes;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Downloads;
-using Yelvo.SelfCare.Meditation.Exercises;
-using Yelvo.SelfCare.Meditation.Lessons;
 using Yelvo.SelfCare.Meditation.LessonsMenu;
-using Yelvo.SelfCare.Meditation.Player;
-using Yelvo.SelfCare.Tips;
 
 namespace Yelvo.Tools.Screens;
 
@@ -28,24 +25,16 @@ sealed class MeditationTour : IScreenTour
 
     static void Lessons(Album album, TestGame game)
     {
-        var stones = EchoStoneContainer.Main;
-        var stone = stones.GetStone("deep-relaxation");
-        stone.AddPracticeTime(TimeSpan.FromMinutes(13));
-        TipsPopup.ShowPopup("Meditation");
-        album.Take("tips", game.Settle());
-        game.Tap("Close");
-        UnguidedStonePopup.ShowPopupFor(stones.UnguidedStone);
-        album.Take("unguided-stone", game.Wait(1));
-        game.Tap("Close");
-        GuidedStonePopup.ShowPopupFor(stone);
-        album.Take("guided-stone", game.Tap("GuidedStone-3Min"));
-        game.Tap("Begin");
-        var player = game.Add(new ExerciseAudioPlayer());
-        var ui = Popup.Fetch<AudioExerciseUI>(AudioExerciseUI.POPUP_NAME);
-        ui.Setup(player, Core.Audio.AudioManager.Instance);
-        ui.Show();
-        player.SetGuidedStoneExercise(stone);
-        album.Take("player", game.WaitFor("Let your teeth part", seconds: 120).Wait(2));
+        EchoStoneContainer.Main.GetStone("deep-relaxation").AddPracticeTime(TimeSpan.FromMinutes(13));
+        PlayerStatsManager.Stats.Beads = 1200;
+        album.Take("lessons", game.Tap("Self-care").Tap("Meditate").Wait(2));
+        album.Take("tips", game.Tap("Tips"));
+        game.Tap("Close").Tap("Breathwork").Tap("Even Tide").Tap("Buy").Tap("Yes");
+        album.Take("stone-bought", game.Wait(2));
+        album.Take("category", game.Tap("Close").Tap("Special"));
+        album.Take("unguided-stone", game.Tap("Take Your Time").Wait(1));
+        album.Take("guided-stone", game.Tap("Close").Tap("Deep Relaxation").Tap("GuidedStone-3Min"));
+        album.Take("player", game.Tap("Begin").WaitFor("Let your teeth part", seconds: 120).Wait(2));
         album.Take("player-settings", game.Tap("Settings"));
         game.Tap("Close").Tap("Close").Tap("Yes");
     }

@@ -43,6 +43,8 @@ public static class PopupCatalog
         (BasicModal.POPUP_NAME, () => new BasicModal()),
         (ChoiceModal.POPUP_INDEX, () => new ChoiceModal()),
         (TwoOptionModal.POPUP_NAME, () => new TwoOptionPopup()),
+        (EchoStonesUI.POPUP_NAME, () => new EchoStonesUI()),
+        (EchoStonesCategoryPopup.POPUP_NAME, () => new EchoStonesCategoryPopup()),
         (StoryModePopup.POPUP_INDEX, () => new StoryModePopup()),
         (PuzzleRewardPopup.POPUP_NAME, () => new PuzzleRewardPopup()),
         (CreditsPopup.POPUP_NAME, () => new CreditsPopup()),

@@ -7,6 +7,7 @@ public static class PetDrawers
 {
     public static PetDrawer SelfCare(PetSceneUISpawner screens) => new("Self-care",
     [
+        Ui.ActionButton("stones", "Meditate", Palette.Primary, screens.OpenLessonsUI).Badged(BadgeKeys.Lessons),
         Ui.ActionButton("flower", "Aura", Palette.Aura.Darker(0.08f), screens.OpenAuraScreen),
     ]);
 

@@ -10,6 +10,7 @@ using Yelvo.Pet.Settings;
 using Yelvo.Platform.Assets;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Exercises;
+using Yelvo.SelfCare.Meditation.Lessons;
 using Yelvo.SelfCare.Meditation.Player;
 
 namespace Yelvo.Pet.Screen;
@@ -33,6 +34,9 @@ public sealed partial class PetSceneUISpawner : Component
     public void OpenAuraScreen() => OpenDivertedPetScenePopup<AuraScreenUI>(AuraScreenUI.POPUP_NAME);
 
     public void OpenPetSettings() => OpenAfterSetup<PetSettingsUI>(PetSettingsUI.POPUP_NAME, screen => screen.Setup(PetUI));
+
+    public void OpenLessonsUI() =>
+        OpenAfterSetup<EchoStonesUI>(EchoStonesUI.POPUP_NAME, screen => screen.Setup(StonesMgr, Shop));
 
     public void OpenMediaPlayer() => OpenAfterSetup<AudioExerciseUI>(
         AudioExerciseUI.POPUP_NAME, screen => screen.Setup(AudioPlayer, AudioManager.Instance));
