@@ -29,7 +29,7 @@ sealed class MeditationTour : IScreenTour
         PlayerStatsManager.Stats.Beads = 1200;
         album.Take("lessons", game.Tap("Self-care").Tap("Meditate").Wait(2));
         album.Take("tips", game.Tap("Tips"));
-        game.Tap("Close").Tap("Breathwork").Tap("Even Tide").Tap("Buy").Tap("Yes");
+        game.Tap("Close").Tap("Breathwork").Tap("Even Tide").Tap("Buy").Tap("Purchase");
         album.Take("stone-bought", game.Wait(2));
         album.Take("category", game.Tap("Close").Tap("Special"));
         album.Take("unguided-stone", game.Tap("Take Your Time").Wait(1));

@@ -24,7 +24,7 @@ public sealed class MeditationScreenTests : IDisposable
     public void A_completed_lesson_meets_the_goal_and_calms_an_anxious_pet()
     {
         var pet = VirtualPetState.Instance.MainPet;
-        pet.GiveAnxiety();
+        pet.DebugSetMood(PetMood.Anxious);
         game.WaitUntil(() => pet.Mood == PetMood.Anxious);
 
         BeginFirstBreath().WaitFor("Hello.");
@@ -81,7 +81,8 @@ public sealed class MeditationScreenTests : IDisposable
         game.Tap("Self-care").Tap("Meditate").Tap("Breathwork");
         Assert.False(game.Shows("Dandelion Breath"));
 
-        game.Tap("Even Tide").Tap("Buy").Tap("Yes").WaitFor("New Exercise! Tap to practice.").WaitFor("Dandelion Breath");
+        game.Tap("Even Tide").Tap("Buy").Tap("Purchase");
+        game.WaitFor("New Exercise! Tap to practice.").WaitFor("Dandelion Breath");
         EchoStoneContainer.Main.GetStone("even-tide").AddPracticeTime(TimeSpan.FromSeconds(125));
         game.Tap("Even Tide").WaitFor("Minutes practiced: 2:05").Tap("GuidedStone-3Min").Tap("Next Page");
         Assert.False(game.CanTap("Begin"));
