@@ -30,8 +30,13 @@ public sealed partial class TestGame : TestEngine
 
     /// <summary>A player who is past the tutorial, on the pet screen.</summary>
     /// <param name="arrange">Changes the save before the game goes on from the title.</param>
-    public static TestGame OnPetScreen(string at = "10:00", Action<SaveDataState>? arrange = null) =>
-        new TestGame().AsReturningPlayer(at, arrange).Play();
+    /// <param name="energy">The pet's energy points, of 15.</param>
+    public static TestGame OnPetScreen(string at = "10:00", Action<SaveDataState>? arrange = null, int energy = 15) =>
+        new TestGame().AsReturningPlayer(at, save =>
+        {
+            save.PetData.Energy = new PetNeedTimestamp(energy / 15f);
+            arrange?.Invoke(save);
+        }).Play();
 
     /// <summary>Starts the game on a save that is past the tutorial and was backed up today, with a pet awake and fed.</summary>
     public TestGame AsReturningPlayer(string at = "10:00", Action<SaveDataState>? arrange = null)

@@ -92,6 +92,35 @@ public class SaveDataManagerTests
     }
 
     [Fact]
+    public void A_disk_that_refuses_the_write_leaves_the_previous_save_whole_and_the_next_write_catches_up()
+    {
+        using var game = new TestGame().Boot();
+        game.ExpectError("Failed to write game data");
+        var before = File.ReadAllText(SaveDataManager.SAVE_PATH);
+        var obstacle = Directory.CreateDirectory(SaveDataManager.SAVE_PATH + ".draft");
+        game.Save.PlayerName = "Robin";
+
+        Assert.False(SaveDataManager.SaveDataToDisk());
+        Assert.Equal(before, File.ReadAllText(SaveDataManager.SAVE_PATH));
+
+        obstacle.Delete();
+        Assert.Equal("Robin", game.Restart().Save.PlayerName);
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_copied_aside_is_left_alone()
+    {
+        using var game = new TestGame();
+        game.ExpectError("Failed to");
+        File.WriteAllText(PathIn(game, "YelvoSave.dat"), "{\"PlayerName\":\"Rob");
+        Directory.CreateDirectory(PathIn(game, "YelvoSaveBackup1.dat.draft"));
+
+        game.Boot().Restart();
+
+        Assert.Equal("{\"PlayerName\":\"Rob", File.ReadAllText(SaveDataManager.SAVE_PATH));
+    }
+
+    [Fact]
     public void One_owners_fault_does_not_stop_the_save()
     {
         using var game = new TestGame().Boot();

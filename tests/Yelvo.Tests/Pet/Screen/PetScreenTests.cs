@@ -27,7 +27,7 @@ public sealed class PetScreenTests
     [Fact]
     public void A_nap_in_the_wake_window_can_be_interrupted()
     {
-        using var game = TestGame.OnPetScreen(at: "08:05", arrange: save => save.PetData.Energy = new PetNeedTimestamp(0.4f));
+        using var game = TestGame.OnPetScreen(at: "08:05", energy: 6);
 
         game.Wait(4).Tap("Take a Nap").Tap("Yes").Wait(4).Tap("Wake Yelvo").Tap("Yes");
 
@@ -37,7 +37,7 @@ public sealed class PetScreenTests
     [Fact]
     public void A_yes_given_hours_after_the_question_does_nothing_it_no_longer_can()
     {
-        using var game = TestGame.OnPetScreen(at: "22:00", arrange: save => save.PetData.Energy = new PetNeedTimestamp(0.4f));
+        using var game = TestGame.OnPetScreen(at: "22:00", energy: 6);
 
         game.Wait(4).Tap("Take a Nap").SkipTo("02:00").Tap("Yes");
 
