@@ -26,7 +26,7 @@ public class Puppet : Node
     public ClipPlayer Player { get; }
 
     /// <summary>Colours the shapes that the drawing marks with data-tint.</summary>
-    public Material? Material { get; set; }
+    public Dyes Dyes { get; set; }
 
     /// <summary>Off, it is not drawn, but its clips play on.</summary>
     public bool Visible { get; set; } = true;
@@ -43,13 +43,22 @@ public class Puppet : Node
         return Rig.Size * (float.IsFinite(scale) ? scale : 1);
     }
 
+    // Its pixels are begun as soon as its size is known, which for a scene is behind the loading screen.
+    protected override void ArrangeContent(Rect area)
+    {
+        base.ArrangeContent(area);
+        var pixelScale = Stage.Current.PixelScale * Fit * Math.Abs(Scale.Y);
+        if (IsLive && skin.Image is null && pixelScale >= SmallestScale && !Engine.Current.Host.IsHeadless)
+            skin.Refresh(pixelScale, Dyes);
+    }
+
     protected override void Paint(Painter painter)
     {
         var pixelScale = painter.PixelScale * Fit;
         if (!Visible || pixelScale < SmallestScale)
             return;
 
-        skin.Refresh(pixelScale, Material);
+        skin.Refresh(pixelScale, Dyes);
         if (skin.Image is null)
             return;
 

@@ -3,60 +3,58 @@ using SkiaSharp;
 namespace Yelvo.Platform.Animation;
 
 /// <summary>
-/// The pixels of one puppet. Its material is baked in, so a frame pays for no shader; when the material or the size
-/// on screen changes, the old pixels serve until new ones have been made on another thread.
+/// The pixels of one puppet. Its dyes are baked in, so a frame pays nothing for them; when they or the size on screen
+/// change, the old pixels serve until new ones have been made on another thread.
 /// </summary>
 sealed class PuppetSkin(Rig rig) : IDisposable
 {
-    // Turned pieces blur at one pixel to one, and sparkle beyond about two to one.
-    const float Oversampling = 1.5f;
-    const float MostShrink = 2.2f;
-
-    Task<SKImage>? pending;
-    (float Scale, Material? Material, int Version) asked;
+    Task<(SKImage Image, float Scale)>? pending;
+    Dyes dyedWith;
 
     public SKImage? Image { get; private set; }
 
     /// <summary>Pixels of <see cref="Image"/> for each unit of the drawing.</summary>
     public float Scale { get; private set; }
 
-    public void Refresh(float pixelScale, Material? material)
+    public void Refresh(float pixelScale, Dyes dyes)
     {
-        var isSharp = asked.Scale >= pixelScale && asked.Scale <= pixelScale * MostShrink;
-        if (pending is null && (!isSharp || asked.Material != material || asked.Version != (material?.Version ?? 0)))
-            Begin(isSharp ? asked.Scale : pixelScale * Oversampling, material);
+        if (pending is null && (!RigSheet.Suits(Scale, pixelScale) || dyes != dyedWith))
+            Begin(pixelScale, dyedWith = dyes);
 
-        if (pending is { IsCompleted: true })
-            Finish(pending);
+        if (pending is not { IsCompletedSuccessfully: true })
+            return;
+
+        Image?.Dispose();
+        ((Image, Scale), pending) = (pending.Result, null);
     }
 
     public void Dispose()
     {
         Image?.Dispose();
-        (Image, pending, asked) = (null, null, default);
+        Image = null;
     }
 
-    void Begin(float scale, Material? material)
+    // One that fails stays pending, so that a broken drawing is reported once and not in every frame.
+    void Begin(float pixelScale, Dyes dyes)
     {
-        asked = (scale, material, material?.Version ?? 0);
-        var frozen = material?.Copy();
-        pending = new Task<SKImage>(() => rig.Sheet.Value.Render(scale, frozen));
+        pending = new(() => Make(pixelScale, dyes));
         if (Engine.Current.Host.IsHeadless)
             pending.RunSynchronously();
         else
             pending.Start();
     }
 
-    void Finish(Task<SKImage> done)
+    (SKImage, float) Make(float pixelScale, Dyes dyes)
     {
-        pending = null;
-        if (done.Exception is { } fault)
+        try
         {
-            Log.Exception(fault.GetBaseException());
-            return;
+            var pixels = rig.Sheet.Value.PixelsFor(pixelScale);
+            return (pixels.Dyed(dyes), pixels.Scale);
         }
-
-        Image?.Dispose();
-        (Image, Scale) = (done.Result, asked.Scale);
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            throw;
+        }
     }
 }

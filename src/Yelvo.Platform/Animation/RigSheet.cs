@@ -8,14 +8,22 @@ namespace Yelvo.Platform.Animation;
 sealed partial class RigSheet
 {
     const float Width = 720;
+
+    // How far from its joint a piece may lie.
     const float Reach = 1000;
 
     // A clear border, so that smoothing never picks up a neighbour.
-    const float Gutter = 3;
+    const float Gutter = 2;
+
+    // Turned pieces blur at one pixel to one, and sparkle beyond about two to one.
+    const float Oversampling = 1.4f;
+    const float MostShrink = 2.2f;
+    const int MostKept = 2;
 
     static readonly string[] Unpainted = ["#000", "#000", "#000"];
     static readonly string[] Primaries = ["#F00", "#0F0", "#00F"];
 
+    readonly List<SheetPixels> recent = [];
     readonly XNamespace svgNamespace;
     readonly Dictionary<string, XElement> definitions;
     readonly (SKPicture Plain, SKPicture Keyed)[] pictures;
@@ -38,37 +46,62 @@ sealed partial class RigSheet
     /// <summary>Where each piece lies on the sheet.</summary>
     public Rect[] Places { get; }
 
-    /// <summary>
-    /// Turns the sheet into pixels. A material is given it twice: as <c>image</c>, with the shapes marked data-tint
-    /// 1, 2 and 3 in black, and as <c>tints</c>, with them in red, green and blue. The difference between the two is
-    /// how much of each tint shows through whatever is drawn over it.
-    /// </summary>
-    public SKImage Render(float scale, Material? material)
-    {
-        if (material is null)
-            return Render(scale, keyed: false);
+    /// <summary>Whether pixels made at one scale will do for a puppet drawn at another.</summary>
+    public static bool Suits(float scale, float pixelScale) => scale >= pixelScale && scale <= pixelScale * MostShrink;
 
-        using var plain = Render(scale, keyed: false);
-        using var keyed = Render(scale, keyed: true);
-        return material.Bake(scale, ("image", plain), ("tints", keyed));
+    /// <summary>The sheet in pixels that suit a puppet drawn at this scale. Slow, unless some were made lately.</summary>
+    public SheetPixels PixelsFor(float pixelScale)
+    {
+        lock (recent)
+        {
+            var pixels = recent.Find(made => Suits(made.Scale, pixelScale)) ?? Render(pixelScale * Oversampling);
+            recent.Remove(pixels);
+            recent.Add(pixels);
+            if (recent.Count > MostKept)
+                recent.RemoveAt(0);
+            return pixels;
+        }
     }
 
     [GeneratedRegex(@"^(?:url\()?#([\w-]+)")]
     private static partial Regex Reference();
 
+    // A picture's own bounds ignore its clips, so it is drawn small to see what it really covers.
     static Rect BoundsOf(SKPicture picture)
     {
-        // Only a recording with a tree of bounds knows how much of its area it covers.
-        using var recorder = new SKPictureRecorder();
-        picture.Playback(recorder.BeginRecording(picture.CullRect, useRTree: true));
-        using var measured = recorder.EndRecording();
-        var box = SKRectI.Ceiling(measured.CullRect, outwards: true);
-        return new Rect(box.Left - Reach, box.Top - Reach, box.Width, box.Height).Inflate(Gutter);
+        const int grain = 4;
+        const int side = (int)(2 * Reach / grain);
+
+        using var sketch = new SKBitmap(new SKImageInfo(side, side, SKColorType.Alpha8));
+        using var canvas = new SKCanvas(sketch);
+        canvas.Clear();
+        canvas.Scale(1f / grain);
+        canvas.DrawPicture(picture);
+
+        var (least, most) = (new Vector2(side), Vector2.Zero);
+        for (var y = 0; y < side; y++)
+        {
+            var row = sketch.GetPixelSpan().Slice(y * sketch.RowBytes, side);
+            if (row.IndexOfAnyExcept((byte)0) is not (>= 0 and var first))
+                continue;
+
+            least = Vector2.Min(least, new Vector2(first, y));
+            most = Vector2.Max(most, new Vector2(row.LastIndexOfAnyExcept((byte)0) + 1, y + 1));
+        }
+
+        return new Rect(least * grain - new Vector2(Reach), Vector2.Max(most - least, Vector2.Zero) * grain).Inflate(Gutter);
     }
 
-    SKImage Render(float scale, bool keyed)
+    SheetPixels Render(float scale)
     {
         var info = new SKImageInfo((int)(Size.X * scale) + 1, (int)(Size.Y * scale) + 1, SKColorType.Rgba8888);
+        var keyed = pictures.Any(it => it.Keyed != it.Plain) ? Task.Run(() => Render(info, scale, keyed: true)) : null;
+        var plain = Render(info, scale, keyed: false);
+        return new SheetPixels(scale, info, plain, keyed?.Result ?? plain);
+    }
+
+    uint[] Render(SKImageInfo info, float scale, bool keyed)
+    {
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(scale);
         for (var i = 0; i < pictures.Length; i++)
@@ -80,7 +113,8 @@ sealed partial class RigSheet
             surface.Canvas.Restore();
         }
 
-        return surface.Snapshot();
+        using var image = surface.Snapshot();
+        return SheetPixels.Read(image);
     }
 
     (SKPicture Plain, SKPicture Keyed) RecordBoth(List<XElement> piece)

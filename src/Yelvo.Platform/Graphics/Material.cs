@@ -6,7 +6,7 @@ namespace Yelvo.Platform.Graphics;
 /// An SkSL shader with properties set by name. The picture it is drawn on reaches it as <c>uniform shader image</c>
 /// and that picture's size as <c>uniform float2 size</c>, where it declares them. Each instance has its own values.
 /// </summary>
-public sealed partial class Material
+public sealed class Material
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -28,9 +28,6 @@ public sealed partial class Material
 
         effect = compiled;
     }
-
-    Material(Material original) =>
-        (effect, values, textures) = (original.effect, new(original.values), new(original.textures));
 
     public float GetFloat(string name) => values.TryGetValue(name, out var value) ? value[0] : 0;
 
@@ -77,6 +74,5 @@ public sealed partial class Material
 
         values[name] = value;
         builtFor = null;
-        Version++;
     }
 }

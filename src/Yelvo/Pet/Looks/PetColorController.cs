@@ -1,18 +1,15 @@
 using Yelvo.Core.Saving;
 using Yelvo.Pet.Spa;
 using Yelvo.Platform.Animation;
-using Yelvo.Platform.Assets;
 
 namespace Yelvo.Pet.Looks;
 
-/// <summary>Writes a look into the material of one picture of Yelvo. Each picture has a material of its own.</summary>
+/// <summary>Puts a look on one picture of Yelvo. Every picture has its own, so a preview can differ from him.</summary>
 /// <param name="isListening">Shows the saved look, and follows it as it changes.</param>
 public sealed class PetColorController(Puppet picture, bool isListening = true) : Component
 {
     /// <summary>Raised when it has started.</summary>
     public event Action? Initialized;
-
-    public Material Material { get; } = picture.Material = new Material(Content.Text("pet/coat.sksl"));
 
     static YelvoCustomizationDatabase Database => YelvoCustomizationDatabase.MainDatabase;
 
@@ -24,30 +21,10 @@ public sealed class PetColorController(Puppet picture, bool isListening = true) 
 
     public void ApplyPreset(int index) => ApplyLook(SaveDataManager.Save.lookPresets[index]);
 
-    public void ApplyLook(YelvoLook look)
-    {
-        SetCoat1Color(look.Coat1Color);
-        SetCoat1Texture(look.coat1TextureName);
-        SetCoat1Inversion(look.coat1TextureInversion);
-        SetCoat2Color(look.Coat2Color);
-        SetCoat2Texture(look.coat2TextureName);
-        SetCoat2Inversion(look.coat2TextureInversion);
-        SetUndercoatColor(look.UndercoatColor);
-    }
-
-    public void SetCoat1Color(Color color) => Material.SetColor("_Coat1", color);
-
-    public void SetCoat2Color(Color color) => Material.SetColor("_Coat2", color);
-
-    public void SetUndercoatColor(Color color) => Material.SetColor("_Undercoat", color);
-
-    public void SetCoat1Texture(string name) => SetTexture("Coat1", name);
-
-    public void SetCoat2Texture(string name) => SetTexture("Coat2", name);
-
-    public void SetCoat1Inversion(bool inverted) => Material.SetFloat("_InvertCoat1Tex", inverted ? 1 : 0);
-
-    public void SetCoat2Inversion(bool inverted) => Material.SetFloat("_InvertCoat2Tex", inverted ? 1 : 0);
+    public void ApplyLook(YelvoLook look) => picture.Dyes = new Dyes(
+        Database.GetTextureByName(look.coat1TextureName).On(look.Coat1Color, look.coat1TextureInversion),
+        Database.GetTextureByName(look.coat2TextureName).On(look.Coat2Color, look.coat2TextureInversion),
+        new Dye(look.UndercoatColor));
 
     protected override void SubToEvents(bool subscribe)
     {
@@ -67,17 +44,6 @@ public sealed class PetColorController(Puppet picture, bool isListening = true) 
     {
         Database.UpdateTextureLists();
         Initialized?.Invoke();
-    }
-
-    void SetTexture(string coat, string name)
-    {
-        var texture = Database.GetTextureByName(name);
-        Material.SetTexture($"_{coat}Tex", texture.Texture);
-        Material.SetFloat($"_{coat}Intensity", texture.Intensity);
-        Material.SetFloat($"_{coat}TilingMult", texture.Tiling);
-
-        // In spite of its name, this is 1 for a plain coat.
-        Material.SetFloat($"_Using{coat}Texture", name == YelvoLook.NoTexture ? 1 : 0);
     }
 
     void On_Look_Updated()

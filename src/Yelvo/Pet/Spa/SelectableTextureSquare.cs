@@ -39,11 +39,6 @@ public sealed class SelectableTextureSquare : Node
             newIndicator.Dismiss();
     }
 
-    /// <summary>Shows the pattern much as it would look on a coat of this colour.</summary>
-    public void ShowOn(Color coat, bool inverted)
-    {
-        var isPale = Vector3.Dot(new Vector3(coat.R, coat.G, coat.B), new Vector3(0.3f, 0.59f, 0.11f)) > 0.72f;
-        var marking = Color.Lerp(coat, isPale ? Palette.Night : Palette.Paper, 0.7f * TextureRepresented.Intensity);
-        (ground.Color, textureSquare.Color) = inverted ? (marking, coat) : (coat, marking);
-    }
+    public void ShowOn(Color coat, bool inverted) =>
+        (ground.Color, _, textureSquare.Color, _) = TextureRepresented.On(coat, inverted);
 }
