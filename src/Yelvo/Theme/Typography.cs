@@ -7,6 +7,7 @@ public static class Typography
 {
     public static readonly TextStyle Body = new(18, Palette.Ink) { Align = TextAlign.Center };
     public static readonly TextStyle Strong = Body with { Weight = FontWeight.Bold };
+    public static readonly TextStyle Story = Body with { Size = 20 };
     public static readonly TextStyle Subheading = Strong with { Size = 21 };
     public static readonly TextStyle Heading = Strong with { Size = 26 };
     public static readonly TextStyle Display = Strong with { Size = 40 };

@@ -20,6 +20,7 @@ using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
 using Yelvo.World.Glints;
 using Yelvo.World.Travel;
+using Yelvo.World.Gallery;
 
 namespace Yelvo.Core.Popups;
 
@@ -45,6 +46,8 @@ public static class PopupCatalog
         (TwoOptionModal.POPUP_NAME, () => new TwoOptionPopup()),
         (EchoStonesUI.POPUP_NAME, () => new EchoStonesUI()),
         (EchoStonesCategoryPopup.POPUP_NAME, () => new EchoStonesCategoryPopup()),
+        (GalleryPopup.POPUP_NAME, () => new GalleryPopup()),
+        (GalleryImageViewer.POPUP_NAME, () => new GalleryImageViewer()),
         (StoryModePopup.POPUP_INDEX, () => new StoryModePopup()),
         (PuzzleRewardPopup.POPUP_NAME, () => new PuzzleRewardPopup()),
         (CreditsPopup.POPUP_NAME, () => new CreditsPopup()),

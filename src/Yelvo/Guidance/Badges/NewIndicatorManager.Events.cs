@@ -79,5 +79,9 @@ public sealed partial class NewIndicatorManager(LocationManager locationManager,
 
         string[] trail = [BadgeKeys.SelfCare, BadgeKeys.Lessons, BadgeKeys.LessonCategory(lesson.Category)];
         Set(true, [.. trail, BadgeKeys.LessonButton(lesson.Name)]);
+
+        // Bought from the list of lessons, it is already in front of the player.
+        if (!ShopUI.IsOpen)
+            Set(false, trail);
     }
 }

@@ -1,3 +1,5 @@
+using Yelvo.World.Rewards;
+
 namespace Yelvo.Guidance.Story;
 
 public sealed partial class PuzzleRewardPopup
@@ -5,7 +7,7 @@ public sealed partial class PuzzleRewardPopup
     Node Layout() => Ui.Dialog(
     [
         Ui.Heading("A memory to keep"),
-        Ui.NightPanel([Ui.Picture("story/puzzle-reward", Sizes.LargePicture).Holding(Sparkles.Shimmer())]),
+        new RewardUI().FormatForStoryChapter().Tall(Sizes.LargePicture + Sizes.Picture),
         Ui.PrimaryButton("Okay", On_Close_Button_Pressed),
     ], close: Ui.CloseButton(On_Close_Button_Pressed));
 }

@@ -8,7 +8,7 @@ namespace Yelvo.Guidance.Story;
 public sealed partial class StoryModePopup
 {
     /// <summary>Room for five lines, so that the panel keeps its height from page to page.</summary>
-    const float PageHeight = 128;
+    const float PageHeight = 136;
 
     const float CreditsWindow = 288;
 
@@ -39,7 +39,7 @@ public sealed partial class StoryModePopup
             chapterHeader = Ui.Subheading().Colored(Palette.Highlight),
             chapterTitle = Ui.Display().OnNight().OneLine(),
         ], Space.Tight),
-        storyText = Ui.Body().OnNight().LeftAligned(),
+        storyText = new Label("", Typography.Story).OnNight().LeftAligned(),
     ]).FillWidth().Set(page => page.MinSize = new Vector2(0, PageHeight));
 
     Node Controls() => bottomControls = Ui.Row(

@@ -1,5 +1,6 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
+using Yelvo.Guidance.Badges;
 using Yelvo.Pet.Items;
 using Yelvo.Platform.Assets;
 
@@ -61,6 +62,8 @@ public sealed class Pantry(InventoryManager inventoryMgr) : Component
     /// <summary>Hands out and stars a new player's first foods.</summary>
     public void SetStartingFoods()
     {
+        // Each food unlocks a collectible, but a new player has found nothing yet.
+        NewIndicatorManager.PauseEvents();
         favorites.Clear();
         foreach (var (food, count) in StartingFoods)
         {
@@ -70,6 +73,8 @@ public sealed class Pantry(InventoryManager inventoryMgr) : Component
             item.IncrementCount(count);
             SetFavorite(item);
         }
+
+        NewIndicatorManager.ResumeEvents();
     }
 
     protected override void OnCreate()

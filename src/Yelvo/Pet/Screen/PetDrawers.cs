@@ -1,4 +1,5 @@
 using Yelvo.Guidance.Badges;
+using Yelvo.World.Gallery;
 
 namespace Yelvo.Pet.Screen;
 
@@ -22,5 +23,7 @@ public static class PetDrawers
         Ui.ActionButton("shop", "Shop", Palette.Warmth, screens.OpenShop).Badged(BadgeKeys.Store, BadgeKeys.World),
         Ui.ActionButton("diamond", "Collection", Palette.Primary, screens.OpenCollectionsUI)
             .Badged(BadgeKeys.Collection, BadgeKeys.World),
+        Ui.ActionButton("picture", "Gallery", Palette.Play, GalleryOpener.OpenGallery)
+            .Badged(BadgeKeys.Gallery, BadgeKeys.World),
     ]);
 }

@@ -1,5 +1,6 @@
 using Yelvo.Core;
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Badges;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.Pet.Screen;
@@ -92,9 +93,11 @@ public sealed partial class PetUI
             eatButton = Ui.ActionButton("apple", "Eat", Palette.Warmth, () => Utilities.SendUIEvent("OpenFoodPanel")),
             PlayButton = Ui.ActionButton("star", "Play", Palette.Play),
             exploreButton = Ui.ActionButton("compass", "Explore", Palette.Sky, screens.OpenExploreUI),
-            Ui.ActionButton("stones", "Self-care", Palette.Primary, MeditateButton),
-            Ui.ActionButton("paw", "Yelvo", Palette.Bond, () => Utilities.SendUIEvent("OpenPetActions")),
-            Ui.ActionButton("bag", "Bag", Palette.Aura.Darker(0.08f), () => Utilities.SendUIEvent("OpenBag")),
+            Ui.ActionButton("stones", "Self-care", Palette.Primary, MeditateButton).Badged(BadgeKeys.SelfCare),
+            Ui.ActionButton("paw", "Yelvo", Palette.Bond, () => Utilities.SendUIEvent("OpenPetActions"))
+                .Badged(BadgeKeys.Pet),
+            Ui.ActionButton("bag", "Bag", Palette.Aura.Darker(0.08f), () => Utilities.SendUIEvent("OpenBag"))
+                .Badged(BadgeKeys.World),
         ], Space.Tight),
     ], Space.Small).Padded(Space.Medium, Sizes.Bar);
 }

@@ -1,0 +1,96 @@
+using Yelvo.Guidance.Badges;
+using Yelvo.World.Collection;
+using Yelvo.World.Gallery;
+using Yelvo.World.Locations;
+
+namespace Yelvo.Tests.Guidance.Badges;
+
+public sealed class BadgeTests : IDisposable
+{
+    readonly TestGame game = TestGame.OnPetScreen();
+
+    public BadgeTests()
+    {
+        foreach (var key in game.Save.newIndicatorStates.Keys.ToArray())
+            NewIndicatorManager.SetActive(key, false);
+    }
+
+    /// <summary>The lit badges whose controls the player could press now.</summary>
+    NewIndicatorButton[] Lit => [.. game.Settle().All<NewIndicatorButton>().Where(badge => badge.State && IsInFront(badge))];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_collectible_lights_the_way_to_it_across_a_restart_until_it_has_been_looked_at()
+    {
+        Quietly(() => LocationManager.Instance.UnlockLocation(LocationIndex.Beach));
+        var find = game.Find<CollectionManager>().GetCollectibles(CollectibleType.Artifacts, CollectibleLocation.Beach)[0].Data;
+        game.Find<CollectionManager>().UnlockCollectible(find);
+        game.Restart().Play();
+
+        Follow(
+            "Button - World", "Button - Collection", "CollectibleLocation_Beach_Original",
+            "CollectibleSection_Artifacts_Beach_Original", $"CollectibleButton_{find.Name}");
+
+        game.WaitFor(find.Description).Restart().Play();
+        Assert.DoesNotContain(true, game.Save.newIndicatorStates.Values);
+    }
+
+    [Fact]
+    public void A_picture_leads_to_its_offer_when_unlocked_and_to_the_gallery_when_solved()
+    {
+        var picture = GalleryUnlockManager.GalleryListing["Lighthouse"];
+        picture.SetAvailableForPurchase(true);
+        Follow("Button - World", "Button - Store", "ShopTab_Puzzles", "ShopButton_Lighthouse");
+        game.Tap("Close").Tap("Close");
+
+        picture.SetCompleted(true);
+        Follow("Button - World", "Button - Gallery");
+    }
+
+    [Fact]
+    public void A_new_place_leads_to_travel()
+    {
+        LocationManager.Instance.UnlockLocation(LocationIndex.Woods);
+
+        Follow("Button - World", "Button - Travel");
+    }
+
+    [Fact]
+    public void A_badge_starts_from_its_default_lights_its_parent_and_answers_only_to_its_latest_key()
+    {
+        var parent = game.Add(new NewIndicatorButton("parent") { DefaultNewState = true, OptionalUIEvent = "Seen" });
+        var child = game.Add(new NewIndicatorButton());
+        child.Setup("first", "parent");
+        Assert.True(game.Step().Save.newIndicatorStates["parent"]);
+
+        UIEvents.Send("Seen");
+        child.Setup("second");
+        Assert.False(parent.State);
+
+        NewIndicatorManager.SetActive("first", true);
+        Assert.Equal((false, true), (child.State, parent.State));
+    }
+
+    static void Quietly(Action change)
+    {
+        NewIndicatorManager.PauseEvents();
+        change();
+        NewIndicatorManager.ResumeEvents();
+    }
+
+    bool IsInFront(NewIndicatorButton badge) =>
+        game.Engine.Input.HitTest(badge.Parent!.CanvasBounds.Center)?.IsInside(badge.Parent) == true;
+
+    /// <summary>At each step exactly one badge must show, and pressing its control must put it out.</summary>
+    void Follow(params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            var badge = Assert.Single(Lit);
+            Assert.Equal(key, badge.SaveName);
+            game.Tap(badge.Parent!.CanvasBounds.Center);
+            Assert.False(game.Save.newIndicatorStates[key]);
+        }
+    }
+}

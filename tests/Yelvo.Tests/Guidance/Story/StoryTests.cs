@@ -1,0 +1,123 @@
+using Yelvo.Core.Audio;
+using Yelvo.Core.Stats;
+using Yelvo.Guidance.Story;
+using Yelvo.Pet.Levels;
+using Yelvo.Platform.Audio;
+using Yelvo.Platform.Text;
+using Yelvo.Theme;
+using Yelvo.World.Gallery;
+
+namespace Yelvo.Tests.Guidance.Story;
+
+public sealed class StoryTests : IDisposable
+{
+    readonly TestGame game = TestGame.OnPetScreen();
+    int opened, closed;
+
+    public StoryTests()
+    {
+        StoryModePopup.OnOpened += () => opened++;
+        StoryModePopup.OnClosed += () => closed++;
+    }
+
+    Label Page => game.Find<StoryModePopup>().Descendants<Label>().Single(label => label.Style.Size == Typography.Story.Size);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, "The Lantern Tree")]
+    [InlineData(2, "The Hollow Log")]
+    [InlineData(3, "The Wide Water")]
+    [InlineData(4, "The Echo")]
+    [InlineData(5, "The Long Climb")]
+    public void Each_bond_level_tells_its_chapter_page_by_page_and_gives_its_puzzle(int level, string title)
+    {
+        ReachBond(level);
+        TapThroughCelebration().WaitFor(title);
+
+        foreach (var (picture, pages) in StoryModePopup.Chapters[level - 1].Images)
+        {
+            foreach (var text in pages)
+            {
+                game.Tap("Next").Wait(1);
+                Assert.Equal(text, Page.Text);
+                Assert.InRange(Page.VisibleCharacters, 1, Page.CharacterCount - 1);
+                Assert.Contains(game.All<Image>(), image => image.Sprite == picture);
+
+                game.Tap("Next").Step(2);
+                Assert.Equal(Page.CharacterCount, Page.VisibleCharacters);
+            }
+        }
+
+        game.Tap("Next").Tap("Okay");
+        Assert.True(GalleryUnlockManager.GalleryListing[title].AvailableForPurchase);
+        Assert.Equal((1, 1, false), (opened, closed, game.Has<Popup>()));
+    }
+
+    [Fact]
+    public void The_top_aura_tells_the_last_chapter_and_rolls_the_credits_to_the_thanks()
+    {
+        game.Pet.Bond.DebugSetLevel(5);
+        PlayerStatsManager.Stats.Aura = PlayerStats.Levels[^1].ExpThreshold;
+        PlayerStatsManager.feedbackQueue!.QueueAuraLevelUp(5);
+        TapThroughCelebration().WaitFor("Two Lights").Tap("Skip").Tap("Skip Memory");
+
+        game.Tap("Speed Up").WaitFor("Slow Down").WaitFor("Thanks for playing!").Tap("Close");
+
+        Assert.True(game.Save.HasSeenFinalStoryChapter);
+        Assert.Equal((1, 2, false), (opened, closed, game.Has<Popup>()));
+    }
+
+    [Fact]
+    public void When_the_bond_tops_out_last_the_final_chapter_waits_for_the_fifth_to_end()
+    {
+        PlayerStatsManager.Stats.Aura = PlayerStats.Levels[^1].ExpThreshold;
+        ReachBond(5);
+        TapThroughCelebration().WaitFor("The Long Climb").Wait(5);
+        Assert.Equal(1, opened);
+
+        game.Tap("Skip").Tap("Skip Memory").Tap("Okay").WaitFor("Chapter Six");
+        Assert.True(GalleryUnlockManager.GalleryListing["Two Lights"].AvailableForPurchase);
+    }
+
+    [Fact]
+    public void A_chapter_opened_while_the_sound_is_fading_back_still_restores_the_players_volumes()
+    {
+        (game.Save.EnvironmentVolume, game.Save.SFXVolume) = (0.5f, 0.25f);
+        foreach (var chapter in (string[])["Chapter One", "Chapter Two"])
+        {
+            StoryModePopup.Open(chapter, openedFromGallery: true);
+            game.Reach("Skip");
+            Assert.Equal((AudioMixer.Silence, -6), (Level(AudioManager.ENV_VOL_NAME), Level(AudioManager.STORY_MUSIC_VOL_NAME)));
+            game.Tap("Skip").Tap("Skip Memory").WaitUntil(() => !game.Has<StoryModePopup>());
+        }
+
+        game.Wait(3);
+        Assert.Equal((-6, -12), (Level(AudioManager.ENV_VOL_NAME), Level(AudioManager.SFX_VOL_NAME)));
+    }
+
+    [Fact]
+    public void An_unknown_chapter_does_not_shut_the_player_out()
+    {
+        game.ExpectError("StoryModeChapter of name Chapter Nine not found!");
+        StoryModePopup.Open("Chapter Nine", openedFromGallery: false);
+
+        Assert.True(game.Settle().CanTap("Bag"));
+    }
+
+    static float Level(string parameter) => MathF.Round(AudioManager.Mixer.GetDecibels(parameter));
+
+    void ReachBond(int level)
+    {
+        game.Pet.Bond.DebugSetLevel(level);
+        PlayerStatsManager.feedbackQueue!.QueueBondLevelUp(level);
+    }
+
+    TestGame TapThroughCelebration()
+    {
+        game.WaitUntil(game.Has<ALevelIncreasedPopup>);
+        while (game.Has<ALevelIncreasedPopup>())
+            game.Wait(1.5f).Tap(Stage.Size / 2);
+        return game;
+    }
+}
