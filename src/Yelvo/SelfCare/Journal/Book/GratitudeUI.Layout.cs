@@ -1,0 +1,70 @@
+using Yelvo.Core.Widgets;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.SelfCare.Journal.Book;
+
+public sealed partial class GratitudeUI
+{
+    readonly Image desk = Ui.Backdrop("journal/gratitude-desk");
+    readonly Image emblem = new Image().Fill();
+    readonly Label contentScreenTitle = Ui.Display().OneLine().With(new BumpTextAfterStart());
+    readonly Label instructionsText = Ui.Body();
+    readonly Label newEntryConfirmReadout = new("", Typography.Writing);
+    readonly Label monthTitle = Ui.Heading();
+    readonly GrowingList months = new(Ui.EmptyNote("book", "These pages are waiting for your first entry."));
+    readonly GrowingList pastEntries = new(Ui.EmptyNote("leaf", "This month's pages are blank, and that is fine."));
+    ScrollView confirmScroller = null!;
+    View choiceView = null!, deskView = null!, backView = null!;
+    View contentsPage = null!, confirmPage = null!, monthsPage = null!, entriesPage = null!;
+
+    Node[] Layout(Action openBurnJournal) =>
+    [
+        choiceView = new JournalSelectorUI([.. journals.Select(j => j.Chapter)], SelectJournal, openBurnJournal, CloseJournal),
+        deskView = new View(desk, Ui.CloseButton(On_CloseButton_Pressed).At(Anchor.TopRight, Space.Medium)),
+        backView = new View(Ui.BackButton(On_BackButton_Pressed).At(Anchor.TopLeft, Space.Medium)),
+        contentsPage = new BookPage(
+        [
+            emblem,
+            BookPage.Heading(contentScreenTitle),
+            instructionsText,
+            Ui.LinkButton("Not sure what to write?", On_TipsButton_Pressed),
+            Ui.PrimaryButton("New Entry", On_CreateNewEntryButton_Pressed, "pencil"),
+            Ui.QuietButton("Past Entries", () => graph.GoTo(Place.Months), "calendar"),
+        ]),
+        .. journals,
+        confirmPage = new BookPage(
+        [
+            BookPage.Heading(Ui.Heading("Read It Over")),
+            confirmScroller = Ui.Scroll(newEntryConfirmReadout),
+            Ui.Row([Ui.QuietButton("Delete", DeleteEntryButton, "trash"), Ui.QuietButton("Edit", EditEntryButton, "pencil")])
+                .FillWidth(),
+            Ui.PrimaryButton("Log Entry", LogEntryButton, "check"),
+        ]),
+        monthsPage = new BookPage(BookPage.Heading(Ui.Heading("Past Entries")), months),
+        entriesPage = new BookPage(BookPage.Heading(monthTitle), pastEntries),
+    ];
+
+    // The journal choice stays beneath the open book. The pages that are written on show and hide themselves.
+    NavigationGraph Navigation()
+    {
+        return new(
+            new(Place.Choice, choiceView) { EnteredOn = ["InitGratitudeJournal"] },
+            new(Place.Contents, OpenAt(contentsPage)) { EnteredOn = ["CloseSubmission"], Back = Place.Choice },
+            new(Place.Writing, choiceView, deskView) { EnteredOn = ["EditEntry"] },
+            new(Place.Confirmation, OpenAt(confirmPage)) { EnteredOn = ["ConfirmSubmission"] },
+            new(Place.Months, OpenAt(monthsPage)) { Entered = PopulatePastEntryList, Back = Place.Contents },
+            new(Place.Entries, OpenAt(entriesPage)) { EnteredOn = ["ViewPastEntry"], Back = Place.Months });
+
+        View[] OpenAt(View page) => [choiceView, deskView, backView, page];
+    }
+
+    static class Place
+    {
+        public const string Choice = "Journal Choice";
+        public const string Contents = "Contents";
+        public const string Writing = "Writing";
+        public const string Confirmation = "Confirmation";
+        public const string Months = "Months";
+        public const string Entries = "Entries";
+    }
+}

@@ -1,0 +1,147 @@
+using Yelvo.Core;
+using Yelvo.Core.Toasts;
+using Yelvo.Platform.Assets;
+using Yelvo.SelfCare.Tips;
+
+namespace Yelvo.SelfCare.Journal.Book;
+
+/// <summary>
+/// The journal book. The player picks a journal, writes an entry on its page, reads it over and logs it, and is then
+/// shown that month's entries.
+/// </summary>
+public sealed partial class GratitudeUI : JournalScreen<BookContent>
+{
+    readonly JournalEntryUIController[] journals;
+    readonly NavigationGraph graph;
+    IJournalUI currentJournal;
+    IJournalEntry? currentPost;
+
+    /// <summary>The stored entry that the page is an edit of; null for a new entry.</summary>
+    IJournalEntry? entryBeingEdited;
+
+    public GratitudeUI(AssetHandle<BookContent> opHandle, Action openBurnJournal) : base(opHandle)
+    {
+        journals =
+        [
+            new GratitudeEntryController(Content.Gratitude),
+            new GLADEntryController(Content.Glad),
+            new FreeEntryController(Content.Free),
+        ];
+        currentJournal = journals[0];
+        this.Fill().Holding(Layout(openBurnJournal));
+        graph = AddComponent(Navigation());
+
+        // The burn journal opens over the book, and takes over from it the task of closing.
+        AddComponent(new UIEventListener("InitBurnJournal", () => After(0.4f, Destroy)));
+    }
+
+    public enum JournalType { Gratitude, GLAD, Free }
+
+    public static event Action? OnJournalStarted;
+
+    public static event Action? OnConfirmPageReached;
+
+    public void SelectJournal(int index) => SelectJournal((JournalType)index);
+
+    public void SelectJournal(JournalType type)
+    {
+        currentJournal.NewEntrySubmitted -= ConfirmNewPost;
+        currentJournal.OldEntryOverwritten -= ConfirmNewPost;
+        currentJournal.JournalSubmissionCancelled -= ReturnToContentsScreen;
+
+        var journal = journals[(int)type];
+        currentJournal = journal;
+        journal.NewEntrySubmitted += ConfirmNewPost;
+        journal.OldEntryOverwritten += ConfirmNewPost;
+        journal.JournalSubmissionCancelled += ReturnToContentsScreen;
+
+        (contentScreenTitle.Text, instructionsText.Text) = (journal.Title, journal.InstructionText);
+        (desk.Sprite, emblem.Sprite) = (journal.Chapter.Desk, journal.Chapter.Emblem);
+        graph.GoTo(Place.Contents);
+    }
+
+    public void AskToCloseJournal() => AskToDiscard(CloseJournal);
+
+    public void AskToReturnToContents() => AskToDiscard(ReturnToContentsScreen);
+
+    public void ReturnToContentsScreen()
+    {
+        (currentPost, entryBeingEdited) = (null, null);
+        Utilities.SendUIEvent("CloseSubmission");
+    }
+
+    protected override void Start() => OnJournalStarted?.Invoke();
+
+    void On_CreateNewEntryButton_Pressed()
+    {
+        entryBeingEdited = null;
+        graph.GoTo(Place.Writing);
+        currentJournal.ShowNewEntryPage();
+    }
+
+    void ConfirmNewPost(IJournalEntry entry)
+    {
+        currentPost = entry;
+        OnConfirmPageReached?.Invoke();
+        newEntryConfirmReadout.Text = entry.GetEntryText();
+        Utilities.SendUIEvent("ConfirmSubmission");
+        confirmScroller.ScrollTo(0, instant: true);
+    }
+
+    void LogEntryButton()
+    {
+        if (currentPost is not { } post)
+            return;
+
+        if (entryBeingEdited is null)
+            JournalEntrySaver.AddJournalEntry(post);
+        else
+            JournalEntrySaver.OverwriteJournalEntry(post);
+        PopupNotifier.ShowAlertPopup(entryBeingEdited is null ? "Journal entry logged!" : "Journal entry updated!");
+
+        ShowPastEntriesScreenFor(post.GetTimePosted().Month, post.GetTimePosted().Year);
+        pastEntries.GlideToEnd();
+        Utilities.SendUIEvent("SubmitEntry");
+        currentJournal.ClearEntryPage();
+        (currentPost, entryBeingEdited) = (null, null);
+    }
+
+    void EditEntryButton()
+    {
+        graph.GoTo(Place.Writing);
+        currentJournal.ShowEntryPage();
+    }
+
+    void DeleteEntryButton()
+    {
+        if (entryBeingEdited is not { } stored)
+        {
+            AskToReturnToContents();
+            return;
+        }
+
+        EditEntryPopup.AskToDelete(() =>
+        {
+            JournalEntrySaver.DeleteJournalEntry(stored);
+            ReturnToContentsScreen();
+        });
+    }
+
+    void On_TipsButton_Pressed() => TipsPopup.ShowPopup(currentJournal.TipsIndex);
+
+    void On_BackButton_Pressed()
+    {
+        if (graph.ActiveNode.Back is { } previous)
+            graph.GoTo(previous);
+        else
+            EditEntryButton();
+    }
+
+    void On_CloseButton_Pressed()
+    {
+        if (graph.ActiveNode.Name is Place.Writing or Place.Confirmation)
+            AskToCloseJournal();
+        else
+            CloseJournal();
+    }
+}

@@ -1,0 +1,44 @@
+using System.Collections;
+using Yelvo.Core;
+using Yelvo.Core.Modals;
+using Yelvo.Platform.Assets;
+using Yelvo.Platform.Input;
+
+namespace Yelvo.SelfCare.Journal;
+
+/// <summary>What the journal book and the burn journal share: a stack of views, made from loaded content.</summary>
+public abstract class JournalScreen<TContent>(AssetHandle<TContent> opHandle) : Node where TContent : class
+{
+    const float ClosingPass = 0.1f;
+
+    protected TContent Content { get; } = opHandle.Result ?? throw new ArgumentException("Not loaded.", nameof(opHandle));
+
+    public void CloseJournal() => StartRoutine(CloseRoutine());
+
+    protected static void AskToDiscard(Action onYes) => ChoiceModal.Open(
+        "Are you sure?", "Are you sure you'd like to discard this entry?", "No", "Yes", null, onYes);
+
+    protected override void OnDestroy()
+    {
+        if (opHandle.IsValid)
+            opHandle.Release();
+    }
+
+    IEnumerator CloseRoutine()
+    {
+        var views = Children.OfType<View>().ToList();
+        for (var anyWasHiding = true; anyWasHiding;)
+        {
+            if (views.Exists(view => view.Visibility == Visibility.Showing))
+                yield break;
+
+            InputMode = InputMode.Swallow;
+            anyWasHiding = views.Exists(view => view.Visibility == Visibility.Hiding);
+            views.ForEach(view => view.Set(closing => closing.HideDuration = ClosingPass).Hide());
+            yield return Wait.UnscaledSeconds(ClosingPass);
+        }
+
+        Utilities.SendUIEvent("CloseJournal");
+        Destroy();
+    }
+}
