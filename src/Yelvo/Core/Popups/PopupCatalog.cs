@@ -10,6 +10,7 @@ using Yelvo.Pet.Settings;
 using Yelvo.Pet.Spa;
 using Yelvo.SelfCare.Goals.Screens;
 using Yelvo.SelfCare.Jokes;
+using Yelvo.SelfCare.Journal.Book;
 using Yelvo.SelfCare.Meditation.Downloads;
 using Yelvo.SelfCare.Meditation.Lessons;
 using Yelvo.SelfCare.Meditation.LessonsMenu;
@@ -40,6 +41,7 @@ public static class PopupCatalog
         (GoalCompletePopupUI.POPUP_NAME, () => new GoalCompletePopupUI()),
         (DailyGoalsSetterPopup.POPUP_NAME, () => new DailyGoalsSetterPopup()),
         (SleepHygieneSetterPopup.POPUP_NAME, () => new SleepHygieneSetterPopup()),
+        (EditEntryPopup.POPUP_INDEX, () => new EditEntryPopup()),
 
         (BasicModal.POPUP_NAME, () => new BasicModal()),
         (ChoiceModal.POPUP_INDEX, () => new ChoiceModal()),

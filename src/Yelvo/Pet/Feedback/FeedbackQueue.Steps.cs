@@ -3,6 +3,7 @@ using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
 using Yelvo.Guidance.Story;
 using Yelvo.Pet.Levels;
+using Yelvo.SelfCare.Goals;
 
 namespace Yelvo.Pet.Feedback;
 
@@ -76,6 +77,16 @@ public sealed partial class FeedbackQueue
             // When bond and aura top out together, the aura's celebration has told the last chapter meanwhile.
             if (chapterName != StoryModePopup.FinalChapter || !SaveDataManager.Save.HasSeenFinalStoryChapter)
                 StoryModePopup.Open(chapterName, openedFromGallery: false);
+        }
+    }
+
+    sealed class SpawnGoalGemsQueueOp(DailyGoalGemsUI? ui) : AQueueOp
+    {
+        public override int Priority => 20;
+
+        public override IEnumerator Execute()
+        {
+            yield return ui?.StartRoutine(ui.GemSpawnRoutine());
         }
     }
 

@@ -3,6 +3,7 @@ using Yelvo.Core.Stats;
 using Yelvo.Core.Toasts;
 using Yelvo.Pet.Animation;
 using Yelvo.Pet.Screen;
+using Yelvo.SelfCare.Goals;
 using Yelvo.World.Glints;
 
 namespace Yelvo.Pet.Feedback;
@@ -29,6 +30,9 @@ public sealed partial class FeedbackQueue(PetAnimatorController petAnimator, Spa
     /// <summary>The HUD that the steps refresh. It and the queue need each other, so this is set once both exist.</summary>
     public PetUI? PetUI { get; set; }
 
+    /// <inheritdoc cref="PetUI"/>
+    public DailyGoalGemsUI? GemsUI { get; set; }
+
     /// <summary>Whether no step is waiting or running.</summary>
     public bool IsIdle => !dequeueTriggered && !dequeuing;
 
@@ -39,6 +43,12 @@ public sealed partial class FeedbackQueue(PetAnimatorController petAnimator, Spa
     public void QueueAuraLevelUp(int toLvl) => AddLevelUp(new AuraLevelUpQueueOp(toLvl));
 
     public void QueueStoryChapter(string chapterName) => Add(new StoryModeQueueOp(chapterName));
+
+    public void QueueGemSpawnCheck()
+    {
+        if (!opList.OfType<SpawnGoalGemsQueueOp>().Any())
+            Add(new SpawnGoalGemsQueueOp(GemsUI));
+    }
 
     public void QueueAuraUpdate() => AddOnce(AuraUpdate, NoticePriority);
 
@@ -71,6 +81,7 @@ public sealed partial class FeedbackQueue(PetAnimatorController petAnimator, Spa
     void AuraUpdate()
     {
         PetUI?.UpdateAuraStuff();
+        GemsUI?.UpdateGoalsUI();
     }
 
     void Add(AQueueOp op)

@@ -41,6 +41,10 @@ public sealed partial class FreeStuffViewUI : Popup
         Hide();
     }
 
+    void On_Goals_Button() => LeaveFor(uiSpawner.OpenGoalsScreen);
+
+    void On_GratitudeJournal_Button() => LeaveFor(uiSpawner.OpenGratitudeJournal);
+
     void On_Bond_Button() => LeaveFor(uiSpawner.OpenBondScreen);
 
     void On_Aura_Button() => LeaveFor(uiSpawner.OpenAuraScreen);

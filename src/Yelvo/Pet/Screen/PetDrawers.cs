@@ -9,6 +9,8 @@ public static class PetDrawers
     public static PetDrawer SelfCare(PetSceneUISpawner screens) => new("Self-care",
     [
         Ui.ActionButton("stones", "Meditate", Palette.Primary, screens.OpenLessonsUI).Badged(BadgeKeys.Lessons),
+        Ui.ActionButton("diamond", "Goals", Palette.Warmth, screens.OpenGoalsScreen),
+        Ui.ActionButton("book", "Journal", Palette.Play, screens.OpenGratitudeJournal),
         Ui.ActionButton("flower", "Aura", Palette.Aura.Darker(0.08f), screens.OpenAuraScreen),
     ]);
 

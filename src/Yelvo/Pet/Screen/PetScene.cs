@@ -4,6 +4,7 @@ using Yelvo.Guidance.Story;
 using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Levels;
+using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Downloads;
 using Yelvo.SelfCare.Meditation.Exercises;
@@ -47,7 +48,8 @@ public sealed class PetScene : Scene
             StonesMgr = stonesMgr,
             AudioPlayer = exercisePlayer,
         };
-        var hud = screens.PetUI = queue.PetUI = new PetUI(yelvo.Pet, queue, screens, amulet: new Node());
+        var hud = screens.PetUI = queue.PetUI = new PetUI(yelvo.Pet, queue, screens);
+        var amulet = queue.GemsUI = new DailyGoalGemsUI(queue, screens.OpenGoalsScreen);
 
         var food = new PetDrawer("Food");
         var selfCare = PetDrawers.SelfCare(screens);
@@ -83,16 +85,17 @@ public sealed class PetScene : Scene
             selfCare,
             petActions,
             bag,
+            amulet,
         ]);
 
         VirtualPetState.Instance.GraphController = AddComponent(new NavigationGraph(
-            new(PetScreenNodes.Away) { EnteredOn = ["ReturnToMenu"], Entered = () => hud.SetPresent(false) },
+            new(PetScreenNodes.Away) { EnteredOn = ["ReturnToMenu"], Entered = () => SetHudPresent(false) },
             new(PetScreenNodes.Main, hud.Dock)
             {
                 EnteredOn = ["StartGame", "ToPetScene", "ReturnToPetView", "CloseJournal"],
                 Entered = () =>
                 {
-                    hud.SetPresent(true);
+                    SetHudPresent(true);
                     queue.On_MainView_Entered();
                 },
             },
@@ -108,6 +111,12 @@ public sealed class PetScene : Scene
                     "OpenCollections", "OpenReriri",
                 ],
             }));
+
+        void SetHudPresent(bool present)
+        {
+            hud.SetPresent(present);
+            amulet.SetPresent(present);
+        }
     }
 
     protected override void OnDestroy() => VirtualPetState.Instance?.GraphController = null;

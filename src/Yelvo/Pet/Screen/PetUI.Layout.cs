@@ -7,6 +7,7 @@ namespace Yelvo.Pet.Screen;
 
 public sealed partial class PetUI
 {
+    // Kept clear for the goals' amulet, which hangs in front of everything so that gems can be dragged to it.
     const float AmuletWidth = 112;
 
     Label bondLevelText = null!, bondExpText = null!, bondNextExpText = null!;
@@ -25,14 +26,14 @@ public sealed partial class PetUI
 
     public ButtonWrapper PlayButton { get; private set; } = null!;
 
-    Node[] Layout(PetSceneUISpawner screens, Node amulet) =>
+    Node[] Layout(PetSceneUISpawner screens) =>
     [
         Ui.Row(
         [
             Ui.Column([BondCard(screens), Ui.Row([Corner("menu", "Shortcuts", screens.OpenFreeStuffUI)])])
                 .Set(side => side.Align = Align.Start)
                 .FillWidth(),
-            amulet.Wide(AmuletWidth),
+            new Node().Wide(AmuletWidth),
             Ui.Column([AuraCard(screens), Ui.Row([Corner("settings", "Settings", screens.OpenPetSettings)])])
                 .Set(side => side.Align = Align.End)
                 .FillWidth(),

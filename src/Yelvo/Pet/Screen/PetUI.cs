@@ -23,11 +23,10 @@ public sealed partial class PetUI : Node
     readonly VirtualPet mainPet;
     readonly FeedbackQueue queue;
 
-    /// <param name="amulet">The goals' place at the top, between the bond and the aura.</param>
-    public PetUI(VirtualPet mainPet, FeedbackQueue queue, PetSceneUISpawner screens, Node amulet)
+    public PetUI(VirtualPet mainPet, FeedbackQueue queue, PetSceneUISpawner screens)
     {
         (this.mainPet, this.queue) = (mainPet, queue);
-        this.Fill().Faded(0).Untouchable().Add(Layout(screens, amulet));
+        this.Fill().Faded(0).Untouchable().Add(Layout(screens));
         Dock.ShowStarted += SetPetScreenButtons;
     }
 

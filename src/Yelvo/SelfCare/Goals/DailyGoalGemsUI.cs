@@ -3,7 +3,9 @@ using Yelvo.Core.Effects;
 using Yelvo.Core.Events;
 using Yelvo.Core.States;
 using Yelvo.Core.Stats;
+using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Screen;
+using Yelvo.Platform.Input;
 
 namespace Yelvo.SelfCare.Goals;
 
@@ -18,15 +20,27 @@ public sealed partial class DailyGoalGemsUI : Node
 
     static DailyGoalGemsUI? instance;
 
+    readonly FeedbackQueue queue;
     readonly Dictionary<GoalGem, GoalRewardGem> goalGems = [];
     Tween? rewardTextTween;
     bool isOverlayVisible;
 
     /// <param name="openGoals">What a click on the amulet does.</param>
-    public DailyGoalGemsUI(Action openGoals) => this.Fill().Holding(Layout(openGoals));
+    public DailyGoalGemsUI(FeedbackQueue queue, Action openGoals)
+    {
+        this.queue = queue;
+        this.Fill().Faded(0).Untouchable().Add(Layout(openGoals));
+    }
 
     /// <summary>The gems by slot, while there is a pet screen.</summary>
     public static IReadOnlyDictionary<GoalGem, GoalRewardGem>? GoalGemDict => instance?.goalGems;
+
+    /// <summary>Comes and goes with the rest of the HUD, and keeps up with the goals while it is away.</summary>
+    public void SetPresent(bool present)
+    {
+        InputMode = present ? InputMode.Normal : InputMode.PassThrough;
+        this.FadeTo(present ? 1 : 0, ImageFadeTime);
+    }
 
     public void UpdateGoalsUI()
     {
@@ -67,12 +81,22 @@ public sealed partial class DailyGoalGemsUI : Node
 
     protected override void SubToEvents(bool subscribe)
     {
+        DailyGoalManager.OnGoalsListUpdate -= On_GoalsList_Updated;
+        FenwaVillageEventSystem.DailyGoalCompleted -= On_DailyGoal_Completed;
+        FenwaVillageEventSystem.AuraGained -= On_Aura_Gained;
+        FenwaVillageEventSystem.AuraLevelGained -= On_AuraLevel_Gained;
+        FenwaVillageEventSystem.StreakGained -= On_Streak_Gained;
         FenwaVillageEventSystem.NeedGoalsUIUpdate -= UpdateGoalsUI;
         FenwaVillageEventSystem.GameStateTransitioned -= On_GameState_Transitioned;
         GoalRewardGem.GemStateChanged -= On_GemState_Changed;
         if (!subscribe)
             return;
 
+        DailyGoalManager.OnGoalsListUpdate += On_GoalsList_Updated;
+        FenwaVillageEventSystem.DailyGoalCompleted += On_DailyGoal_Completed;
+        FenwaVillageEventSystem.AuraGained += On_Aura_Gained;
+        FenwaVillageEventSystem.AuraLevelGained += On_AuraLevel_Gained;
+        FenwaVillageEventSystem.StreakGained += On_Streak_Gained;
         FenwaVillageEventSystem.NeedGoalsUIUpdate += UpdateGoalsUI;
         FenwaVillageEventSystem.GameStateTransitioned += On_GameState_Transitioned;
         GoalRewardGem.GemStateChanged += On_GemState_Changed;
@@ -106,6 +130,20 @@ public sealed partial class DailyGoalGemsUI : Node
         if (pulses)
             icon.ColorTo(StreakOnColor, 0.8f).Yoyo();
     }
+
+    void On_GoalsList_Updated(List<ADailyGoal?> goals) => queue.QueueAuraUpdate();
+
+    void On_DailyGoal_Completed(ADailyGoal goal)
+    {
+        queue.QueueGemSpawnCheck();
+        queue.QueueAuraGlintSpawn();
+    }
+
+    void On_Streak_Gained(bool justSaved) => queue.QueueStreakGlintSpawn();
+
+    void On_Aura_Gained(int amount) => queue.QueueAuraUpdate();
+
+    void On_AuraLevel_Gained(bool debug) => queue.QueueAuraLevelUp(PlayerStatsManager.Stats.Level);
 
     void On_GameState_Transitioned(AGameState from, AGameState to)
     {

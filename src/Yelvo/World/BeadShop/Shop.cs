@@ -30,7 +30,8 @@ public sealed class Shop(
 
     public ATransaction[] GetFoodPurchases() => Listed(stock.ItemPurchases);
 
-    public ATransaction[] GetRarityPurchases() => Listed([.. stock.TreasureMapPurchases, .. stock.CompassPurchases]);
+    public ATransaction[] GetRarityPurchases() =>
+        Listed([.. stock.TreasureMapPurchases, .. stock.CompassPurchases, stock.BurnJournalMapPurchase]);
 
     public ATransaction[] GetAllItemPurchases() => Listed(stock.EchoStonePurchases);
 

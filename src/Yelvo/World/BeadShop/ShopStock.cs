@@ -1,5 +1,6 @@
 using Yelvo.Pet.Items;
 using Yelvo.Platform.Assets;
+using Yelvo.SelfCare.Journal.Burning;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
@@ -16,10 +17,12 @@ public sealed record ShopStock
     public required IReadOnlyList<EchoStonePurchase> EchoStonePurchases { get; init; }
     public required IReadOnlyList<TreasureMapPurchase> TreasureMapPurchases { get; init; }
     public required IReadOnlyList<CompassPurchase> CompassPurchases { get; init; }
+    public required BurnJournalMapPurchase BurnJournalMapPurchase { get; init; }
     public required IReadOnlyList<GalleryPurchase> GalleryPurchases { get; init; }
 
     /// <summary>Pictures do not count: they come and go with the gallery's own rules.</summary>
-    IEnumerable<ATransaction> OneTimePurchases => [.. EchoStonePurchases, .. TreasureMapPurchases, .. CompassPurchases];
+    IEnumerable<ATransaction> OneTimePurchases =>
+        [.. EchoStonePurchases, .. TreasureMapPurchases, .. CompassPurchases, BurnJournalMapPurchase];
 
     public static void SetStockReferences(
         InventoryManager inventory, LocationManager locationMgr, CollectionManager collection, ExplorationPlanner expl)

@@ -6,5 +6,5 @@ namespace Yelvo.SelfCare.Journal.Burning;
 public sealed record BurnContent(string Instructions, string TipsIndex, string DissolveShader = "")
 {
     public static AssetReference<BurnContent> NewReference() => new("BurnJournal", () =>
-        Content.Read<BurnContent>("journal/burn") with { DissolveShader = Content.ReadText("journal/dissolve.sksl") });
+        Content.Read<BurnContent>("journal/burn") with { DissolveShader = Content.Text("journal/dissolve.sksl") });
 }

@@ -48,7 +48,7 @@ public sealed partial class PageBurner : View
         yield return Wait.Seconds(DissolveDelay);
 
         textInput.Text = finalTextDisplay.Text = "";
-        SoundPlayer.Play(AudioClip.Load("journal/fire"));
+        SoundPlayer.Play(AudioClip.Load("journal/fire"), AudioManager.SfxGroup);
         Tween.To(this, Whole, 1, DissolveTime, amount => material.SetFloat(Dissolve, amount))
             .WithEase(Ease.InQuint)
             .OnComplete(Burned);
