@@ -7,13 +7,17 @@ using Yelvo.Platform.Input;
 namespace Yelvo.SelfCare.Journal;
 
 /// <summary>What the journal book and the burn journal share: a stack of views, made from loaded content.</summary>
-public abstract class JournalScreen<TContent>(AssetHandle<TContent> opHandle) : Node where TContent : class
+public abstract class JournalScreen<TContent>(AssetHandle<TContent> opHandle) : Node, IBackHandler
+    where TContent : class
 {
     const float ClosingPass = 0.1f;
 
     protected TContent Content { get; } = opHandle.Result ?? throw new ArgumentException("Not loaded.", nameof(opHandle));
 
     public void CloseJournal() => StartRoutine(CloseRoutine());
+
+    // A back key that no page wants, as while one burns, must not reach the pet screen behind.
+    bool IBackHandler.OnBack() => true;
 
     protected static void AskToDiscard(Action onYes) => ChoiceModal.Open(
         "Are you sure?", "Are you sure you'd like to discard this entry?", "No", "Yes", null, onYes);

@@ -26,8 +26,7 @@ public sealed partial class BurnJournalUI
 
     Node[] Layout() =>
     [
-        // A popup, so that the back key goes no further while the page burns.
-        hearthView = new Popup(Ui.Backdrop("journal/hearth"), Embers().Placed(Brazier)),
+        hearthView = new View(Ui.Backdrop("journal/hearth"), Embers().Placed(Brazier)),
         contentsView = new View(Ui.Screen(new Node(), Ui.Heading("Burn Journal"),
         [
             Ui.NightPanel(
