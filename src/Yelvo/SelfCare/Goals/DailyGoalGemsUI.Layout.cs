@@ -31,12 +31,12 @@ public sealed partial class DailyGoalGemsUI
             overlay.Holding(
                 Ui.Scrim(),
                 rewardText.Padded(Space.Large, Space.Medium).At(Anchor.Bottom, new Insets(Bottom: Sizes.LargePicture))),
+            new GemShineEffectManager().Fill(),
             Ui.Tappable(
                     Ui.Column([amulet, streak.Padded(Space.Small, Space.Tight / 2)], -Space.Tight),
                     () => On_Amulet_Clicked(openGoals))
                 .Named("Amulet")
                 .At(Anchor.Top, Space.Small),
-            new GemShineEffectManager().Fill(),
             .. waitingSpots,
         ];
     }

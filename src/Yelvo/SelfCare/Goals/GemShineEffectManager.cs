@@ -3,7 +3,7 @@ namespace Yelvo.SelfCare.Goals;
 /// <summary>The layer of the pet screen that holds the shines which belong to no gem.</summary>
 public sealed class GemShineEffectManager : Node
 {
-    const float ShineSize = 120;
+    const float ShineSize = 240;
 
     public static GemShineEffectManager? Instance { get; private set; }
 

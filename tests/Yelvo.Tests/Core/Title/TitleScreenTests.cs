@@ -57,8 +57,8 @@ public class TitleScreenTests
     [Fact]
     public void In_debug_mode_todays_goals_can_be_cleared()
     {
-        using var game = TestGame.OnPetScreen(
-            arrange: save => save.SlotData.ForEach(slot => slot.LastCompleted = Moment.At("2026-06-01 09:00")));
+        using var game = TestGame.OnPetScreen(arrange: save =>
+            save.SlotData.ForEach(slot => save.AllGoalsLastMet = slot.LastCompleted = Moment.At("2026-06-01 09:00")));
         DebugMenuUI.DebugModeEnabled = true;
         VirtualPetState.Instance.ReturnToLoginState();
 

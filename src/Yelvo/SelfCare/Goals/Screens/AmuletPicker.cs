@@ -5,7 +5,7 @@ namespace Yelvo.SelfCare.Goals.Screens;
 /// <summary>The amulet drawn large, with a button for each gem.</summary>
 public sealed class AmuletPicker : Image
 {
-    public static readonly Color DimmedGem = Color.White.WithAlpha(0.42f);
+    public static readonly Color DimmedGem = Color.Lerp(Color.White, Palette.Night, 0.68f);
 
     public AmuletPicker(float size, Action<GoalGem> onPressed) : base("goals/amulet")
     {

@@ -31,6 +31,8 @@ public sealed class GoalAssignPopup : GoalPopup
     {
         selection = gem;
         amulet.ShineOn(gem);
+        foreach (var other in amulet.Gems)
+            other.Image.Color = gem is null || other.Index == gem ? Color.White : AmuletPicker.DimmedGem;
         assignmentText.Text = gem is null ? "" : $"Goal Assignment: {gem} Gem";
         assignmentInfoText.Text = gem is null ? "Tap a Gem to Assign to your Goal!" : "Tap again to Unassign";
     }

@@ -11,5 +11,8 @@ public sealed record BookContent(BookContent.Chapter Gratitude, BookContent.Chap
     /// <param name="Summary">The line under its cover on the journal choice.</param>
     /// <param name="Desk">The backdrop: this journal lying open.</param>
     public sealed record Chapter(
-        string Title, string Summary, string Instructions, string TipsIndex, Sprite Cover, Sprite Emblem, Sprite Desk);
+        string Name, string Summary, string Instructions, string TipsIndex, Sprite Cover, Sprite Emblem, Sprite Desk)
+    {
+        public string Title => $"{Name} Journal";
+    }
 }

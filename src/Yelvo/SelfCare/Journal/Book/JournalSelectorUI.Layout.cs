@@ -8,10 +8,10 @@ public sealed partial class JournalSelectorUI
 {
     const float RingRadius = 176;
 
-    static readonly Color InactiveColor = Palette.Inset.Darker(0.35f);
+    static readonly Color InactiveColor = Palette.Inset.Darker(0.2f);
 
     readonly Image burnJournalImage = new("journal/burn-cover");
-    readonly Node burnJournalLabel = NameTag("Burn Journal");
+    readonly Node burnJournalLabel = NameTag("Burn");
     readonly Node burnJournalLock = Ui.Medallion("lock", Palette.Night, Sizes.RoundButton);
     RadialLayoutEntry burnJournalLayoutEntry = null!;
     RadialLayoutSelector wheel = null!;
@@ -21,7 +21,7 @@ public sealed partial class JournalSelectorUI
     static Box NameTag(string title) => Ui.Pill([Ui.Strong(title)]).At(Anchor.Bottom, new Insets(Bottom: Space.Huge));
 
     static RadialLayoutEntry Cover(BookContent.Chapter chapter, Action open) =>
-        new RadialLayoutEntry(new Image(chapter.Cover), NameTag(chapter.Title)).Set(entry => entry.OnTapped += open);
+        new RadialLayoutEntry(new Image(chapter.Cover), NameTag(chapter.Name)).Set(entry => entry.OnTapped += open);
 
     Node Layout(Action<int> openJournal, Action close) => Ui.Screen(Ui.Backdrop("journal/nook"), Ui.Heading("Journals"),
     [
