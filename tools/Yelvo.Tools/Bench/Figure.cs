@@ -5,9 +5,11 @@ namespace Yelvo.Tools.Bench;
 /// <summary>One measurement, printed as "name value unit".</summary>
 sealed record Figure(string Name, double Value, string Unit)
 {
+    public const double Megabyte = 1 << 20;
+
     public static Figure Of(string name, TimeSpan time) => new(name, time.TotalMilliseconds, "ms");
 
-    public static Figure ResidentMemory(string name) => new(name, Environment.WorkingSet / (1024.0 * 1024), "MB");
+    public static Figure ResidentMemory(string name) => new(name, Environment.WorkingSet / Megabyte, "MB");
 
     public static Figure? TryParse(string line) =>
         line.Split(' ') is [var name, var text, var unit] && double.TryParse(text, CultureInfo.InvariantCulture, out var value)

@@ -26,10 +26,14 @@ static class GameProbe
         game.PlayUntil(() => Rasterizer.IsIdle, "the first pictures");
         yield return Figure.Of("first-whole-frame", Stopwatch.GetElapsedTime(startedAt));
 
-        game.TapUntil(() => GameManager.Instance.TopState?.GetName() == "VirtualPetState", "Continue", "Play");
-        game.Play(seconds: 3);
+        yield return Figure.Of("worst-frame-to-pet", game.LongestFrameOf(() =>
+        {
+            game.TapUntil(() => GameManager.Instance.TopState?.GetName() == "VirtualPetState", "Continue", "Play");
+            game.Play(seconds: 3);
+        }));
         yield return Figure.Of("pet-frame", Figure.Median(game.Play(seconds: 3)));
         yield return Figure.ResidentMemory("pet-memory");
+        yield return new("pet-managed-memory", GC.GetGCMemoryInfo().TotalCommittedBytes / Figure.Megabyte, "MB");
         yield return new("idle-alloc-bytes", BytesPerFrame(game), "B");
 
         game.Minimise();

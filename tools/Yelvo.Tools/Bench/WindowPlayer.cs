@@ -10,8 +10,22 @@ sealed class WindowPlayer(GameLoop loop)
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    TimeSpan longestFrame;
+
     /// <summary>One frame; returns the time that it took to step and draw.</summary>
-    public TimeSpan Turn() => loop.IsOver ? throw new TimeoutException("its window was closed.") : loop.Turn();
+    public TimeSpan Turn()
+    {
+        var frame = loop.IsOver ? throw new TimeoutException("its window was closed.") : loop.Turn();
+        longestFrame = frame > longestFrame ? frame : longestFrame;
+        return frame;
+    }
+
+    public TimeSpan LongestFrameOf(Action playing)
+    {
+        longestFrame = TimeSpan.Zero;
+        playing();
+        return longestFrame;
+    }
 
     /// <summary>Returns the time that each frame took.</summary>
     public List<TimeSpan> Play(double seconds)
