@@ -91,7 +91,7 @@ sealed unsafe partial class DesktopDevice(GameWindow window) : IDevice
 
     public bool HapticFeedback() => false;
 
-    /// <summary>Called when the focus changes: a game in the background has no business keeping the display on.</summary>
+    /// <summary>Called when the focus changes: a game in the background must not keep the display on.</summary>
     public void UpdateScreenSaver()
     {
         if (KeepAwake && SDL_GetKeyboardFocus() == window.Handle)

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Yelvo.Desktop.Device;
 
-/// <summary>One of the system's file dialogs. It stays open while the game runs on, and answers from any thread.</summary>
+/// <summary>One of the system's file dialogs. The game runs on behind it, and it answers from any thread.</summary>
 sealed unsafe class FileDialog
 {
     readonly Action<FileChoice> onDone;

@@ -86,7 +86,8 @@ sealed class InputTranslator(GameWindow window, Engine engine)
         | ((held & SDL_Keymod.SDL_KMOD_GUI) != 0 ? KeyModifiers.Command : 0);
 
     // An X11 window manager that replays clicks makes a very short one arrive twice, faster than any finger could.
-    bool IsEcho(in SDL_MouseButtonEvent e) => e.clicks > 1 && e.timestamp - lastRelease < QuickestSecondPressNanoseconds;
+    bool IsEcho(in SDL_MouseButtonEvent e) =>
+        e.clicks > 1 && e.timestamp - lastRelease < QuickestSecondPressNanoseconds;
 
     Vector2 ToCanvas(float x, float y) => engine.Stage.FromPixels(new Vector2(x, y) * window.PixelDensity);
 }

@@ -47,7 +47,7 @@ public sealed class AudioClip
     public static AssetReference<AudioClip> Reference(string name) =>
         new(name, () => new AudioClip(name, PathOf(name), AudioFormat.Read(PathOf(name))));
 
-    /// <summary>Opens an MP3 or Ogg file in the background; answers with the clip, or with null and the reason.</summary>
+    /// <summary>Opens an MP3 or Ogg file in the background; answers with the clip, or null and why not.</summary>
     public static void Open(string path, Action<AudioClip?, string> onDone) => MainThread.Run(
         () => Task.FromResult(new AudioClip(Path.GetFileName(path), path, AudioFormat.Read(path))),
         task => onDone(task.IsFaulted ? null : task.Result, task.Exception?.InnerException?.Message ?? ""));

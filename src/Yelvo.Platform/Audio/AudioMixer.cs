@@ -30,7 +30,7 @@ public sealed class AudioMixer
 
     public float GetDecibels(string parameter) => parameters[parameter].Decibels;
 
-    /// <summary>Sets a level at once, kept between -120 and 20 dB. False for an unknown parameter or no number.</summary>
+    /// <summary>Sets a level at once, within -120 to 20 dB. False for an unknown parameter or no number.</summary>
     public bool SetDecibels(string parameter, float decibels)
     {
         if (float.IsNaN(decibels) || !parameters.TryGetValue(parameter, out var group))

@@ -25,7 +25,8 @@ public sealed class Download
 
     public bool IsDone => Result is not null;
 
-    internal async Task<HttpResult> ReceiveAsync(HttpResponseMessage response, string path, CancellationTokenSource limit)
+    internal async Task<HttpResult> ReceiveAsync(
+        HttpResponseMessage response, string path, CancellationTokenSource limit)
     {
         if (!response.IsSuccessStatusCode)
             return HttpResult.Reply(response);

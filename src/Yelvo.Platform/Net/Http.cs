@@ -15,10 +15,10 @@ public static class Http
 
     // Lazy, so that a game with no address set never loads the network stack.
     static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5), UseCookies = false })
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-        });
+    {
+        var handler = new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5), UseCookies = false };
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    });
 
     delegate Task<HttpResult> Receiver(HttpResponseMessage response, CancellationTokenSource limit);
 
@@ -29,8 +29,9 @@ public static class Http
     public static string Join(string baseAddress, string path) =>
         baseAddress.Length == 0 ? "" : $"{baseAddress.TrimEnd('/')}/{path.TrimStart('/')}";
 
-    public static void Send(HttpRequest request, Action<HttpResult> onDone) => Start(request, onDone,
-        async (response, limit) => HttpResult.Reply(response, Encoding.UTF8.GetString(await ReadAsync(response, limit))));
+    public static void Send(HttpRequest request, Action<HttpResult> onDone) =>
+        Start(request, onDone, async (response, limit) =>
+            HttpResult.Reply(response, Encoding.UTF8.GetString(await ReadAsync(response, limit))));
 
     /// <summary>Downloads straight to a file, which appears only once it is whole.</summary>
     public static Download DownloadFile(string address, string path)

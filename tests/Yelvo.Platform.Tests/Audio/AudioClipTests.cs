@@ -2,7 +2,7 @@ using Yelvo.Platform.Audio;
 
 namespace Yelvo.Platform.Tests.Audio;
 
-/// <summary>The sweeps are six seconds of a tone that rises evenly from 100 to 700 Hz, so pitch tells the time.</summary>
+/// <summary>Each sweep is a six-second tone rising evenly from 100 to 700 Hz, so pitch tells the time.</summary>
 public class AudioClipTests
 {
     [Theory]

@@ -89,7 +89,8 @@ public sealed class HttpTests : IDisposable
         {
             using var socket = await server.AcceptSocketAsync();
             var (request, buffer) = ("", new byte[4096]);
-            while (!request.EndsWith(requestEnd, StringComparison.Ordinal) && socket.Receive(buffer) is > 0 and var count)
+            while (!request.EndsWith(requestEnd, StringComparison.Ordinal)
+                && socket.Receive(buffer) is > 0 and var count)
                 request += Encoding.UTF8.GetString(buffer, 0, count);
             socket.Send(Encoding.UTF8.GetBytes(
                 $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {length ?? body.Length}\r\n\r\n{body}"));

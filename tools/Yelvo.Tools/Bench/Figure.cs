@@ -12,7 +12,8 @@ sealed record Figure(string Name, double Value, string Unit)
     public static Figure ResidentMemory(string name) => new(name, Environment.WorkingSet / Megabyte, "MB");
 
     public static Figure? TryParse(string line) =>
-        line.Split(' ') is [var name, var text, var unit] && double.TryParse(text, CultureInfo.InvariantCulture, out var value)
+        line.Split(' ') is [var name, var text, var unit]
+        && double.TryParse(text, CultureInfo.InvariantCulture, out var value)
             ? new(name, value, unit)
             : null;
 

@@ -4,17 +4,18 @@ using Yelvo.Desktop;
 
 namespace Yelvo.Tools.Bench;
 
-/// <summary>A window measured in a process of its own, which prints its figures for <see cref="BenchCommand"/>.</summary>
+/// <summary>A window measured in a process of its own, printing its figures for <see cref="BenchCommand"/>.</summary>
 static class Probe
 {
     public const string Command = "probe";
     public const string Bare = "bare";
     public const string Game = "game";
 
-    /// <summary>Starts a probe and collects its figures; null if it failed, which it has then explained itself.</summary>
+    /// <summary>Starts a probe and collects its figures; null if it failed, and then it has said why.</summary>
     public static List<Figure>? Measure(params string[] arguments)
     {
-        var program = Path.Join(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Yelvo.Tools.exe" : "Yelvo.Tools");
+        var name = OperatingSystem.IsWindows() ? "Yelvo.Tools.exe" : "Yelvo.Tools";
+        var program = Path.Join(AppContext.BaseDirectory, name);
         var startedAt = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture);
         using var process = Process.Start(
             new ProcessStartInfo(program, [Command, startedAt, .. arguments]) { RedirectStandardOutput = true })!;
