@@ -9,8 +9,10 @@ using Yelvo.Core.Settings;
 using Yelvo.Core.States;
 using Yelvo.Core.Title;
 using Yelvo.Core.Toasts;
+using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
+using Yelvo.Theme;
 using Yelvo.World.Gallery;
 
 namespace Yelvo.Core;
@@ -30,12 +32,14 @@ public sealed class TitleScene : Scene
         var logoView = new LogoView(TitleScreenUI.SkipLogoButton);
         var titleView = new TitleScreenUI();
         var settingsView = new TitleSettingsUI();
+        var minigameState = new MinigameState(fadeView);
         AGameState[] states =
         [
             new LogoState(video, logoView),
             new LoginState(video, titleView, whiteFadeView),
             new IntroTutorialState(whiteFadeView),
             new VirtualPetState(fadeView),
+            minigameState,
             new LoadingState(loadingView),
         ];
 
@@ -58,6 +62,7 @@ public sealed class TitleScene : Scene
             new GalleryUnlockManager(),
             new SaveDataManager(),
             new ServiceInitializer(),
+            new MinigamesManager(minigameState),
             .. states,
         ]);
         Add([video, titleView, settingsView, logoView]);

@@ -19,6 +19,9 @@ public sealed class PagerControls : Row
         next = Add(Ui.ArrowButton("chevron-right", "Next Page", pager.NextPage));
     }
 
+    /// <summary>Where the dots sit, when the controls are as tall as the pager and lie around it.</summary>
+    public Anchor DotsAt { init => dots.Placement = value; }
+
     protected override void OnEnable() => shown = null;
 
     protected override void LateUpdate()

@@ -1,4 +1,5 @@
 using Yelvo.Core.States;
+using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Items;
 using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Meditation.Exercises;
@@ -27,6 +28,11 @@ public static class FenwaVillageEventSystem
     public static event Action<ExploreResult>? ExploreReturnClosed;
 
     public static event Action<InventoryItem>? ItemDiscovered;
+
+    public static event Action<MinigameDescriptor, MinigameGamemodeDescriptor>? MinigameStarted;
+
+    /// <summary>The end screen shows whatever rewards the handlers write into the result.</summary>
+    public static event Action<MinigameDescriptor, MinigameGamemodeDescriptor, MinigameResult>? MinigameCompleted;
 
     /// <summary>Aura rose by this amount, always above 0.</summary>
     public static event Action<int>? AuraGained;
@@ -73,6 +79,13 @@ public static class FenwaVillageEventSystem
     public static void Notify_BondLevelGained() => BondLevelGained?.Invoke();
 
     public static void Notify_ItemDiscovered(InventoryItem item) => ItemDiscovered?.Invoke(item);
+
+    public static void Notify_MinigameStarted(MinigameDescriptor minigame, MinigameGamemodeDescriptor gamemode) =>
+        MinigameStarted?.Invoke(minigame, gamemode);
+
+    public static void Notify_MinigameCompleted(
+        MinigameDescriptor minigame, MinigameGamemodeDescriptor gamemode, MinigameResult res) =>
+        MinigameCompleted?.Invoke(minigame, gamemode, res);
 
     public static void Notify_AuraGained(int amountGained) =>
         (amountGained > 0 ? AuraGained : AuraChanged)?.Invoke(amountGained);

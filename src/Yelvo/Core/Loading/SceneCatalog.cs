@@ -1,3 +1,7 @@
+using Yelvo.Minigames.Flappy;
+using Yelvo.Minigames.Memory;
+using Yelvo.Minigames.Template;
+using Yelvo.Minigames.Whack;
 using Yelvo.Pet.Screen;
 
 namespace Yelvo.Core.Loading;
@@ -15,6 +19,10 @@ public static class SceneCatalog
     {
         SceneIndex.TitleScene => new TitleScene(),
         SceneIndex.VirtualPetScene => new PetScene(),
+        SceneIndex.DedavoZeza => new WhackaJerkScene(),
+        SceneIndex.MemoryGame => new MemoryGameScene(),
+        SceneIndex.VidodiZuz => new VidodiZuzScene(),
+        SceneIndex.MinigameTemplate => new MinigameTemplateScene(),
         _ => throw new ArgumentOutOfRangeException(nameof(index)),
     };
 }

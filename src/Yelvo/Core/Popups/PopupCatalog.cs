@@ -3,6 +3,9 @@ using Yelvo.Core.Settings;
 using Yelvo.Core.Title;
 using Yelvo.Guidance.Help;
 using Yelvo.Guidance.Story;
+using Yelvo.Minigames.Memory;
+using Yelvo.Minigames.Screens;
+using Yelvo.Minigames.Whack;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Screen;
@@ -46,6 +49,17 @@ public static class PopupCatalog
         (BasicModal.POPUP_NAME, () => new BasicModal()),
         (ChoiceModal.POPUP_INDEX, () => new ChoiceModal()),
         (TwoOptionModal.POPUP_NAME, () => new TwoOptionPopup()),
+        (MiniGamePopupUI.POPUP_NAME, () => new MiniGamePopupUI()),
+        (MemoryGamePopup.POPUP_NAME, () => new MemoryGamePopup()),
+        (EchoHowToPlayPopup.POPUP_NAME, () => new EchoHowToPlayPopup()),
+        (MinigamesList.POPUP_NAME, () => new MinigamesList()),
+        (MinigameOpenConfirmation.POPUP_NAME, () => new MinigameOpenConfirmation()),
+        (MinigameStartPopup.POPUP_NAME, () => new MinigameStartPopup()),
+        (MinigameStartConfirmation.POPUP_NAME, () => new MinigameStartConfirmation()),
+        (GameDelayScreen.POPUP_NAME, () => new GameDelayScreen()),
+        (GameExhaustionWarning.POPUP_NAME, () => new GameExhaustionWarning()),
+        (GameOverPopup.POPUP_NAME, () => new GameOverPopup()),
+        (MinigameTimeSetterPopup.POPUP_NAME, () => new MinigameTimeSetterPopup()),
         (EchoStonesUI.POPUP_NAME, () => new EchoStonesUI()),
         (EchoStonesCategoryPopup.POPUP_NAME, () => new EchoStonesCategoryPopup()),
         (GalleryPopup.POPUP_NAME, () => new GalleryPopup()),

@@ -1,4 +1,5 @@
 using Yelvo.Core.Popups;
+using Yelvo.World.Collection;
 
 namespace Yelvo.Pet.Items;
 
@@ -9,4 +10,6 @@ public static class ItemInfoSpawner
         PopupFactory.Show<ItemInfoPopup>(ItemInfoPopup.POPUP_INDEX, popup => popup.Format(title, message, icon));
 
     public static void Pop(ItemData item) => Pop(item.Name, item.Description, item.Icon);
+
+    public static void Pop(CollectibleData found) => Pop(found.Name, found.Description, found.Icon);
 }

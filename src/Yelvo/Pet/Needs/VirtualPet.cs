@@ -6,6 +6,7 @@ using Yelvo.Core.States;
 using Yelvo.Core.Stats;
 using Yelvo.Core.Title;
 using Yelvo.Core.Toasts;
+using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Animation;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Animation;
@@ -115,6 +116,7 @@ public sealed partial class VirtualPet(PetAnimatorController animator, Puppet re
     {
         awaitingAuraFlash = false;
         FenwaVillageEventSystem.OneSecondUpdate -= On_Second_Tick;
+        FenwaVillageEventSystem.MinigameStarted -= On_Minigame_Started;
         FenwaVillageEventSystem.GameStateTransitioned -= OnGameStateChanged;
         FenwaVillageEventSystem.AuraGained -= On_Aura_Gained;
         FenwaVillageEventSystem.AudioExerciseStarted -= On_AudioExercise_Started;
@@ -126,6 +128,7 @@ public sealed partial class VirtualPet(PetAnimatorController animator, Puppet re
             return;
 
         FenwaVillageEventSystem.OneSecondUpdate += On_Second_Tick;
+        FenwaVillageEventSystem.MinigameStarted += On_Minigame_Started;
         FenwaVillageEventSystem.GameStateTransitioned += OnGameStateChanged;
         FenwaVillageEventSystem.AuraGained += On_Aura_Gained;
         FenwaVillageEventSystem.AudioExerciseStarted += On_AudioExercise_Started;
@@ -288,6 +291,9 @@ public sealed partial class VirtualPet(PetAnimatorController animator, Puppet re
             UnLoadData();
         }
     }
+
+    void On_Minigame_Started(MinigameDescriptor minigame, MinigameGamemodeDescriptor mode) =>
+        Log.Info($"Starting Game; pet energy now at: {Energy.EnergyLevel}");
 
     void On_Second_Tick()
     {

@@ -17,6 +17,7 @@ public sealed partial class FreeStuffViewUI
         [
             Ui.ActionButton("diamond", "Goals", Palette.Warmth, On_Goals_Button),
             Ui.ActionButton("book", "Journal", Palette.Play, On_GratitudeJournal_Button),
+            Ui.ActionButton("star", "Games", Palette.Play, On_Minigame_Button),
             Ui.ActionButton("heart", "Bond", Palette.Bond, On_Bond_Button),
             Ui.ActionButton("flower", "Aura", Palette.Aura.Darker(0.08f), On_Aura_Button),
         ]),

@@ -1,4 +1,5 @@
 using Yelvo.Core;
+using Yelvo.Core.Toasts;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Lessons;
 using Yelvo.SelfCare.Meditation.Player;
@@ -44,6 +45,10 @@ public sealed partial class FreeStuffViewUI : Popup
     void On_Goals_Button() => LeaveFor(uiSpawner.OpenGoalsScreen);
 
     void On_GratitudeJournal_Button() => LeaveFor(uiSpawner.OpenGratitudeJournal);
+
+    void On_Minigame_Button() => LeaveFor(uiSpawner.PetUI.PlayButton.Enabled
+        ? uiSpawner.OpenMinigamesList
+        : () => PopupNotifier.ShowAlertPopup("Yelvo isn't in the mood for games right now"));
 
     void On_Bond_Button() => LeaveFor(uiSpawner.OpenBondScreen);
 

@@ -1,9 +1,11 @@
+using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Guidance.Badges;
 using Yelvo.Guidance.Story;
 using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Levels;
+using Yelvo.Pet.Pantry;
 using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Downloads;
@@ -29,6 +31,7 @@ public sealed class PetScene : Scene
         var locations = new Node().Fill();
         var yelvo = new PetFigure().Placed(PetSpot);
         var inventory = new InventoryManager(ItemDictionary.Instance);
+        var pantry = new Pantry.Pantry(inventory);
         var collection = new CollectionManager(CollectionDatabase.Instance);
         var locationMgr = new LocationManager(locations, collection);
         var explorer = new ExplorationPlanner(yelvo.Pet, locationMgr, collection, inventory);
@@ -51,7 +54,7 @@ public sealed class PetScene : Scene
         var hud = screens.PetUI = queue.PetUI = new PetUI(yelvo.Pet, queue, screens);
         var amulet = queue.GemsUI = new DailyGoalGemsUI(queue, screens.OpenGoalsScreen);
 
-        var food = new PetDrawer("Food");
+        var food = new PantryUI(pantry, close: () => Utilities.SendUIEvent("ReturnToPetView"));
         var selfCare = PetDrawers.SelfCare(screens);
         var petActions = PetDrawers.PetActions(screens);
         var bag = PetDrawers.Bag(screens);
@@ -60,6 +63,7 @@ public sealed class PetScene : Scene
         this.With(
         [
             inventory,
+            pantry,
             collection,
             locationMgr,
             explorer,

@@ -4,6 +4,7 @@ using Yelvo.Core.Audio;
 using Yelvo.Core.Events;
 using Yelvo.Core.Modals;
 using Yelvo.Core.States;
+using Yelvo.Minigames.Screens;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Settings;
@@ -40,6 +41,12 @@ public sealed partial class PetSceneUISpawner : Component
 
     public void OpenMediaPlayer() => OpenAfterSetup<AudioExerciseUI>(
         AudioExerciseUI.POPUP_NAME, screen => screen.Setup(AudioPlayer, AudioManager.Instance));
+
+    public void OpenMinigamesList()
+    {
+        if (!IsRefused(MoodMessageDatabase.Play))
+            OpenDivertedPetScenePopup<MinigamesList>(MinigamesList.POPUP_NAME);
+    }
 
     public void OpenFreeStuffUI() =>
         OpenAfterSetup<FreeStuffViewUI>(FreeStuffViewUI.POPUP_NAME, menu => menu.Setup(StonesMgr, this));

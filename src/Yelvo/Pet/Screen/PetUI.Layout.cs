@@ -92,7 +92,7 @@ public sealed partial class PetUI
         Ui.Grid(columns: 6,
         [
             eatButton = Ui.ActionButton("apple", "Eat", Palette.Warmth, () => Utilities.SendUIEvent("OpenFoodPanel")),
-            PlayButton = Ui.ActionButton("star", "Play", Palette.Play),
+            PlayButton = Ui.ActionButton("star", "Play", Palette.Play, screens.OpenMinigamesList),
             exploreButton = Ui.ActionButton("compass", "Explore", Palette.Sky, screens.OpenExploreUI),
             Ui.ActionButton("stones", "Self-care", Palette.Primary, MeditateButton).Badged(BadgeKeys.SelfCare),
             Ui.ActionButton("paw", "Yelvo", Palette.Bond, () => Utilities.SendUIEvent("OpenPetActions"))

@@ -56,6 +56,6 @@ public sealed class CollectionPopup : Popup
         }
 
         collectible.Viewed();
-        ItemInfoSpawner.Pop(collectible.Data.Name, collectible.Data.Description, collectible.Data.Icon);
+        ItemInfoSpawner.Pop(collectible.Data);
     }
 }

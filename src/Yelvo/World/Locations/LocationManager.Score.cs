@@ -1,3 +1,8 @@
+using Yelvo.Core.Saving;
+using Yelvo.Core.Stats;
+using Yelvo.Minigames.Framework;
+using Yelvo.Pet.Items;
+using Yelvo.Pet.Screen;
 using Yelvo.World.Collection;
 
 namespace Yelvo.World.Locations;
@@ -28,6 +33,24 @@ public sealed partial class LocationManager
     {
         DebugClearCollectionScore(loc);
         IncrementCollectionScore(loc, score);
+    }
+
+    void On_Minigame_Completed(MinigameDescriptor minigame, MinigameGamemodeDescriptor mode, MinigameResult result)
+    {
+        const float foodChancePerEnergy = 0.11f;
+
+        // Whatever the play-time setting, a point of energy is worth the same ten beads.
+        var divisor = 4 - VirtualPetState.Instance.MainPet.Energy.GetAdjustedEnergyCost(1);
+        result.BeadsEarned = (int)Math.Round(result.TimeSpentInGame / divisor * 0.5);
+        PlayerStatsManager.Stats.Beads += result.BeadsEarned;
+        result.NewCollectibles = IncrementCollectionScore(currentIndex, result.BeadsEarned);
+        if (Rng.Chance(result.EnergySpent * foodChancePerEnergy)
+            && CurrentLocation.Data.GatherWildFood(InventoryManager.Instance) is { } food)
+        {
+            result.FoodsFound = [food];
+        }
+
+        SaveDataManager.SaveDataToDisk();
     }
 
     CollectibleData[] UpCollScore(LocationIndex loc, int amount, out bool completedCollection, bool simulated)

@@ -133,11 +133,13 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
     {
         SaveDataManager.OnSaveDataLoaded -= On_Save_Loaded;
         FenwaVillageEventSystem.GameStateTransitioned -= On_GameState_Changed;
+        FenwaVillageEventSystem.MinigameCompleted -= On_Minigame_Completed;
         if (!subscribe)
             return;
 
         SaveDataManager.OnSaveDataLoaded += On_Save_Loaded;
         FenwaVillageEventSystem.GameStateTransitioned += On_GameState_Changed;
+        FenwaVillageEventSystem.MinigameCompleted += On_Minigame_Completed;
     }
 
     protected override void OnDestroy()

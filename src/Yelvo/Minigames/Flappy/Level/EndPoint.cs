@@ -1,0 +1,17 @@
+namespace Yelvo.Minigames.Flappy.Level;
+
+/// <summary>The nest in the blossom tree, where the level ends.</summary>
+public sealed class EndPoint : CollectibleBase
+{
+    const float Approach = 200;
+    const float NestDepth = 40;
+
+    public EndPoint() : base("minigames/flappy/nest-tree", Gate(-Approach)) => Pivot = new Vector2(0.5f, 0);
+
+    public static event Action<EndPoint>? EndPointReached;
+
+    /// <summary>Where Yelvo comes to rest.</summary>
+    public Vector2 ReturnPoint => Position + Parent!.Position + new Vector2(0, NestDepth);
+
+    protected override void OnTouched(VidodiZuz player) => EndPointReached?.Invoke(this);
+}

@@ -1,0 +1,29 @@
+using Yelvo.Core.Effects;
+using Yelvo.Minigames.Flappy.Level;
+using Yelvo.Minigames.Framework;
+using Yelvo.Platform.Assets;
+using Yelvo.Platform.Physics;
+
+namespace Yelvo.Minigames.Flappy;
+
+/// <summary>A dawn flight over the treetops. It runs by itself: no records, no energy and no end screen.</summary>
+public sealed class VidodiZuzScene : MinigameScene
+{
+    static readonly Vector2 StartOnCanvas = new(150, 420);
+
+    public VidodiZuzScene() : base(RenderLayer.VidodiZuz, music: "minigames/flappy/music")
+    {
+        var flyer = new VidodiZuz(Content.Load<FlightTuning>("minigames/flappy/flight")).Placed(Vector2.Zero);
+        var level = new WorldGenerator(Content.Load<FlappyLevel>("minigames/flappy/level")).Placed(Vector2.Zero);
+        var game = AddComponent(new VidodiZuzGame(flyer, level));
+        Add(
+        [
+            Ui.Backdrop("minigames/flappy/sky"),
+            new ScrollingBackground("minigames/flappy/peaks", flyer, speedMod: 0.2f).Placed(0, Stage.Height - 40),
+            new Node(level, flyer).Placed(StartOnCanvas)
+                .With(new PhysicsWorld(), new CameraFollow(flyer, StartOnCanvas.X)),
+            new ScrollingBackground("minigames/flappy/treetops", flyer, speedMod: 1.15f).Placed(0, Stage.Height),
+            new FlapUI(game, flyer),
+        ]);
+    }
+}

@@ -1,0 +1,17 @@
+using Yelvo.Core.Audio;
+using Yelvo.Core.Effects;
+using Yelvo.Platform.Audio;
+
+namespace Yelvo.Minigames.Framework;
+
+/// <summary>A minigame's scene: on a layer of its own, with music that begins once the player has come in.</summary>
+public abstract class MinigameScene : Scene
+{
+    protected MinigameScene(RenderLayer layer, string music)
+    {
+        Layer = (int)layer;
+        var source = AddComponent(
+            new AudioSource { Clip = AudioClip.Load(music), Loop = true, Group = AudioManager.MinigameMusicGroup });
+        AddComponent(new UIEventListener("EnterMinigame", source.Play));
+    }
+}

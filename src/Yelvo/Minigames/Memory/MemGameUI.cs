@@ -1,0 +1,142 @@
+using System.Globalization;
+using Yelvo.Core;
+using Yelvo.Core.Modals;
+using Yelvo.Core.Widgets;
+using Yelvo.Minigames.Framework;
+using Yelvo.Platform.Assets;
+
+namespace Yelvo.Minigames.Memory;
+
+/// <summary>The memory game's counters, hearts, powers and challenge panel, and the rows of its end screen.</summary>
+public sealed partial class MemGameUI : Node
+{
+    const float PowersSlideTime = 0.53f;
+
+    readonly MemoryGame game;
+    ChoiceModal? quitModal;
+    bool powersShowing;
+
+    public MemGameUI(MemoryGame game, MusicStaff staff)
+    {
+        this.game = game;
+        this.Fill().Add(Layout(staff));
+    }
+
+    /// <summary>Off during a challenge.</summary>
+    public bool PowersEnabled
+    {
+        get;
+        set
+        {
+            field = value;
+            powersToggle.SetEnabled(value);
+            ShowPowers(false);
+        }
+    } = true;
+
+    protected override void SubToEvents(bool subscribe)
+    {
+        game.GameReset -= gameScreen.Hide;
+        game.GameStarted -= On_Game_Started;
+        game.RoundComplete -= UpdateCounters;
+        game.ReadyForChallenge -= On_Challenge_Ready;
+        game.GameResultFilled -= ShowGameOverUI;
+        if (!subscribe)
+            return;
+
+        game.GameReset += gameScreen.Hide;
+        game.GameStarted += On_Game_Started;
+        game.RoundComplete += UpdateCounters;
+        game.ReadyForChallenge += On_Challenge_Ready;
+        game.GameResultFilled += ShowGameOverUI;
+    }
+
+    protected override void Update() => turnText.Text = game.GameState switch
+    {
+        MemoryGame.State.Playback => "Listen...",
+        MemoryGame.State.AwaitingInput => "Your turn!",
+        _ => " ",
+    };
+
+    static void UsePower(ButtonWrapper button, Func<bool> power)
+    {
+        if (power())
+            button.SetEnabled(false);
+    }
+
+    void On_Game_Started()
+    {
+        PowersEnabled = true;
+        gameScreen.Show();
+        foreach (var button in powerButtons)
+            button.SetEnabled(true);
+        UpdateCounters();
+        Utilities.SendUIEvent("GameStart");
+    }
+
+    void UpdateCounters()
+    {
+        roundCounter.Text = $"ROUND {Math.Min(game.CurrentRound + 1, MemoryGame.GameRounds)}";
+        scoreCounter.Text = $"{(game.CurrentRound >= game.MaxRounds ? game.TotalScore : game.Score)} pts";
+        foreach (var (place, heart) in strikeCounters.Index())
+            heart.ColorTo(place < game.Hearts ? Color.White : HeartLostColor, 0.3f);
+    }
+
+    void ShowPowersToggle() => ShowPowers(PowersEnabled && !powersShowing);
+
+    void ShowPowers(bool show)
+    {
+        powersShowing = show;
+        powersPanel.MoveYTo(show ? 0 : PowersClosedPos, PowersSlideTime).WithEase(Ease.OutBounce);
+    }
+
+    void On_Challenge_Ready(int offeredBefore)
+    {
+        var texts = Content.Load<ChallengeTexts>("minigames/memory/challenges");
+        var place = Math.Min(offeredBefore, texts.ChallengeTitles.Length - 1);
+        var descriptions = game.Gamemode == EchoEnsembleGameMode.ScalingSonatas
+            ? texts.SonataChallengeDescs
+            : texts.FlashbulbChallengeDescs;
+        challengeTitleText.Text = texts.ChallengeTitles[place];
+        challengeDescriptionText.Text =
+            string.Format(CultureInfo.InvariantCulture, descriptions[place], game.CurrentSequence.Count + 1);
+        challengeScoreText.Text = $"Score: {game.ScorePreChallenge}";
+        challengeHighestText.Text = $"Hi-score: {game.HighScore}";
+        challengeBonusText.Text = $"Bonus: {game.ChallengeBonus}";
+        challengeTotalText.Text = $"Total: {game.TotalScore}";
+        challengePanel.Show();
+    }
+
+    void AnswerChallenge(bool accept)
+    {
+        PowersEnabled = false;
+        game.AcceptOrRejectChallenge(accept);
+        challengePanel.Hide();
+    }
+
+    void InGameQuitButton() => ChoiceModal.Open(
+        "Are you sure?", "Are you sure you'd like to quit?", "No", "Yes", null, game.QuitGame,
+        onComplete: modal => (quitModal = modal).HideOnBack = true);
+
+    void ShowGameOverUI(MinigameResult result)
+    {
+        // The game goes on behind the question, and may have ended before it was answered.
+        quitModal?.Hide();
+        challengePanel.Hide();
+        scoreCounter.Text = $"{result.Score} pts";
+        result.AddRow("Notes Correct: ", $"{game.NotesCorrect}", $"+{game.Score}");
+        AddBonus("Powers remaining ", $"{game.PowersLeft}", game.PowersBonus);
+        AddBonus("All Powers Bonus!", "", game.NoPowersUsedBonus);
+        AddBonus("Hearts remaining", $"{game.Hearts}", game.PerHeartBonus);
+        AddBonus("All Hearts Bonus", "", game.AllHeartsBonus);
+        result.AddRow("Subtotal", "", $"{game.ScorePreChallenge}");
+        AddBonus("Challenge Round bonus", "", game.ChallengeBonus);
+        game.ShowEndScreen(result);
+
+        void AddBonus(string name, string count, int points)
+        {
+            if (points > 0)
+                result.AddRow(name, count, $"+{points}");
+        }
+    }
+}

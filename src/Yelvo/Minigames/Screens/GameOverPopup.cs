@@ -1,0 +1,41 @@
+using Yelvo.Core.States;
+using Yelvo.Minigames.Framework;
+using Yelvo.Pet.Screen;
+using Yelvo.World.Rewards;
+
+namespace Yelvo.Minigames.Screens;
+
+/// <summary>The end of a round: its score sheet, a page for each reward, and the ways on.</summary>
+public sealed partial class GameOverPopup : Popup
+{
+    public const string POPUP_NAME = "MinigameEnd";
+
+    public void Format(MinigameResult result)
+    {
+        Add(Layout(result));
+        var exhausted = VirtualPetState.Instance.MainPet.Energy.EnergyLevel == 0;
+        (energyViewer.Active, exhaustedNote.Active) = (!exhausted, exhausted);
+        var canPlayOn = !exhausted && !GameManager.IsInTutorial;
+        replayButton.SetEnabled(canPlayOn);
+        changeModeButton.SetEnabled(canPlayOn);
+    }
+
+    protected override void OnShowStarted() => MinigameSounds.Play("finish");
+
+    static IEnumerable<Node> Artworks(int count) =>
+        count > 0 ? [Prize("New artwork for the gallery!", "minigames/parlor/icon", count)] : [];
+
+    static IEnumerable<Node> PopulateSwiper(MinigameResult result) =>
+    [
+        ScoreSheet(result),
+        Prize("Beads earned", "currency/bead", result.BeadsEarned),
+        .. Artworks(result.ArtworksUnlocked),
+        .. result.FoodsFound.Select(food => new RewardUI().Set(tile => tile.FormatForItem(food))),
+        .. result.NewCollectibles.Select(found => new RewardUI().Set(tile => tile.FormatForCollectible(found))),
+        .. result.NewLocations.Select(place => new RewardUI().Set(tile => tile.FormatForLocation(place))),
+        .. result.CustomRewards.Select(reward => new MinigameRewardPage(reward)),
+        FinalPanel(result),
+    ];
+
+    void On_Quit_Clicked() => MinigameLeaveModal.Pop(parent: this);
+}

@@ -1,0 +1,36 @@
+using Yelvo.Core.Modals;
+using Yelvo.Core.Widgets;
+using Yelvo.Minigames.Framework;
+using Yelvo.Pet.Screen;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.Minigames.Screens;
+
+/// <summary>Asks before a game opens, and previews the energy that a round is likely to take.</summary>
+public sealed class MinigameOpenConfirmation : ModalPopup
+{
+    public const string POPUP_NAME = "ConfirmOpenMinigame";
+
+    readonly Image icon = Ui.Picture();
+    readonly PetEnergyProgressor progressor = new();
+
+    public MinigameOpenConfirmation()
+    {
+        Label title;
+        ButtonWrapper play;
+        Add(Ui.Dialog(
+        [
+            icon,
+            title = Ui.Heading(),
+            Ui.Panel([progressor, Ui.Caption("Yelvo spends energy only while a round is being played.")]),
+            play = Ui.PrimaryButton("Let's Play", icon: "play"),
+        ], Ui.CloseButton()));
+        DefineSlots([title], [play]);
+    }
+
+    public void Format(MinigameDescriptor game)
+    {
+        icon.Sprite = game.Icon;
+        progressor.Format(game.GetEnergyCost());
+    }
+}

@@ -1,0 +1,38 @@
+using Yelvo.DevTools;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.Minigames.Whack;
+
+public sealed partial class JerkUI
+{
+    readonly ProgressBar timerProgressor = Ui.Bar(Palette.Warmth);
+    readonly Label scoreAmount = Ui.Heading();
+    readonly Label streakAmount = Ui.Heading();
+    readonly Mallet mallet = new();
+    View gameView = null!;
+
+    static Node Figure(string name, Label amount) => Ui.Column([Ui.Fine(name), amount], 0).FillWidth();
+
+    View Layout() => gameView = new View(
+        Ui.Column(
+        [
+            Ui.Row([Scoreboard(), Ui.CloseButton(jerkGame.AskToLeave).At(Anchor.Top)], Space.Small).FillWidth(),
+            Ui.Row(
+            [
+                jerkGame.TimerDisplay,
+                Ui.QuietButton("Skip", jerkGame.DebugSkipToEnd, "bug").Compact().ShownIf(DebugMenuUI.DebugModeEnabled),
+            ]).At(Anchor.Left),
+        ], Space.Small).FillWidth().At(Anchor.Top, Space.Medium),
+        mallet);
+
+    Node Scoreboard() => Ui.Card(
+    [
+        Ui.Row([Figure("SCORE", scoreAmount), Figure("STREAK", streakAmount)]).FillWidth(),
+        Ui.Row(
+        [
+            Ui.Icon("clock", Palette.Warmth, Sizes.SmallIcon),
+            timerProgressor,
+            timerProgressor.TextTarget = Ui.Tag().Wide(Sizes.Icon),
+        ], Space.Small).FillWidth(),
+    ], Space.Tight).Padded(Space.Medium, Space.Small);
+}
