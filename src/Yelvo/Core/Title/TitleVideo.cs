@@ -22,9 +22,9 @@ public sealed class TitleVideo : DrawnVideo
         AddPetals();
         AddFireflies();
 
-        // He is the slowest thing here to make, so he comes after the first frame, while the logo hides him.
-        Prepared += ShowPet;
-        AddComponent(new UIEventListener(LoginState.TITLE_SCREEN_UI_EVENT, ShowPet));
+        // He is the slowest thing here to make, and the first frame should not wait for him.
+        Prepared += () => _ = Pet;
+        AddComponent(new UIEventListener(LoginState.TITLE_SCREEN_UI_EVENT, () => Pet.FadeTo(1, EntranceTime)));
         AddComponent(new UIEventListener(TitleSettingsUI.OpenEvent, () => Pet.FadeTo(0, ExitTime)));
     }
 
@@ -103,8 +103,6 @@ public sealed class TitleVideo : DrawnVideo
     }
 
     void AddMover(Node node, Vector2 place, Action<Node, float> pose) => movers.Add((Add(node.Placed(place)), pose));
-
-    void ShowPet() => Pet.FadeTo(1, EntranceTime);
 
     YelvoPuppet SeatPet()
     {
