@@ -25,8 +25,8 @@ sealed class WorldTour : IScreenTour
         album.Take("shop-foods", game.Tap("Bag").Tap("Shop"));
         album.Take("shop-amount", game.Tap("Honey Bun").Tap("More").Tap("More"));
         album.Take("shop-confirm", game.Tap("Buy"));
-        album.Take("shop-stones", game.Tap("Purchase").Tap("Items"));
-        album.Take("shop-puzzles", game.Tap("Puzzles"));
+        album.Take("shop-stones", game.Tap("Purchase").Tap("Items").Wait(1));
+        album.Take("shop-puzzles", game.Tap("Puzzles").Wait(1));
         album.Take("shop-compass", game.Tap("Rarities").Tap("Seaglass Compass"));
         game.Tap("Buy").Tap("Purchase").Tap("Root-Stained Map").Tap("Buy");
         album.Take("shop-rarities", game.Tap("Purchase"));
@@ -35,7 +35,7 @@ sealed class WorldTour : IScreenTour
 
     static void Trip(Album album, TestGame game)
     {
-        album.Take("trip-lengths", game.Tap("Explore").Tap("45 min"));
+        album.Take("trip-lengths", game.Tap("Explore").Tap("45 min").Wait(1));
         album.Take("place-info", game.Tap("About this place"));
         album.Take("trip-confirm", game.Tap("Close").Tap("90 min").Tap("Explore"));
         album.Take("trip-away", game.Tap("Set Off").Wait(8));

@@ -17,7 +17,7 @@ public sealed partial class ShopUI
     static string NoteFor(Tab tab) => tab switch
     {
         Tab.Foods => "I stock the foods of every place you have visited. Find a rare one in the wild, and I'll get it in.",
-        Tab.Items => "New stones come in as your practice grows. There is no hurry.",
+        Tab.Items => "Some stones come in only once you own the ones before them. There is no hurry.",
         Tab.Rarities => "A compass opens a new place. Once you have been there, I'll dig out its maps.",
         _ => "More pictures turn up as you travel, and as you and Yelvo grow closer.",
     };

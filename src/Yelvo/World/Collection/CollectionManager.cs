@@ -129,7 +129,7 @@ public sealed class CollectionManager(CollectionDatabase database) : Component
 
     void LoadSaveData()
     {
-        userData = SaveDataManager.Save.CollectibleData;
+        userData = SaveDataManager.Save.CollectibleData ?? new();
         userData.PopulateFrom(database);
         Collectibles = database.Collectibles.ToDictionary(
             data => data.ID, data => new Collectible(data, userData.DataDict[data.ID]));

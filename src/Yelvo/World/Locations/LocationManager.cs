@@ -151,7 +151,7 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
     // The section is changed in place, so the save is up to date whenever it is written.
     void On_Save_Loaded()
     {
-        savedData = SaveDataManager.Save.Locations;
+        savedData = SaveDataManager.Save.Locations ??= new();
         savedData.CheckAndAddLocations();
         IsInitialized = true;
         Initialized?.Invoke();

@@ -1,4 +1,5 @@
 using Yelvo.Pet.Items;
+using Yelvo.Platform.Input;
 using Yelvo.World.Collection;
 using Yelvo.World.Locations;
 using Yelvo.World.Travel;
@@ -40,7 +41,6 @@ public sealed partial class RewardUI : Node
     public RewardUI FormatForStoryChapter()
     {
         SetMode(Mode.Puzzle, Sprite.Named("world/puzzle-piece"), name: "");
-        showInfo = null;
         return this;
     }
 
@@ -63,8 +63,7 @@ public sealed partial class RewardUI : Node
             _ => throw new ArgumentOutOfRangeException(nameof(mode)),
         };
         rewardIcon.Sprite = icon;
-        if (mode == Mode.Puzzle)
-            iconButton.Untouchable();
+        iconButton.InputMode = mode == Mode.Puzzle ? InputMode.PassThrough : InputMode.Normal;
     }
 
     void On_Icon_Pressed() => showInfo?.Invoke();
