@@ -31,7 +31,8 @@ public class CollectionTests
     [Fact]
     public void In_a_season_it_opens_on_that_seasons_delicacies_alone()
     {
-        using var game = TestGame.OnPetScreen(arrange: save => save.Locations.PreviousLocationVariant = LocationVariant.Spooky);
+        using var game = TestGame.OnPetScreen(arrange: save =>
+            save.Locations.PreviousLocationVariant = LocationVariant.Spooky);
 
         Assert.True(game.Open("Collection").Shows("Spooky Grove Collections"));
         Assert.False(game.CanTap("Artifacts"));
@@ -61,7 +62,8 @@ public class CollectionTests
         Assert.True(game.Step().Shows("Wow! Yelvo found a Rarity!") && game.Tap("Reward").Shows("It leaks a little"));
 
         tile.FormatForLocation(Places.GetDataForLocation(LocationIndex.Canyon, LocationVariant.Original));
-        Assert.True(game.Tap("Close").Shows("Wow! Yelvo discovered Ember Canyon!") && game.Tap("Reward").Shows("Red stone"));
+        Assert.True(game.Tap("Close").Shows("Wow! Yelvo discovered Ember Canyon!"));
+        Assert.True(game.Tap("Reward").Shows("Red stone"));
 
         tile.FormatForStoryChapter();
         Assert.False(game.Tap("Close").Tap("Reward").Has<Popup>());

@@ -19,7 +19,8 @@ public class ExplorationTests
     [InlineData(3, 75, 150, 300, 1.65f)]
     [InlineData(1, 120, 50, 100, 2.64f)]
     [InlineData(4, 75, 150, 300, 1.65f)]
-    public void A_trip_pays_for_whole_quarter_hours_up_to_its_caps(int rate, int minutes, int beads, int points, float food)
+    public void A_trip_pays_for_whole_quarter_hours_up_to_its_caps(
+        int rate, int minutes, int beads, int points, float food)
     {
         var rules = new ExploreRules(rate, BeadsPerEnergy: 10, CollectionPointsPerEnergy: 20, TripMinutes: []);
 
@@ -46,7 +47,8 @@ public class ExplorationTests
     {
         using var game = WithBeads(0).SetOff(30);
         var written = new List<(bool Done, int Beads)>();
-        SaveDataManager.BeforeDataSaved += () => written.Add((game.Save.ExploreData.LastExploringCompleted != default, Beads));
+        SaveDataManager.BeforeDataSaved += () =>
+            written.Add((game.Save.ExploreData.LastExploringCompleted != default, Beads));
 
         game.SkipTo("10:31");
 
@@ -87,7 +89,8 @@ public class ExplorationTests
 
         game.SkipTo("10:20").Wait(1);
 
-        Assert.Equal((0, null, false), (Beads, game.Save.ExploreData.CurrentExploration, game.Has<ExploreReturnPopup>()));
+        Assert.Null(game.Save.ExploreData.CurrentExploration);
+        Assert.Equal((0, false), (Beads, game.Has<ExploreReturnPopup>()));
     }
 
     [Fact]

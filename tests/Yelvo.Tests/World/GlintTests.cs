@@ -49,7 +49,8 @@ public class GlintTests
         using var game = WithBeads(0);
         var pet = game.Find<PetFigure>().TouchArea;
         SparkleSpawner.DebugSpawnGlints(50);
-        Assert.DoesNotContain(game.Step().All<BackgroundSparkle>(), glint => glint.CanvasBounds.Overlaps(pet.CanvasBounds));
+        game.Step();
+        Assert.DoesNotContain(game.All<BackgroundSparkle>(), glint => glint.CanvasBounds.Overlaps(pet.CanvasBounds));
 
         pet.Scale = new Vector2(10);
         PlayerStatsManager.Stats.CurrentStreak = 400;

@@ -18,7 +18,8 @@ public class LocationTests
 
         var visits = new List<(LocationIndex, bool)>();
         LocationManager.LocationVisited += (index, _, travelled) => visits.Add((index, travelled));
-        game.Tap("Close").Open("Travel").Tap("Seaglass Beach").Tap("Cancel").Tap("Seaglass Beach").Tap("Confirm").Wait(2);
+        game.Tap("Close").Open("Travel").Tap("Seaglass Beach").Tap("Cancel");
+        game.Tap("Seaglass Beach").Tap("Confirm").Wait(2);
         Assert.Equal([(LocationIndex.Beach, true)], visits);
         Assert.Equal(["places/beach"], Ambience(game));
         Assert.True(game.CanTap("Bag"));

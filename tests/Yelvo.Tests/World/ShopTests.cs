@@ -88,6 +88,19 @@ public class ShopTests
     }
 
     [Fact]
+    public void Rarities_list_the_burn_journals_map_then_the_maps_of_visited_places_then_the_compasses()
+    {
+        using var game = WithBeads(0);
+        Places.UnlockLocation(LocationIndex.Beach);
+        Places.SetHasBeenVisited(true, LocationIndex.Beach, LocationVariant.Original);
+        var stock = ShopStock.Instance;
+
+        Assert.Equal(
+            [stock.BurnJournalPurchase, .. stock.TreasureMapPurchases.Take(4), .. stock.CompassPurchases],
+            game.Find<Shop>().GetRarityPurchases());
+    }
+
+    [Fact]
     public void A_collectible_sold_outright_is_paid_for_once()
     {
         using var game = WithBeads(20);

@@ -49,7 +49,7 @@ public class WorldContentTests
         {
             var (backdrop, ambience, sparkleAreas, drifts) = place.Scenery;
             Sprite[] pictures = [backdrop, place.ExploreImage, place.CompassSprite, place.RegionIcon];
-            Assert.All(pictures.Concat(drifts.Select(drift => drift.Sprite)), each => Assert.True(each.Exists, each.Name));
+            Assert.All(pictures.Concat(drifts.Select(d => d.Sprite)), each => Assert.True(each.Exists, each.Name));
             Assert.True(AudioClip.Exists(ambience));
             Assert.NotEmpty(sparkleAreas);
             Assert.NotEmpty(place.WildFoodItems);
@@ -64,14 +64,15 @@ public class WorldContentTests
     public void Every_collectible_picture_stone_and_place_can_be_obtained_with_trips_and_the_beads_they_pay()
     {
         // The levels come from care and self-care, which have their own tests; all else is earned here.
-        using var game = TestGame.OnPetScreen(arrange: save => (save.PlayerData.Aura, save.PetData.Bond) = (9999, 9999));
+        using var game = TestGame.OnPetScreen(arrange: save =>
+            (save.PlayerData.Aura, save.PetData.Bond) = (9999, 9999));
         var shop = game.Find<Shop>();
         var clearedOut = false;
         Shop.TransactionProcessed += (_, allSold) => clearedOut = allSold;
 
         for (var round = 0; round < 120 && !(clearedOut && HasEverything(game)); round++)
         {
-            foreach (var place in LocationLoadData.Catalogue.Where(each => Places.LocationIsUnlocked(each.LocationIndex)))
+            foreach (var place in LocationLoadData.Catalogue.Where(IsOpen))
                 Explore(game, place);
             foreach (var offer in shop.GetAllPurchases().Where(IsWanted).OrderBy(offer => offer.Beads))
                 offer.DoTransaction();
@@ -82,6 +83,8 @@ public class WorldContentTests
         Assert.Distinct(shop.GetAllPurchases().Select(offer => offer.Name));
         Assert.Equal(ItemDictionary.Instance.Items.Count, shop.GetFoodPurchases().Length);
     }
+
+    static bool IsOpen(LocationData place) => Places.LocationIsUnlocked(place.LocationIndex);
 
     static bool IsWanted(ATransaction offer) => offer is { IsAvailable: true, IsSoldOut: false } and not ItemPurchase;
 

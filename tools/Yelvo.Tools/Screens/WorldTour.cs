@@ -1,5 +1,5 @@
 using Yelvo.Core.Stats;
-using Yelvo.World.Collection;
+using Yelvo.World.Exploration;
 using Yelvo.World.Glints;
 using Yelvo.World.Locations;
 
@@ -39,9 +39,12 @@ sealed class WorldTour : IScreenTour
         album.Take("place-info", game.Tap("About this place"));
         album.Take("trip-confirm", game.Tap("Close").Tap("90 min").Tap("Explore"));
         album.Take("trip-away", game.Tap("Set Off").Wait(8));
+        ExplorationPlanner.DebugSetBurnJournalUnlockQueued(true);
         album.Take("trip-return", game.SkipTo("12:00").Wait(2));
         game.Find<SnapPager>().GoToPage(3);
         album.Take("trip-rarity", game.Wait(1));
+        game.Find<SnapPager>().NextPage();
+        album.Take("trip-burn-journal", game.Wait(1));
         game.Tap("Welcome Home").Wait(5);
 
         SparkleSpawner.DebugSpawnGlints(4);
@@ -57,8 +60,7 @@ sealed class WorldTour : IScreenTour
         album.Take("collection-tray", game.Tap("Natural Wonders"));
         album.Take("collectible", game.Tap("Wishing Dandelion"));
         album.Take("collection-five", game.Tap("Close").Tap("Close").Tap("Delicacies"));
-        game.Tap("Close").Find<CollectionUI>().SelectLocationFilter(CollectibleLocation.Village, LocationVariant.Spooky);
-        album.Take("collection-season", game.Settle());
+        album.Take("collection-season", game.Tap("Close").Tap("Spooky").Wait(1));
         game.Tap("Close");
     }
 

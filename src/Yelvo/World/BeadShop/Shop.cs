@@ -30,8 +30,15 @@ public sealed class Shop(
 
     public ATransaction[] GetFoodPurchases() => Listed(stock.ItemPurchases);
 
-    public ATransaction[] GetRarityPurchases() =>
-        Listed([.. stock.TreasureMapPurchases, .. stock.CompassPurchases, stock.BurnJournalMapPurchase]);
+    /// <summary>The burn journal's map leads, with the maps that look like it; then the rest, then compasses.</summary>
+    public ATransaction[] GetRarityPurchases()
+    {
+        var first = stock.BurnJournalPurchase;
+        var maps = stock.TreasureMapPurchases
+            .Where(map => map.Icon != first.Icon || map.Name != first.Name)
+            .OrderBy(map => map.Icon != first.Icon);
+        return Listed([first, .. maps, .. stock.CompassPurchases]);
+    }
 
     public ATransaction[] GetAllItemPurchases() => Listed(stock.EchoStonePurchases);
 

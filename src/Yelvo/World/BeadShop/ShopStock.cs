@@ -17,12 +17,12 @@ public sealed record ShopStock
     public required IReadOnlyList<EchoStonePurchase> EchoStonePurchases { get; init; }
     public required IReadOnlyList<TreasureMapPurchase> TreasureMapPurchases { get; init; }
     public required IReadOnlyList<CompassPurchase> CompassPurchases { get; init; }
-    public required BurnJournalMapPurchase BurnJournalMapPurchase { get; init; }
+    public required BurnJournalMapPurchase BurnJournalPurchase { get; init; }
     public required IReadOnlyList<GalleryPurchase> GalleryPurchases { get; init; }
 
     /// <summary>Pictures do not count: they come and go with the gallery's own rules.</summary>
     IEnumerable<ATransaction> OneTimePurchases =>
-        [.. EchoStonePurchases, .. TreasureMapPurchases, .. CompassPurchases, BurnJournalMapPurchase];
+        [.. EchoStonePurchases, .. TreasureMapPurchases, .. CompassPurchases, BurnJournalPurchase];
 
     public static void SetStockReferences(
         InventoryManager inventory, LocationManager locationMgr, CollectionManager collection, ExplorationPlanner expl)

@@ -16,7 +16,7 @@ public sealed partial class ShopUI
 
     static string NoteFor(Tab tab) => tab switch
     {
-        Tab.Foods => "I stock the foods of every place you have visited. Find a rare one in the wild, and I'll get it in.",
+        Tab.Foods => "I stock food from every place you visit. Find a rare one in the wild, and I'll get it in.",
         Tab.Items => "Some stones come in only once you own the ones before them. There is no hurry.",
         Tab.Rarities => "A compass opens a new place. Once you have been there, I'll dig out its maps.",
         _ => "More pictures turn up as you travel, and as you and Yelvo grow closer.",
@@ -38,9 +38,6 @@ public sealed partial class ShopUI
         ], corner: Ui.Pill([Ui.Picture("currency/bead", Sizes.Icon), beadsText = Ui.Strong()]).Padded(Space.Small));
     }
 
-    ToggleWrapper TabToggle(Tab tab, ToggleWrapperGroup group) => Ui.Choice($"{tab}", group, isOn =>
-    {
-        if (isOn)
-            SelectTab(tab);
-    }).Badged(BadgeKeys.ShopTab(tab));
+    ToggleWrapper TabToggle(Tab tab, ToggleWrapperGroup group) =>
+        Ui.Choice($"{tab}", group, isOn => On_Tab_Selected(tab, isOn)).Badged(BadgeKeys.ShopTab(tab));
 }

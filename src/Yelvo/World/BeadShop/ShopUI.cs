@@ -49,6 +49,12 @@ public sealed partial class ShopUI : Popup
         PopulateShopList();
     }
 
+    void On_Tab_Selected(Tab tab, bool isOn)
+    {
+        if (isOn)
+            SelectTab(tab);
+    }
+
     void SelectTab(Tab tab)
     {
         currentTab = tab;

@@ -66,7 +66,8 @@ public sealed partial class CollectionUI : Popup
         CollectionPopup.ShowPopupForCollectibles($"{place} {SectionName(type)}", collectibles);
     }
 
-    Collectible[] Section(CollectibleType type) => collectionMgr.GetCollectibles(type, selectedLoc, VariantFilter(type));
+    Collectible[] Section(CollectibleType type) =>
+        collectionMgr.GetCollectibles(type, selectedLoc, VariantFilter(type));
 
     /// <summary>Only foods change with the seasons.</summary>
     LocationVariant? VariantFilter(CollectibleType type) =>

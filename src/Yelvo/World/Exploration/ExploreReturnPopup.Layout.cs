@@ -12,7 +12,7 @@ public sealed partial class ExploreReturnPopup
         RewardUI.Page(Ui.Picture("world/bead-pouch"), Ui.Strong("Yelvo gathered some beads!"), Ui.Heading(count));
 
     static Node BurnJournalPage() => RewardUI.Page(
-        Ui.Picture("world/burn-journal"),
+        Ui.Picture("journal/burn-cover"),
         Ui.Strong("Yelvo found the Burn Journal!"),
         Ui.Body("It is waiting with your other journals."));
 

@@ -2,7 +2,7 @@ using Yelvo.Pet.Items;
 
 namespace Yelvo.World.Locations;
 
-/// <summary>The place on the stage: its backdrop, what drifts through it, its sound, and the glints that lie in it.</summary>
+/// <summary>The place on the stage: its backdrop, what drifts through it, its sound, and its glints.</summary>
 public sealed class Location : Node
 {
     public Location(LocationData data)

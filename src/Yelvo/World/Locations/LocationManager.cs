@@ -19,7 +19,7 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
 
     public static event Action<LocationIndex>? NewLocationUnlocked;
 
-    /// <summary>A place has appeared. The flag is true after a journey, and false for the scene's first place.</summary>
+    /// <summary>A place has appeared. The flag is true after a journey, false for the scene's first.</summary>
     public static event Action<LocationIndex, LocationVariant, bool>? LocationVisited;
 
     public event Action<LocationIndex>? LocationUnlocked;
@@ -33,7 +33,7 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
         .GroupBy(data => data.LocationIndex)
         .ToDictionary(looks => looks.Key, looks => new LocationLoadData(looks.Key, [.. looks]));
 
-    /// <summary>There is one from the end of loading on. On a journey it is the old place until the new appears.</summary>
+    /// <summary>Set once loading ends. On a journey it is the old place until the new one appears.</summary>
     public Location CurrentLocation { get; private set; } = null!;
 
     public bool IsInitialized { get; private set; }

@@ -16,8 +16,12 @@ public sealed partial class RewardUI
     public static Node Page(Node picture, Label message, Label footnote) => Ui.NightPanel(
     [
         message.OnNight(),
-        Ui.Stack([Ui.Picture("world/reward-glow", RarityWidth).Scaled(1.4f), picture, Sparkles.Shimmer(Sizes.Thumbnail)])
-            .Fill(),
+        Ui.Stack(
+        [
+            Ui.Picture("world/reward-glow", RarityWidth).Scaled(1.4f),
+            picture,
+            Sparkles.Shimmer(Sizes.Thumbnail),
+        ]).Fill(),
         footnote.OnNight(),
     ]).Padded(Space.Medium).Fill().Margined(Insets.Symmetric(Space.Tight, 0));
 

@@ -20,10 +20,16 @@ public sealed partial class LocationButton : Node
     public void Format(bool available, bool isCurrent, bool isNew)
     {
         buttonWrapper.SetEnabled(available && !isCurrent);
-        (currentLocationIcon.Active, newLocationIcon.Active, lockIcon.Active) = (isCurrent, isNew, !available);
+        SetIsCurrent(isCurrent);
+        SetNew(isNew);
+        lockIcon.Active = !available;
         regionIcon.Color = available ? Color.White : Dimmed;
         backing.Active = !buttonWrapper.Enabled;
     }
+
+    void SetIsCurrent(bool isCurrent) => currentLocationIcon.Active = isCurrent;
+
+    void SetNew(bool isNew) => newLocationIcon.Active = isNew;
 
     void On_Click()
     {

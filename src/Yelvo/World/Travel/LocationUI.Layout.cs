@@ -13,7 +13,9 @@ public sealed partial class LocationUI
             Entry(LocationIndex.Grove),
             Pair(Entry(LocationIndex.Beach), Entry(LocationIndex.Woods)),
             Pair(Entry(LocationIndex.Mountain), Entry(LocationIndex.Canyon)),
-            Pair(Entry(LocationIndex.Grove, LocationVariant.Spooky), Entry(LocationIndex.Grove, LocationVariant.Winter)),
+            Pair(
+                Entry(LocationIndex.Grove, LocationVariant.Spooky),
+                Entry(LocationIndex.Grove, LocationVariant.Winter)),
         ]).Fill().Set(column => column.Justify = Justify.SpaceBetween),
         Ui.Pill([Ui.Caption("Compasses from the shop open new places.")]),
     ]);
