@@ -1,8 +1,9 @@
+using static Yelvo.Tests.World.WorldSteps;
 using Yelvo.Core.Stats;
 using Yelvo.Pet;
 using Yelvo.Pet.Items;
+using Yelvo.Platform.Text;
 using Yelvo.World.Glints;
-using static Yelvo.Tests.World.WorldSteps;
 
 namespace Yelvo.Tests.World;
 
@@ -34,7 +35,8 @@ public class GlintTests
             game.Tap("Glint");
 
             kinds.Add((Beads > beads, Foods() > foods));
-            Assert.Equal(Beads > beads, game.Texts.Contains($"x{Beads - beads}"));
+            var shown = game.Find<GlintPopup>().Descendants<Label>().Where(label => label.IsLive);
+            Assert.Equal(Beads > beads, shown.Any(label => label.Text == $"x{Beads - beads}"));
             game.Tap("Thank You");
         }
 

@@ -11,7 +11,7 @@ public class LocationTests
     public void A_compass_opens_the_beach_and_the_game_starts_there_after_the_journey()
     {
         using var game = WithBeads(3000);
-        Assert.False(game.Open("Travel").CanTap("Seaglass Beach") || game.CanTap("Fenwa Grove"));
+        Assert.False(game.Open("Travel").Tap("Seaglass Beach").Tap("Fenwa Grove").Has<ChoiceModal>());
 
         game.Tap("Close").Open("Shop").Tap("Rarities").Buy("Seaglass Compass");
         Assert.True(game.Shows("Sold Out") && Places.IsNew(LocationIndex.Beach, LocationVariant.Original));

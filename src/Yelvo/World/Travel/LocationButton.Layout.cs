@@ -7,28 +7,27 @@ public sealed partial class LocationButton
 {
     const float CardWidth = 224;
 
-    static readonly Color Dimmed = Color.Black.WithAlpha(0.3f);
+    static readonly Color Dimmed = Palette.Night.WithAlpha(0.6f);
 
     ButtonWrapper buttonWrapper = null!;
-    Image regionIcon = null!;
-    Node backing = null!, lockIcon = null!, currentLocationIcon = null!, newLocationIcon = null!;
+    Node flatCard = null!, dimmer = null!, currentLocationIcon = null!, newLocationIcon = null!;
 
     Node[] Layout() =>
     [
-        // A button that cannot be used fades. Here the same postcard shows through it, rather than the map.
-        backing = new Box(Palette.Paper, Sizes.Corner)
-            .Holding(Postcard(Ui.Landscape(Destination.ExploreImage)))
-            .Wide(CardWidth)
-            .At(Anchor.Top),
-        buttonWrapper = Ui.Raised(
-            Postcard(regionIcon = Ui.Landscape(Destination.ExploreImage)), Palette.Paper, Sizes.Corner, On_Click)
+        buttonWrapper = Ui.Raised(Postcard(), Palette.Paper, Sizes.Corner, On_Click).Wide(CardWidth),
+
+        // Stands in for a button that cannot be used, which would fade and let the map show through.
+        flatCard = new Box(Palette.Cream, Sizes.Corner)
+            .Holding(Postcard(dimmer = new Box(Dimmed, Sizes.Corner).Holding(Ui.Medallion("lock", Palette.Ink)).Fill()))
             .Wide(CardWidth),
-        lockIcon = Ui.Medallion("lock", Palette.Ink).Untouchable(),
         currentLocationIcon = Ui.Pill([Ui.Icon("paw", Palette.Bond, Sizes.SmallIcon), Ui.Tag("You are here")])
             .At(Anchor.Top, Space.Medium),
         newLocationIcon = NewIndicatorButton.Mark().At(Anchor.TopRight),
     ];
 
-    Column Postcard(Image picture) =>
-        Ui.Column([picture, Ui.Strong(Destination.Name).OneLine()], Space.Tight).Padded(Space.Small).FillWidth();
+    Column Postcard(params Node[] overPicture) => Ui.Column(
+    [
+        Ui.Landscape(Destination.ExploreImage).Holding(overPicture),
+        Ui.Strong(Destination.Name).OneLine(),
+    ], Space.Tight).Padded(Space.Small).FillWidth();
 }

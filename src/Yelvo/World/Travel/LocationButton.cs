@@ -19,12 +19,11 @@ public sealed partial class LocationButton : Node
 
     public void Format(bool available, bool isCurrent, bool isNew)
     {
-        buttonWrapper.SetEnabled(available && !isCurrent);
+        buttonWrapper.Active = available && !isCurrent;
+        flatCard.Active = !buttonWrapper.Active;
+        dimmer.Active = !available;
         SetIsCurrent(isCurrent);
         SetNew(isNew);
-        lockIcon.Active = !available;
-        regionIcon.Color = available ? Color.White : Dimmed;
-        backing.Active = !buttonWrapper.Enabled;
     }
 
     void SetIsCurrent(bool isCurrent) => currentLocationIcon.Active = isCurrent;
