@@ -24,7 +24,7 @@ public sealed class IntroPopup : ModalPopup
             Ui.Heading("This is Yelvo!"),
             Ui.Body("He has come to keep you company. As you look after him, look after yourself too."),
             Point("heart", Palette.Bond, "Be his friend", "Feed him, pet him and tuck him in to grow your bond."),
-            Point("flower", Palette.Aura, "Be your own friend", "Meet three small goals a day and see your aura shine."),
+            Point("flower", Palette.Aura, "Be your own friend", "Three small goals each day make your aura shine."),
             Point("compass", Palette.Primary, "Wander together", "Play games, explore and gather beads along the way."),
             button = Ui.PrimaryButton("Let's go!"),
         ]));
