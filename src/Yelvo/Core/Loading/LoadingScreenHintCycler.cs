@@ -1,6 +1,6 @@
 using System.Collections;
-using Yelvo.Platform.Assets;
 using Yelvo.Platform.Text;
+using Yelvo.SelfCare.Tips;
 
 namespace Yelvo.Core.Loading;
 
@@ -14,7 +14,7 @@ public sealed class LoadingScreenHintCycler(Label label) : Component
 
     public event Action? HintCycled;
 
-    protected override void OnEnable() => StartRoutine(Cycle(Content.Load<string[]>("tips/loading")));
+    protected override void OnEnable() => StartRoutine(Cycle(LoadingScreenTipsDatabase.TipsList));
 
     protected override void OnDisable()
     {
