@@ -68,10 +68,12 @@ public sealed class AnimationClipSet
         var poses = Array.ConvertAll(keys, PoseOf);
         return [.. poses.SelectMany(pose => pose.Keys).Distinct().Select(TrackOf)];
 
-        Track TrackOf(string joint) => new(
-            joint,
-            [.. keys.Zip(poses, (key, pose) => new Keyframe(key.At, pose.GetValueOrDefault(joint, JointPose.Rest), key.Ease))],
-            merged.Lag.GetValueOrDefault(joint));
+        Track TrackOf(string joint)
+        {
+            var frames = keys.Zip(poses, (key, pose) =>
+                new Keyframe(key.At, pose.GetValueOrDefault(joint, JointPose.Rest), key.Ease));
+            return new Track(joint, [.. frames], merged.Lag.GetValueOrDefault(joint));
+        }
     }
 
     Dictionary<string, JointPose> PoseOf(ClipFile.Key key)

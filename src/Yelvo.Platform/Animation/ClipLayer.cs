@@ -5,7 +5,9 @@ public sealed record ClipLayer(AnimationClip Clip, float Start, float End)
 {
     const float EdgeFade = 0.15f;
 
-    /// <summary>A loop is paced to fit a whole number of rounds, so that the clip around it loops without a jump.</summary>
+    /// <summary>
+    /// A loop is paced to fit a whole number of rounds, so that the clip around it loops without a jump.
+    /// </summary>
     internal float TimeAt(float time)
     {
         if (!Clip.Loops)
@@ -15,7 +17,9 @@ public sealed record ClipLayer(AnimationClip Clip, float Start, float End)
         return (time - Start) / (End - Start) * rounds * Clip.Length;
     }
 
-    /// <summary>A loop is never at rest, so it fades in and out wherever it begins or ends inside the outer clip.</summary>
+    /// <summary>
+    /// A loop is never at rest, so it fades in and out wherever it begins or ends inside the outer clip.
+    /// </summary>
     internal float WeightAt(float time, float outerLength)
     {
         if (time < Start || time > End)

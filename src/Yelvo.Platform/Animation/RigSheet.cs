@@ -31,7 +31,9 @@ sealed partial class RigSheet
     public RigSheet(XElement svg, List<List<XElement>> pieces)
     {
         svgNamespace = svg.Name.Namespace;
-        definitions = svg.Descendants().Where(it => it.Attribute("id") is not null).ToDictionary(it => (string)it.Attribute("id")!);
+        definitions = svg.Descendants()
+            .Where(element => element.Attribute("id") is not null)
+            .ToDictionary(element => (string)element.Attribute("id")!);
         pictures = [.. pieces.Select(RecordBoth)];
         Bounds = Array.ConvertAll(pictures, it => BoundsOf(it.Plain));
         Places = new Rect[Bounds.Length];
@@ -49,7 +51,9 @@ sealed partial class RigSheet
     /// <summary>Whether pixels made at one scale will do for a puppet drawn at another.</summary>
     public static bool Suits(float scale, float pixelScale) => scale >= pixelScale && scale <= pixelScale * MostShrink;
 
-    /// <summary>The sheet in pixels that suit a puppet drawn at this scale. Slow, unless some were made lately.</summary>
+    /// <summary>
+    /// The sheet in pixels that suit a puppet drawn at this scale. Slow, unless some were made lately.
+    /// </summary>
     public SheetPixels PixelsFor(float pixelScale)
     {
         lock (recent)
@@ -89,7 +93,8 @@ sealed partial class RigSheet
             most = Vector2.Max(most, new Vector2(row.LastIndexOfAnyExcept((byte)0) + 1, y + 1));
         }
 
-        return new Rect(least * grain - new Vector2(Reach), Vector2.Max(most - least, Vector2.Zero) * grain).Inflate(Gutter);
+        var size = Vector2.Max(most - least, Vector2.Zero);
+        return new Rect(least * grain - new Vector2(Reach), size * grain).Inflate(Gutter);
     }
 
     SheetPixels Render(float scale)

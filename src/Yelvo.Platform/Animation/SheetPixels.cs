@@ -21,7 +21,9 @@ sealed class SheetPixels(float scale, SKImageInfo info, uint[] plain, uint[] key
 
     public SKImage Dyed(Dyes dyes)
     {
-        var (first, second, third) = (Cloth.Of(dyes.First, scale), Cloth.Of(dyes.Second, scale), Cloth.Of(dyes.Third, scale));
+        var first = Cloth.Of(dyes.First, scale);
+        var second = Cloth.Of(dyes.Second, scale);
+        var third = Cloth.Of(dyes.Third, scale);
         using var bitmap = new SKBitmap(info);
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         plain.CopyTo(pixels);

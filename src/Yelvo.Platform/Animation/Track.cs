@@ -3,7 +3,9 @@ namespace Yelvo.Platform.Animation;
 /// <summary>A joint's pose at one moment, and the ease by which it gets there.</summary>
 public readonly record struct Keyframe(float Time, JointPose Pose, Ease Ease);
 
-/// <summary>What one joint does during a clip. A joint that lags follows through, as an ear does after a head.</summary>
+/// <summary>
+/// What one joint does during a clip. A joint that lags follows through, as an ear does after a head.
+/// </summary>
 public sealed record Track(string Joint, Keyframe[] Keys, float Lag = 0)
 {
     public JointPose PoseAt(float time)

@@ -5,8 +5,8 @@ namespace Yelvo.Platform.Assets;
 
 /// <summary>
 /// Catalogues, tuning and texts from the content folder. In JSON, members are camelCase, enumerations are names, a
-/// sprite is its name, a colour is "#RRGGBB", a vector is [x, y] and a rectangle [x, y, width, height]. A member that
-/// the record lacks is an error, so a slip of the pen cannot pass unseen.
+/// sprite is its name, a colour is "#RRGGBB" or [r, g, b], a vector [x, y] and a rectangle [x, y, width, height].
+/// A member that the record lacks is an error, so a slip of the pen cannot pass unseen.
 /// </summary>
 public static class Content
 {
@@ -23,7 +23,7 @@ public static class Content
         {
             new JsonStringEnumConverter(),
             new ReadAs<string, Sprite>(Sprite.Named),
-            new ReadAs<string, Color>(Color.Hex),
+            new ReadAs<JsonElement, Color>(ReadColor),
             new ReadAs<float[], Vector2>(static v => new Vector2(v[0], v[1])),
             new ReadAs<float[], Rect>(static v => new Rect(v[0], v[1], v[2], v[3])),
         },
@@ -46,6 +46,10 @@ public static class Content
     public static string Text(string fileName) => File.ReadAllText(PathOf(fileName));
 
     public static string PathOf(string fileName) => AssetFolder.PathOf($"content/{fileName}");
+
+    static Color ReadColor(JsonElement value) => value.ValueKind == JsonValueKind.Array
+        ? new Color(value[0].GetSingle(), value[1].GetSingle(), value[2].GetSingle())
+        : Color.Hex(value.GetString() ?? "");
 
     sealed class ReadAs<TStored, T>(Func<TStored, T> convert) : JsonConverter<T>
     {

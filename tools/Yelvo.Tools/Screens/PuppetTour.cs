@@ -5,7 +5,9 @@ using Yelvo.Platform.Animation;
 
 namespace Yelvo.Tools.Screens;
 
-/// <summary>Yelvo's model sheets: every pose he holds, every pattern and outfit, and a strip of frames of each clip.</summary>
+/// <summary>
+/// Yelvo's model sheets: every pose he holds, every pattern and outfit, and a strip of frames of each clip.
+/// </summary>
 sealed class PuppetTour : IScreenTour
 {
     const int FramesInStrip = 8;
@@ -23,7 +25,7 @@ sealed class PuppetTour : IScreenTour
         using var game = new TestGame().Boot();
         var puppet = new YelvoPuppet().Placed(Feet);
         var caption = Ui.Heading().At(Anchor.TopLeft, Space.Small);
-        game.Add(new Box(Meadow).Fill().Holding(puppet, caption));
+        game.Add(new Box(Meadow).Fill().With(new CanvasCover()).Holding(puppet, caption));
 
         var clips = YelvoPuppet.Clips.Clips.Values.Where(MovesTheWholePet).ToList();
         var poses = clips.Where(clip => clip.Loops && clip.Name != "gone");
@@ -76,8 +78,9 @@ sealed class PuppetTour : IScreenTour
         {
             arrange();
             using var picture = game.Screenshot(scale);
-            var place = new Rect(size * new Vector2(i % columns, i / columns), size);
-            sheet.Canvas.DrawImage(picture, new Rect(Vector2.Zero, size).ToSkia(), place.ToSkia(), SKSamplingOptions.Default);
+            var cell = new Rect(Vector2.Zero, size);
+            var place = cell.Offset(size * new Vector2(i % columns, i / columns));
+            sheet.Canvas.DrawImage(picture, cell.ToSkia(), place.ToSkia(), SKSamplingOptions.Default);
         }
 
         return sheet.Snapshot();

@@ -1,7 +1,4 @@
-using Yelvo.Pet;
-using Yelvo.Pet.Looks;
 using Yelvo.Pet.Needs;
-using Yelvo.Pet.Spa;
 
 namespace Yelvo.Tools.Screens;
 
@@ -22,7 +19,7 @@ sealed class YelvoTour : IScreenTour
         album.Take("anxious", game.Wait(1));
         game.Pet.DebugSetMood(PetMood.Happy);
 
-        SpaScreenUI.Show(game.Find<PetFigure>().Colors, YelvoCustomizationDatabase.MainDatabase);
+        game.Wait(3).Tap("Yelvo").Tap("Spa");
         game.Tap("Wings Pattern").Tap("Tabby").Wait(0.5f).Tap("Patches").Tap("Wings Color");
         game.Tap(game.Reach("Green"));
         album.Take("spa", game.Wait(1));
@@ -30,7 +27,6 @@ sealed class YelvoTour : IScreenTour
         game.Tap("Next Outfit").Tap("Next Outfit").Tap("Wear").Tap("APPLY").Tap("Save and Exit").Tap("CONFIRM");
         album.Take("new-look", game.Wait(1));
 
-        Popup.Fetch<ColorPickerUI>(ColorPickerUI.POPUP_NAME).Show();
-        album.Take("color-picker", game.Tap("Invert wings").Wait(1));
+        album.Take("color-picker", game.Tap("Yelvo").Tap("Colors").Tap("Invert wings").Wait(1));
     }
 }

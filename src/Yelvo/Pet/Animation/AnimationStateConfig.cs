@@ -1,6 +1,8 @@
 namespace Yelvo.Pet.Animation;
 
-/// <summary>Where the pet can be touched in a state and where his hearts rise, measured from between his feet.</summary>
+/// <summary>
+/// Where the pet can be touched in a state and where his hearts rise, measured from between his feet.
+/// </summary>
 public sealed record AnimationStateConfig(
     Vector2 ColliderOffset = default,
     Vector2 ColliderSize = default,

@@ -9,15 +9,19 @@ public record PetAnimationStateBase
 
     public string? EatingClip { get; init; }
 
-    /// <summary>The ways out of this state. Those into the happy state are its own, as they differ by bond level.</summary>
+    /// <summary>
+    /// The ways out of this state. Those into the happy state are its own, as they differ by bond level.
+    /// </summary>
     public Dictionary<PetAnimationStateIndex, string> ToStates { get; init; } = [];
 
     public required AnimationStateConfig Config { get; init; }
 }
 
-public sealed record ScaredState(string RecoilClip, string CuriousClip, string ToCuriousTransition) : PetAnimationStateBase;
+public sealed record ScaredState(string RecoilClip, string CuriousClip, string ToCuriousTransition)
+    : PetAnimationStateBase;
 
 public sealed record SleepingState(string StirClip) : PetAnimationStateBase;
 
 /// <summary>A way of being happy, in which he can also be petted.</summary>
-public record PetAnimStateData(string ToPettingClip, string PettingLoop, string FromPettingClip) : PetAnimationStateBase;
+public record PetAnimStateData(string ToPettingClip, string PettingLoop, string FromPettingClip)
+    : PetAnimationStateBase;

@@ -76,7 +76,9 @@ public partial class PetAnimatorController
             PlayTransitionAnimation(happy.FromPettingClip, happy.IdleLoop, disableCollider: false);
     }
 
-    /// <summary>Plays a clip once he is free, then his idle. Asking again for the clip that is waiting does nothing.</summary>
+    /// <summary>
+    /// Plays a clip once he is free, then his idle. Asking again for the clip that is waiting does nothing.
+    /// </summary>
     IEnumerator AwaitFromPetTransitionRoutine(string transition, bool disableCollider)
     {
         if (waitingTransition == transition)

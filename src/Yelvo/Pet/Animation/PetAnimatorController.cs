@@ -8,7 +8,9 @@ using State = Yelvo.Pet.Animation.PetAnimationStateIndex;
 
 namespace Yelvo.Pet.Animation;
 
-/// <summary>Turns the pet's mood into clips. One transition plays at a time; whatever comes meanwhile waits for it.</summary>
+/// <summary>
+/// Turns the pet's mood into clips. One transition plays at a time; whatever comes meanwhile waits for it.
+/// </summary>
 public sealed partial class PetAnimatorController(ClipPlayer petAnim, Puppet effects, Node petCollider) : Component
 {
     readonly PetAnimationStates states = PetAnimationStates.Current;
@@ -54,7 +56,7 @@ public sealed partial class PetAnimatorController(ClipPlayer petAnim, Puppet eff
             changing = StartRoutine(FollowMood());
     }
 
-    public void EmergeAnxious() => Show(wantedState = State.Scared, states.Scared.IntroClip);
+    public void EmergeAnxious() => Show(wantedState = State.Scared, states.Scared.IntroClip, fade: 0);
 
     protected override void OnCreate()
     {
@@ -113,12 +115,12 @@ public sealed partial class PetAnimatorController(ClipPlayer petAnim, Puppet eff
     }
 
     /// <summary>Cuts to a state, and drops whatever was waiting to be played in the old one.</summary>
-    void Show(State state, string? transition)
+    void Show(State state, string? transition, float fade = ClipPlayer.DefaultFade)
     {
         StopAllRoutines();
         (CurrentState, waitingTransition) = (state, null);
         ApplyStateConfigs(ClipsOf(state).Config);
-        PlayTransitionAnimation(transition, ClipsOf(state).IdleLoop, fade: 0);
+        PlayTransitionAnimation(transition, ClipsOf(state).IdleLoop, fade: fade);
     }
 
     IEnumerator FollowMood()
@@ -145,6 +147,8 @@ public sealed partial class PetAnimatorController(ClipPlayer petAnim, Puppet eff
         PlayTransitionAnimation(transition, ClipsOf(state).IdleLoop);
         yield return AwaitFreeAnimator();
 
+        // His bond level, and so his idle, may have changed on the way.
+        PlayNow(ClipsOf(state).IdleLoop);
         var old = CurrentState;
         CurrentState = state;
         ApplyStateConfigs(ClipsOf(state).Config);

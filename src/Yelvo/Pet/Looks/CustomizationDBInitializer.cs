@@ -2,7 +2,9 @@ using Yelvo.Core.Saving;
 
 namespace Yelvo.Pet.Looks;
 
-/// <summary>Puts the packaged patterns to use, and keeps as many outfits in the save as there are default ones.</summary>
+/// <summary>
+/// Puts the packaged patterns to use, and keeps as many outfits in the save as there are default ones.
+/// </summary>
 public sealed class CustomizationDBInitializer : Component
 {
     protected override void OnCreate() => YelvoCustomizationDatabase.Packaged.Initialize();

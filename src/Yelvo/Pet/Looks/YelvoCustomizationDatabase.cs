@@ -30,7 +30,9 @@ public sealed class YelvoCustomizationDatabase
 
     public IReadOnlyDictionary<string, YelvoTexture> AvailableTexturesByName => availableByName;
 
-    /// <summary>By a count that runs through all the packs. A repeated name is left out, but uses up its number.</summary>
+    /// <summary>
+    /// By a count that runs through all the packs. A repeated name is left out, but uses up its number.
+    /// </summary>
     public IReadOnlyDictionary<int, YelvoTexture> AvailableTexturesByIndex => availableByIndex;
 
     public YelvoCustomizationDatabase Initialize()

@@ -16,8 +16,8 @@ public sealed record YelvoLook
     [Saved] public bool coat1TextureInversion { get; set; }
     [Saved] public bool coat2TextureInversion { get; set; }
 
-    (int, string, string, bool, bool) Choices =>
-        (undercoatColorSelectionIndex, coat1TextureName, coat2TextureName, coat1TextureInversion, coat2TextureInversion);
+    (int, string, string, bool, bool) Choices => (undercoatColorSelectionIndex,
+        coat1TextureName, coat2TextureName, coat1TextureInversion, coat2TextureInversion);
 
     public bool Equals(YelvoLook? other) =>
         other is not null && Choices == other.Choices && Coat1Color.Matches(other.Coat1Color)

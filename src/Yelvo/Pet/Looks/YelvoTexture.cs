@@ -7,7 +7,9 @@ public sealed record YelvoTexture(string Name, Sprite Texture, float Intensity =
 {
     const float PaleFrom = 0.72f;
 
-    /// <summary>The markings are light on a dark coat and deep on a pale one, so that they show on any colour.</summary>
+    /// <summary>
+    /// The markings are light on a dark coat and deep on a pale one, so that they show on any colour.
+    /// </summary>
     public Dye On(Color coat, bool inverted)
     {
         if (Name == YelvoLook.NoTexture)

@@ -27,7 +27,8 @@ public sealed class PetBond
     }
 
     /// <summary>The points at which the level after this one begins, or -1 if there is none.</summary>
-    public int GetThresholdsByLevel(int level) => level >= 0 && level < bondThresholds.Length ? bondThresholds[level] : -1;
+    public int GetThresholdsByLevel(int level) =>
+        level >= 0 && level < bondThresholds.Length ? bondThresholds[level] : -1;
 
     public void EarnBond(int amount)
     {

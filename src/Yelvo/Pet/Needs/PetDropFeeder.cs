@@ -5,7 +5,9 @@ using Yelvo.SelfCare.Jokes;
 
 namespace Yelvo.Pet.Needs;
 
-/// <summary>Offers the pet whatever food is dropped on him. A fortune cookie counts as food only after its joke.</summary>
+/// <summary>
+/// Offers the pet whatever food is dropped on him. A fortune cookie counts as food only after its joke.
+/// </summary>
 public sealed class PetDropFeeder(VirtualPet pet, MurraysJokesShower jokeShower) : Component, IDropHandler
 {
     float cookieValue;

@@ -4,7 +4,9 @@ using Yelvo.Platform.Text;
 
 namespace Yelvo.Pet.Needs;
 
-/// <summary>Shows what is left of a nap. The label's first text is the format: {0} for minutes, {1} for seconds.</summary>
+/// <summary>
+/// Shows what is left of a nap. The label's first text is the format: {0} for minutes, {1} for seconds.
+/// </summary>
 /// <param name="frame">What to hide between naps, if it is more than the label. This component goes outside it.</param>
 public sealed class PetNapCountdown(Label label, Node? frame = null) : Component
 {

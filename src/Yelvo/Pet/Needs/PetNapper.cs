@@ -57,5 +57,6 @@ public sealed partial class PetNapper(PetNapper.Save save)
 
     public TimeSpan GetNapTimeRemaining() => lastNap.TimeStarted - Clock.Current.Now + lastNap.Length;
 
-    public Save GetNapData() => new() { LastNap = lastNap, LastCompleteNap = lastComplete, LastNapInterrupt = lastInterrupt };
+    public Save GetNapData() =>
+        new() { LastNap = lastNap, LastCompleteNap = lastComplete, LastNapInterrupt = lastInterrupt };
 }

@@ -73,7 +73,8 @@ public partial class VirtualPet
                 PopupNotifier.ShowAlertPopup("Yelvo doesn't want to be touched right now!");
                 break;
             case PetMood.Hungry:
-                PopupNotifier.ShowAlertPopup("Yelvo playfully nips your hand. Why don't you try feeding him something?");
+                PopupNotifier.ShowAlertPopup(
+                    "Yelvo playfully nips your hand. Why don't you try feeding him something?");
                 break;
             case PetMood.Sleeping or PetMood.Napping:
                 EarnBond(PettingBond, animate: true);
@@ -116,7 +117,9 @@ public partial class VirtualPet
         Sleeper.TuckPetInForSleep();
     }
 
-    /// <summary>Wakes him: from a nap, for the day inside the wake window, or else for ten minutes of the night.</summary>
+    /// <summary>
+    /// Wakes him: from a nap, for the day inside the wake window, or else for ten minutes of the night.
+    /// </summary>
     public void StirFromSleep()
     {
         var isInWakeWindow = TimeUtilities.PlayerIsInWakeWindow();
@@ -155,7 +158,9 @@ public partial class VirtualPet
 
     public int GetAdjustedEnergyCost(int cost) => Energy.GetAdjustedEnergyCost(cost);
 
-    /// <summary>Adds as much of the amount as today's limit leaves room for, and says whether there was any room.</summary>
+    /// <summary>
+    /// Adds as much of the amount as today's limit leaves room for, and says whether there was any room.
+    /// </summary>
     public bool EarnBond(int amount, bool animate)
     {
         var levelBefore = Bond.Level;

@@ -101,7 +101,13 @@ public partial class VirtualPet
             FoodLevelTimestamp = new(mood switch { PetMood.Anxious => Starving, PetMood.Hungry => -5, _ => 30 }),
             Energy = new(mood is PetMood.Exhausted or PetMood.Tired ? 0 : 1),
             MinigameTimeSetting = MinigameTime,
-            SleepData = new() { LastWoke = woke, LastMorningWake = woke, LastSleptForNight = unset, LastSleepInterrupt = unset },
+            SleepData = new()
+            {
+                LastWoke = woke,
+                LastMorningWake = woke,
+                LastSleptForNight = unset,
+                LastSleepInterrupt = unset,
+            },
             NapData = new() { LastNap = nap, LastCompleteNap = unset, LastNapInterrupt = unset },
         };
     }

@@ -40,7 +40,9 @@ public sealed partial class VirtualPet(PetAnimatorController animator, Puppet re
 
     public PetAnimatorController Animator => animator;
 
-    /// <summary>False before the save is loaded and back on the title screen. The needs exist from the first load.</summary>
+    /// <summary>
+    /// False before the save is loaded and back on the title screen. The needs exist from the first load.
+    /// </summary>
     public bool DataLoaded { get; private set; }
 
     public PetMood Mood { get; private set; }

@@ -17,6 +17,8 @@ public static class PetDrawers
     public static PetDrawer PetActions(PetSceneUISpawner screens) => new("Yelvo",
     [
         Ui.ActionButton("heart", "Bond", Palette.Bond, screens.OpenBondScreen),
+        Ui.ActionButton("spa", "Spa", Palette.Primary, screens.OpenSpaScreen).Badged(BadgeKeys.Customize, BadgeKeys.Pet),
+        Ui.ActionButton("palette", "Colors", Palette.Play, screens.OpenColorPickerUI),
     ]);
 
     public static PetDrawer Bag(PetSceneUISpawner screens) => new("Bag",

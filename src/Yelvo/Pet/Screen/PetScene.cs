@@ -44,6 +44,7 @@ public sealed class PetScene : Scene
         var screens = new PetSceneUISpawner
         {
             Pet = yelvo.Pet,
+            PetColors = yelvo.Colors,
             LocationMgr = locationMgr,
             Explorer = explorer,
             Collection = collection,

@@ -1,6 +1,7 @@
 using Yelvo.Core;
 using Yelvo.Core.Widgets;
 using Yelvo.Guidance.Badges;
+using Yelvo.Pet.Needs;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.Pet.Screen;
@@ -72,10 +73,23 @@ public sealed partial class PetUI
         ], Space.Tight).Padded(new Insets(Space.Tight, Space.Small, Sizes.Bar, Space.Small)).FillWidth(),
         Palette.Paper, Sizes.Corner, open).FillWidth();
 
+    static Node NapTimer()
+    {
+        var time = Ui.Strong("{0}:{1}").OnNight().Wide(Sizes.Button);
+        var pill = Ui.Pill([Ui.Icon("nap", Palette.Highlight, Sizes.SmallIcon), time], Palette.Night)
+            .Padded(Space.Medium, Space.Small)
+            .Margined(new Insets(Right: Space.Small));
+        return Ui.Stack([pill]).With(new PetNapCountdown(time, pill));
+    }
+
     Node NapArea() => Ui.Stack(
     [
         sleepButtonParent = Ui.TextButton("", SleepButton, "moon", Palette.Night, Palette.Paper).Compact().Hidden(),
-        wakeButtonParent = Ui.TextButton("Wake Yelvo", WakeButton, "bell", Palette.Paper, Palette.Ink).Compact().Hidden(),
+        Ui.Row(
+        [
+            NapTimer(),
+            wakeButtonParent = Ui.TextButton("Wake Yelvo", WakeButton, "bell", Palette.Paper, Palette.Ink).Compact().Hidden(),
+        ], spacing: 0),
         morningWakeButtonParent = Ui.TextButton("Good Morning, Yelvo", MorningWakeButton, "sun", Palette.Aura.Lighter(0.3f), Palette.Ink)
             .Compact()
             .Hidden(),

@@ -7,8 +7,6 @@ namespace Yelvo.Pet.Screen;
 
 public sealed partial class PetUI
 {
-    static readonly TimeSpan NapLength = TimeSpan.FromMinutes(30);
-
     bool IsAsleep => mainPet.Mood is PetMood.Sleeping or PetMood.Napping;
 
     public void SetNapAreaState()
@@ -32,7 +30,7 @@ public sealed partial class PetUI
         }
         else if (mainPet.CanNap() && !mainPet.Animator.AnimatorIsBusy)
         {
-            var end = Utilities.TimeOfDayString(Clock.Current.Now + NapLength);
+            var end = Utilities.TimeOfDayString(Clock.Current.Now + PetNapper.NapLength);
             Confirm("Tuck Yelvo in for a nap? He'll awaken at " + end, mainPet.CanNap, mainPet.Nap);
         }
         else

@@ -3,7 +3,9 @@ using Yelvo.Pet.Looks;
 
 namespace Yelvo.Pet.Spa;
 
-/// <summary>Mixes the colours of the two coats and steps through the undercoats, in its own copy of a profile.</summary>
+/// <summary>
+/// Mixes the colours of the two coats and steps through the undercoats, in its own copy of a profile.
+/// </summary>
 public sealed partial class CoatColorSelectorUI : Node
 {
     YelvoCustomizationDatabase customizationDb = YelvoCustomizationDatabase.MainDatabase;

@@ -25,8 +25,11 @@ public partial class ColorPickerUI
                     coat1TextureInversion = Ui.Checkbox("Invert legs", isOn => SetInversion(Coat.Legs, isOn)),
                     coat2TextureInversion = Ui.Checkbox("Invert wings", isOn => SetInversion(Coat.Wings, isOn)),
                 ], Space.Small).Padded(Space.Medium, 0).FillWidth(),
-                Ui.Row([Ui.QuietButton("Revert", AskRevert), Ui.PrimaryButton("Save and Exit", AskSaveAndExit)], Space.Small)
-                    .FillWidth(),
+                Ui.Row(
+                [
+                    Ui.QuietButton("Revert", AskRevert),
+                    Ui.PrimaryButton("Save and Exit", AskSaveAndExit),
+                ], Space.Small).FillWidth(),
             ], Space.Small).Padded(Space.Medium),
         ]);
 }

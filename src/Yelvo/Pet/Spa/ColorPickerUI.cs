@@ -5,7 +5,9 @@ using Yelvo.Pet.Screen;
 
 namespace Yelvo.Pet.Spa;
 
-/// <summary>Edits the saved look itself, so every picture of Yelvo follows each change, and closing keeps them all.</summary>
+/// <summary>
+/// Edits the saved look itself, so every picture of Yelvo follows each change, and closing keeps them all.
+/// </summary>
 public sealed partial class ColorPickerUI : Popup
 {
     public const string POPUP_NAME = "ColorPickerUI";
@@ -65,7 +67,8 @@ public sealed partial class ColorPickerUI : Popup
 
     void AskRevert() => ChoiceModal.Open(
         "Are you Sure?", "Tapping REVERT will return Yelvo to the colors he had when you started editing.",
-        "CANCEL", "REVERT", null, () => UpdateUIFromLook(VPetCustomizationProfile.Of(SaveDataManager.Save.lookBackup!)));
+        "CANCEL", "REVERT", null,
+        () => UpdateUIFromLook(VPetCustomizationProfile.Of(SaveDataManager.Save.lookBackup!)));
 
     void AskSaveAndExit()
     {

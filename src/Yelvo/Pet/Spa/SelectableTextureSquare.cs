@@ -18,7 +18,7 @@ public sealed class SelectableTextureSquare : Node
         var star = Ui.Icon("star", Palette.Aura, Space.Medium).At(Anchor.BottomRight).ShownIf(isStarred);
         outlineSquare.Sized(Sizes.Thumbnail).Padded(Space.Tight + 1).Add(ground);
         newIndicator = new NewIndicatorButton(BadgeKeys.TextureSquare(texture.Name), BadgeKeys.Customize);
-        Add(Ui.Tappable(Ui.Stack([outlineSquare, star, newIndicator]), () => (IsSelected ? OnInvert : OnSelect)?.Invoke(this)));
+        Add(Ui.Tappable(Ui.Stack([outlineSquare, star, newIndicator]), On_Tapped));
     }
 
     public static event Action<SelectableTextureSquare>? OnSelect;
@@ -41,4 +41,6 @@ public sealed class SelectableTextureSquare : Node
 
     public void ShowOn(Color coat, bool inverted) =>
         (ground.Color, _, textureSquare.Color, _) = TextureRepresented.On(coat, inverted);
+
+    void On_Tapped() => (IsSelected ? OnInvert : OnSelect)?.Invoke(this);
 }

@@ -5,7 +5,9 @@ using Yelvo.Pet.Looks;
 
 namespace Yelvo.Pet.Spa;
 
-/// <summary>Edits a copy of Yelvo's look, which reaches him and the save only when the player saves and exits.</summary>
+/// <summary>
+/// Edits a copy of Yelvo's look, which reaches him and the save only when the player saves and exits.
+/// </summary>
 public sealed partial class SpaScreenUI : Popup
 {
     public const string POPUP_INDEX = "SpaScreen";
@@ -28,7 +30,8 @@ public sealed partial class SpaScreenUI : Popup
     public event Action? OnHide;
 
     public static void Show(
-        PetColorController colorController, YelvoCustomizationDatabase database, Action<SpaScreenUI>? onComplete = null) =>
+        PetColorController colorController, YelvoCustomizationDatabase database,
+        Action<SpaScreenUI>? onComplete = null) =>
         PopupFactory.Load<SpaScreenUI>(POPUP_INDEX, spa =>
         {
             spa.Format(colorController, database);
@@ -72,7 +75,8 @@ public sealed partial class SpaScreenUI : Popup
 
     void On_RestoreDefaultsBtn_Pressed() => ChoiceModal.Open(
         "Restore Defaults?", "This will change Yelvo back to his starting colors. Are you sure?",
-        "Cancel", "Confirm", null, () => ResetSelectors(VPetCustomizationProfile.Of(SaveDataManager.Save.lookPresets[0])));
+        "Cancel", "Confirm", null,
+        () => ResetSelectors(VPetCustomizationProfile.Of(SaveDataManager.Save.lookPresets[0])));
 
     void On_SaveBtn_Pressed()
     {

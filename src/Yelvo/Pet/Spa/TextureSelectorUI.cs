@@ -2,7 +2,9 @@ using Yelvo.Pet.Looks;
 
 namespace Yelvo.Pet.Spa;
 
-/// <summary>Picks the patterns of the two coats, in its own copy of a profile. The square in the middle is the one worn.</summary>
+/// <summary>
+/// Picks the patterns of the two coats, in its own copy of a profile. The square in the middle is the one worn.
+/// </summary>
 /// <remarks>Scrolling is what selects: a tap on a square only asks for its page.</remarks>
 public sealed partial class TextureSelectorUI : Node
 {

@@ -6,7 +6,9 @@ using Yelvo.Pet.Looks;
 
 namespace Yelvo.Pet.Spa;
 
-/// <summary>Browses the saved outfits, to wear one or to save the present look over one. Classic cannot be replaced.</summary>
+/// <summary>
+/// Browses the saved outfits, to wear one or to save the present look over one. Classic cannot be replaced.
+/// </summary>
 public sealed partial class WardrobePanel : View
 {
     const int Classic = 0;
