@@ -7,8 +7,6 @@ public sealed class FakeDevice : IDevice
 {
     public event Action? LowMemory;
 
-    public event Action<bool>? RingSwitchChanged;
-
     public event Action<KeyboardStatus>? KeyboardStatusChanged;
 
     public DeviceFacts Facts { get; set; } = new("Test OS", "Test computer", 8192, -1, "20261226", "app.yelvo");
@@ -45,11 +43,7 @@ public sealed class FakeDevice : IDevice
 
     public void RaiseKeyboardStatus(KeyboardStatus status) => KeyboardStatusChanged?.Invoke(status);
 
-    public void FlipRingSwitch(bool silent)
-    {
-        IsRingSwitchSilent = silent;
-        RingSwitchChanged?.Invoke(silent);
-    }
+    public void FlipRingSwitch(bool silent) => IsRingSwitchSilent = silent;
 
     public bool OpenLink(Uri link)
     {

@@ -14,8 +14,6 @@ sealed unsafe partial class DesktopDevice(GameWindow window) : IDevice
 {
     public event Action? LowMemory { add { } remove { } }
 
-    public event Action<bool>? RingSwitchChanged { add { } remove { } }
-
     public event Action<KeyboardStatus>? KeyboardStatusChanged { add { } remove { } }
 
     public DeviceFacts Facts => new(

@@ -43,7 +43,7 @@ public sealed class AudioClip
         return clip;
     }
 
-    /// <summary>A packaged clip that is opened in the background when asked for, and may fail without a fault.</summary>
+    /// <summary>A packaged clip, opened in the background when asked for; it may fail without a fault.</summary>
     public static AssetReference<AudioClip> Reference(string name) =>
         new(name, () => new AudioClip(name, PathOf(name), AudioFormat.Read(PathOf(name))));
 

@@ -8,8 +8,6 @@ public interface IDevice
 {
     event Action? LowMemory;
 
-    event Action<bool>? RingSwitchChanged;
-
     event Action<KeyboardStatus>? KeyboardStatusChanged;
 
     DeviceFacts Facts { get; }

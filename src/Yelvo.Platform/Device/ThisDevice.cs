@@ -15,12 +15,6 @@ public static class ThisDevice
         remove => Device.LowMemory -= value;
     }
 
-    public static event Action<bool>? RingSwitchChanged
-    {
-        add => Device.RingSwitchChanged += value;
-        remove => Device.RingSwitchChanged -= value;
-    }
-
     public static event Action<KeyboardStatus>? KeyboardStatusChanged
     {
         add => Device.KeyboardStatusChanged += value;
