@@ -82,6 +82,15 @@ public static class PlayingMinigames
             for (var left = seconds; left > 0 && flyer.CurrentState == VidodiZuz.State.SideMoving; left -= 0.1f)
             {
                 var target = beads.FirstOrDefault(bead => bead.X > flyer.X - slack);
+
+                // A column of beads marks the place for a corkscrew.
+                if (beads.Count(bead => bead.X == target.X && bead.Y < flyer.Y) > 2 && target.X - flyer.X < 80)
+                {
+                    game.Engine.Input.PointerDown(Stage.Bounds.Center);
+                    game.Wait(2).Release();
+                    continue;
+                }
+
                 var isRising = flyer.GetComponent<RigidBody>()!.Velocity.Y < -PhysicsWorld.PixelsPerMeter;
                 if (flyer.Y > target.Y + (isRising ? 4 : 0.5f) * slack)
                     game.Click(Stage.Bounds.Center);

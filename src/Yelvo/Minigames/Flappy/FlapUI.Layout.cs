@@ -42,7 +42,8 @@ public sealed partial class FlapUI
             Ui.Switch("Corkscrews end by themselves", CorkscrewToggle).Set(toggle => toggle.SetIsOnWithoutNotify(true)),
         ], 0).Padded(Space.Medium, Space.Tight),
         Ui.PrimaryButton("Start", game.StartGame, "play"),
-    ]);
+    ], Space.Medium);
 
-    Node Landed() => Ui.Drawer([endTitle, endScoreText, Ui.PrimaryButton("Reset", game.ResetGame, "replay")]);
+    Node Landed() =>
+        Ui.Drawer([endTitle, endScoreText, Ui.PrimaryButton("Reset", game.ResetGame, "replay")], Space.Medium);
 }

@@ -20,7 +20,7 @@ public sealed class VidodiZuz : Node
         collider.CollisionEntered += On_Collision_Entered;
         body = AddComponent(new RigidBody(BodyKind.Dynamic, collider) { FreezeRotation = true, Enabled = false });
         SideMovement = AddComponent(new FlappySideMovement(body, tuning) { Enabled = false });
-        anim = new FlappyAnimationController(Add(new YelvoPuppet("FlappingLoop").Wide(170).Placed(-8, 62)));
+        anim = new FlappyAnimationController(Add(new YelvoPuppet("FlappingLoop").Wide(170).Placed(-20, 60)));
         SideMovement.StateChanged += anim.SetSideMoveState;
         SideMovement.Flapped += anim.FlapAnim;
         SideMovement.CorkscrewStarted += anim.CorkscrewAnim;

@@ -28,7 +28,7 @@ public abstract partial class Minigame
 
         startScreen = MinigameStartPopup.ShowPopup(this);
         startScreen.OnPlayButtonPressed += OnStartScreenPlayPressed;
-        startScreen.OnHowToPlayButtonPressed += StartScreen_HowToPlayPressed;
+        startScreen.OnHowToPlayButtonPressed += TipsPopupSpawner.OpenCurrentGamemodeHelp;
         startScreen.OnQuitButtonPressed += StartScreen_QuitPressed;
     }
 
@@ -113,8 +113,6 @@ public abstract partial class Minigame
         foreach (var popup in held)
             popup?.Destroy();
     }
-
-    void StartScreen_HowToPlayPressed() => TipsPopup.ShowPopup(MinigameInfo.Name, SelectedGamemodeInfo.HowToPlayTips);
 
     void StartScreen_QuitPressed() =>
         MinigameLeaveModal.ShowPopup(startScreen, "Are you sure?", "Are you sure you want to quit?", "Quit", "Cancel");

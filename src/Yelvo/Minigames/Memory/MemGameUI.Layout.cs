@@ -10,7 +10,8 @@ public sealed partial class MemGameUI
     const float PowersClosedPos = Sizes.Thumbnail + Space.Medium;
 
     readonly Label roundCounter = Ui.Strong(), scoreCounter = Ui.Strong(), turnText = Ui.Subheading();
-    readonly Label challengeTitleText = Ui.Heading(), challengeDescriptionText = Ui.Body().LeftAligned();
+    readonly Label challengeTitleText = Ui.Heading();
+    readonly Label challengeDescriptionText = Ui.Caption().Colored(Palette.Ink).LeftAligned();
     readonly Label challengeScoreText = Ui.Strong(), challengeBonusText = Ui.Strong();
     readonly Label challengeTotalText = Ui.Strong(), challengeHighestText = Ui.Strong();
     Image[] strikeCounters = [];

@@ -60,7 +60,7 @@ public sealed partial class GameOverPopup
             exhaustedNote = Ui.Panel(
             [
                 Ui.Strong("Yelvo is exhausted!"),
-                Ui.Caption("A nap or a night's sleep, and he will be ready to play again."),
+                Ui.Caption("After some sleep he will be ready to play again."),
             ], 0),
             Ui.Row(
             [

@@ -18,6 +18,8 @@ public sealed class MinigameListButton : Node
             Ui.Column([title, Ui.Caption(description).LeftAligned()], 0).FillWidth(),
             Ui.Icon("chevron-right", Palette.SoftInk, Sizes.SmallIcon).ShownIf(icon is not null),
         ]).Padded(Space.Medium, Space.Small).FillWidth();
-        Add(Ui.Raised(row, Palette.Paper, Sizes.LargeCorner, onClick, title).FillWidth()).SetEnabled(icon is not null);
+        Add<Node>(icon is null
+            ? new Box(Palette.Cream, Sizes.LargeCorner).FillWidth().Holding(row)
+            : Ui.Raised(row, Palette.Paper, Sizes.LargeCorner, onClick, title).FillWidth());
     }
 }

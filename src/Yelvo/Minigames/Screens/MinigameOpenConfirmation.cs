@@ -22,7 +22,7 @@ public sealed class MinigameOpenConfirmation : ModalPopup
         [
             icon,
             title = Ui.Heading(),
-            Ui.Panel([progressor, Ui.Caption("Yelvo spends energy only while a round is being played.")]),
+            Ui.Panel([progressor, Ui.Caption("Energy is only spent while you play.")]),
             play = Ui.PrimaryButton("Let's Play", icon: "play"),
         ], Ui.CloseButton()));
         DefineSlots([title], [play]);

@@ -25,13 +25,18 @@ public sealed class MinigameTimeSetterPopup : Popup
         ]));
         minigameMinutesPicker.PageChanged += _ => ReadPickers();
         breakMinutesPicker.PageChanged += _ => ReadPickers();
-        ReadPickers();
     }
 
     /// <summary>The minutes of play, and of break.</summary>
     public event Action<int, int>? MinutesConfirmed;
 
     static int MinutesOn(WheelPicker picker) => int.TryParse(picker.SelectedItem, out var minutes) ? minutes : -1;
+
+    protected override void Start()
+    {
+        minigameMinutesPicker.GoToPage(1, instant: true);
+        breakMinutesPicker.GoToPage(1, instant: true);
+    }
 
     void ReadPickers()
     {
