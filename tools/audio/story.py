@@ -54,7 +54,7 @@ def wide_water():
 
 def echo():
     """Every phrase of the flute comes back from the far wall, and the later ones are kinder."""
-    calls = "D5 C5 A4:2 | r:4 | F5 E5 D5:2 | r:4 | G4 A4 D4:2 | r:4 | A4 C5 F5:2 | r:4 | D5 F5 G5:2 | r:4 | A5 G5 F5:2 |"
+    calls = " | r:4 | ".join(["D5 C5 A4:2", "F5 E5 D5:2", "G4 A4 D4:2", "A4 C5 F5:2", "D5 F5 G5:2", "A5 G5 F5:2"])
     chords = " ".join([D_MINOR, B_FLAT, G_MINOR, F, B_FLAT, F])
     score = Score(tempo=64)
     score.play(Instrument.WARM_PAD, chords, step=8, velocity=34)

@@ -50,7 +50,7 @@ public sealed partial class Sprite
             Rasterizer.Get(this, drawnSize * Stage.Current.PixelScale);
     }
 
-    /// <summary>Has the pixels made for its own size. Yield it from a routine, to show the picture only once whole.</summary>
+    /// <summary>Has the pixels made for its own size. A routine yields it to wait until they are there.</summary>
     public Wait Prepared()
     {
         Prepare(Size);

@@ -59,15 +59,18 @@ public sealed class CreditsLoader : Column
     public void FillCreditsTexts(CreditsData data)
     {
         DestroyChildren();
-        Add(Ui.Column([Ui.Display("Yelvo").OnNight(), Ui.Body("Made with care, and with these.").OnNight()], Space.Tight));
+        Add(Ui.Column([Ui.Display("Yelvo").OnNight(), Ui.Body("Thank you for looking after him.").OnNight()]));
         foreach (var section in CreditsSection.All)
         {
-            var texts = section.HasPairs ? PairColumns(data.Pairs[section.Key]) : NameColumns(section, data.Names[section.Key]);
+            var texts = section.HasPairs
+                ? PairColumns(data.Pairs[section.Key])
+                : NameColumns(section, data.Names[section.Key]);
             if (texts.All(text => text.Text == ""))
                 continue;
 
             var heading = Ui.Subheading(section.Heading).Colored(Palette.Highlight);
-            Add(Ui.Column([heading, Ui.Row(texts, Space.Large).FillWidth().Set(row => row.Align = Align.Start)]).FillWidth());
+            var columns = Ui.Row(texts, Space.Large).FillWidth().Set(row => row.Align = Align.Start);
+            Add(Ui.Column([heading, columns]).FillWidth());
         }
     }
 

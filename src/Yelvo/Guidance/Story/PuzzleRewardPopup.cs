@@ -9,7 +9,8 @@ public sealed partial class PuzzleRewardPopup : Popup
 
     public PuzzleRewardPopup() => Add(Layout());
 
-    public static void ShowPopup(Action<PuzzleRewardPopup>? onComplete = null) => PopupFactory.Show(POPUP_NAME, onComplete);
+    public static void ShowPopup(Action<PuzzleRewardPopup>? onComplete = null) =>
+        PopupFactory.Show(POPUP_NAME, onComplete);
 
     protected override void OnShowStarted() => UiSounds.Reward();
 

@@ -19,7 +19,8 @@ public sealed partial class StoryModePopup
     IEnumerator CreditsRoutine()
     {
         Sprite[] pictures = [.. Chapters.SelectMany(chapter => chapter.Images).Select(image => image.Picture)];
-        yield return WhiteFadeRoutine(SwapToCredits, creditsImage.Sprite = creditsImageFadable.Sprite = pictures[0]);
+        creditsImage.Sprite = creditsImageFadable.Sprite = pictures[0];
+        yield return WhiteFadeRoutine(SwapToCredits, loading: pictures[0]);
         OnClosed?.Invoke();
 
         yield return Wait.UnscaledSeconds(CreditsScrollDelay);

@@ -25,9 +25,15 @@ public sealed partial class StoryModePopup
     [
         backdrop = NightSheet().Holding(
             storyImage = new Image().FillWidth().At(Anchor.Top),
-            overlayHint = Ui.Body("Tap the picture to read on").Colored(Palette.Highlight).At(Anchor.Bottom, Sizes.Button).Faded(0),
+            overlayHint = Ui.Body("Tap the picture to read on")
+                .Colored(Palette.Highlight)
+                .At(Anchor.Bottom, Sizes.Button)
+                .Faded(0),
             new FrameworkButton().Fill().Named("Show Text").Set(button => button.Clicked += On_OverlayButton_Click),
-            textOverlay = Ui.NightPanel([Page(), Controls()]).Padded(Space.Large, Space.Medium).At(Anchor.Bottom, Space.Small).Faded(0)),
+            textOverlay = Ui.NightPanel([Page(), Controls()])
+                .Padded(Space.Large, Space.Medium)
+                .At(Anchor.Bottom, Space.Small)
+                .Faded(0)),
         credits = NightSheet().Holding(Credits()),
         whiteOverlay = new Box(Palette.Paper).Fill().Faded(0).Hidden(),
     ]).Fill();

@@ -8,7 +8,7 @@ using Yelvo.Platform.Input;
 
 namespace Yelvo.Guidance.Story;
 
-/// <summary>Plays one chapter: its title, then the pages of each picture, then either the way out or the credits.</summary>
+/// <summary>Plays one chapter: its title, the pages of each picture, and then the way out or the credits.</summary>
 public sealed partial class StoryModePopup : Popup
 {
     public const string POPUP_INDEX = "StoryModeViewer";
@@ -38,8 +38,8 @@ public sealed partial class StoryModePopup : Popup
     public static IReadOnlyList<StoryModeChapter> Chapters => Content.Load<StoryModeChapter[]>("story/chapters");
 
     /// <summary>Whether a chapter, or the card that closes it, is on screen.</summary>
-    public static bool IsTelling =>
-        Stage.Current.Overlay.Children.Any(static popup => popup is StoryModePopup or PuzzleRewardPopup && popup.Active);
+    public static bool IsTelling => Stage.Current.Overlay.Children
+        .Any(static popup => popup is StoryModePopup or PuzzleRewardPopup && popup.Active);
 
     public static void Open(string chapterName, bool openedFromGallery)
     {
@@ -53,7 +53,7 @@ public sealed partial class StoryModePopup : Popup
         load.Failed += static () => ShortLoader.EndShortLoad(LoadOperation);
     }
 
-    /// <summary>Gets a chapter ready unseen. It plays when the caller tells the viewer to <see cref="Begin"/>.</summary>
+    /// <summary>Gets a chapter ready unseen, to play when the viewer is told to <see cref="Begin"/>.</summary>
     public static void OpenAndWait(string chapterName, Action<StoryModePopup> onComplete) =>
         PopupFactory.Load<StoryModePopup>(POPUP_INDEX, viewer =>
         {
@@ -97,7 +97,8 @@ public sealed partial class StoryModePopup : Popup
 
     IEnumerator OpeningRoutine()
     {
-        yield return WhiteFadeRoutine(() => backdrop.Active = true, storyImage.Sprite = currentChapter.Images[0].Picture);
+        storyImage.Sprite = currentChapter.Images[0].Picture;
+        yield return WhiteFadeRoutine(() => backdrop.Active = true, loading: storyImage.Sprite);
         yield return Wait.UnscaledSeconds(TextDelay);
         yield return textOverlay.FadeTo(1, TextFadeTime);
         yield return Wait.UnscaledSeconds(ControlsDelay);

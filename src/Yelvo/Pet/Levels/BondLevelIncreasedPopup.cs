@@ -64,7 +64,8 @@ public sealed partial class BondLevelIncreasedPopup : ALevelIncreasedPopup
     void PrepareStories()
     {
         PrepareStory(GalleryUnlockManager.GetChapterForBond(Level));
-        if (GalleryUnlockManager.GetChapterForBondAura(Level, GalleryUnlockManager.CurrentLevel) is not "" and var finale)
+        var finale = GalleryUnlockManager.GetChapterForBondAura(Level, GalleryUnlockManager.CurrentLevel);
+        if (finale != "")
             StoryModeCaller.CallStoryQueue(finale);
     }
 

@@ -18,10 +18,11 @@ public sealed class GalleryCell : Node
     public GalleryCell(Action onClick)
     {
         this.onClick = onClick;
-        var mount = new Box(Palette.Inset) { BorderColor = Palette.Paper, BorderWidth = Space.Tight }.Padded(Space.Tight).Holding(
+        var mount = Mount().Holding(
             image = new Image().Sized(PictureWidth, PictureWidth * 1.5f),
             questionMark = new Image("gallery/question-mark"),
-            beadsListing = Ui.Pill([Ui.Picture("currency/bead", Sizes.Icon), beadsCount = Ui.Strong()]).At(Anchor.Bottom, Space.Small));
+            beadsListing = Ui.Pill([Ui.Picture("currency/bead", Sizes.Icon), beadsCount = Ui.Strong()])
+                .At(Anchor.Bottom, Space.Small));
 
         Add(Ui.Tappable(Ui.Column(
         [
@@ -49,6 +50,9 @@ public sealed class GalleryCell : Node
     }
 
     public void SetBeadCount(int beads) => (beadsListing.Active, beadsCount.Text) = (true, $"{beads}");
+
+    static Box Mount() =>
+        new Box(Palette.Inset) { BorderColor = Palette.Paper, BorderWidth = Space.Tight }.Padded(Space.Tight);
 
     static Box Frame() => new Box(Palette.Aura, Space.Small)
     {

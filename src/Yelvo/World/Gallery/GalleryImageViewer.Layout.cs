@@ -4,6 +4,9 @@ namespace Yelvo.World.Gallery;
 
 public sealed partial class GalleryImageViewer
 {
+    /// <summary>Centres a row of controls in the band that the picture leaves above and below itself.</summary>
+    static readonly Insets InBand = Insets.Symmetric(Space.Medium, Sizes.Bar);
+
     Node swiperBackdrop = null!, textOverlay = null!;
     SnapPager swiper = null!;
     Label fullscreenImageTitle = null!, imageNameLabel = null!, imageCategory = null!, imageDescription = null!;
@@ -15,9 +18,12 @@ public sealed partial class GalleryImageViewer
         Ui.Header(
             fullscreenImageTitle = Ui.Subheading(),
             close: Ui.CloseButton(ToggleFullscreen),
-            corner: Ui.IconButton("info", "About This Picture", ShowOverlay)).At(Anchor.Top, Insets.Symmetric(Space.Medium, Sizes.Bar)),
-        Ui.PagerControls(swiper).At(Anchor.Bottom, Insets.Symmetric(Space.Medium, Sizes.Bar)),
-        textOverlay = Overlay().At(Anchor.Bottom, Insets.Symmetric(Space.Medium, Sizes.Thumbnail + Space.Medium)).Faded(0).Untouchable(),
+            corner: Ui.IconButton("info", "About This Picture", ShowOverlay)).At(Anchor.Top, InBand),
+        Ui.PagerControls(swiper).At(Anchor.Bottom, InBand),
+        textOverlay = Overlay()
+            .At(Anchor.Bottom, Insets.Symmetric(Space.Medium, Sizes.Thumbnail + Space.Medium))
+            .Faded(0)
+            .Untouchable(),
     ]).Fill();
 
     Node Overlay() => Ui.NightPanel(

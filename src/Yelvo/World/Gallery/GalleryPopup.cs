@@ -18,6 +18,8 @@ public sealed partial class GalleryPopup : Popup
     public const string POPUP_NAME = "GallerySelection";
 
     const string PuzzleTitle = "Select Puzzle";
+    const string PuzzleNote = "Every puzzle you solve hangs in your Gallery.";
+    const string GalleryNote = "Solve a puzzle in Puzzle Parlor to hang it here.";
 
     GalleryCategoryData? currentCategory;
     bool isZezeruDozoreGallery, chooseRunning;
@@ -49,14 +51,14 @@ public sealed partial class GalleryPopup : Popup
     public void Reformat()
     {
         title.Text = isZezeruDozoreGallery ? PuzzleTitle : currentCategory?.Name ?? "Gallery";
-        note.Text = currentCategory?.Description
-            ?? (isZezeruDozoreGallery ? "Every puzzle you solve hangs in your Gallery." : "Solve a puzzle in Puzzle Parlor to hang it here.");
+        note.Text = currentCategory?.Description ?? (isZezeruDozoreGallery ? PuzzleNote : GalleryNote);
         grid.ReplaceChildren(currentCategory is null
             ? GalleryUnlockManager.GalleryListing.Categories.Select(CategoryCell)
             : currentCategory.Entries.Where(entry => !entry.DontShowInListing).Select(ImageCell));
     }
 
-    public void SetInteractable(bool interactable) => grid.InputMode = interactable ? InputMode.Normal : InputMode.Swallow;
+    public void SetInteractable(bool interactable) =>
+        grid.InputMode = interactable ? InputMode.Normal : InputMode.Swallow;
 
     protected override void SubToEvents(bool subscribe)
     {

@@ -3,6 +3,7 @@ using Yelvo.Core.Stats;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Screen;
 using Yelvo.World.Locations;
+using static Yelvo.World.Gallery.GalleryUnlockRules;
 
 namespace Yelvo.World.Gallery;
 
@@ -47,7 +48,8 @@ public sealed class GalleryUnlockManager : Component
             return "";
 
         var level = Math.Min(
-            bondLvl == CurrentLevel ? bond : bondLvl, auraLvl == CurrentLevel ? PlayerStatsManager.Stats.Level : auraLvl);
+            bondLvl == CurrentLevel ? bond : bondLvl,
+            auraLvl == CurrentLevel ? PlayerStatsManager.Stats.Level : auraLvl);
         return EarnedAt(level, Rules.AuraBasedUnlocks).LastOrDefault(image => image.IsStory)?.StoryChapterName ?? "";
     }
 
@@ -103,13 +105,14 @@ public sealed class GalleryUnlockManager : Component
             Unlock(EarnedAt(Math.Min(bond, PlayerStatsManager.Stats.Level), Rules.AuraBasedUnlocks));
     }
 
-    static IEnumerable<GalleryImageData> EarnedAt(int level, IEnumerable<GalleryUnlockRules.LevelBasedGalleryUnlock> rules) =>
+    static IEnumerable<GalleryImageData> EarnedAt(int level, IEnumerable<LevelBasedGalleryUnlock> rules) =>
         Images(rules.Where(rule => rule.Level <= level).Select(rule => rule.Image));
 
-    static IEnumerable<GalleryImageData> FoundAt(Func<LocationIndex, LocationVariant, bool> isPlace) =>
-        Images(Rules.LocationBasedUnlocks.Where(rule => isPlace(rule.Location, rule.Variant)).Select(rule => rule.Image));
+    static IEnumerable<GalleryImageData> FoundAt(Func<LocationIndex, LocationVariant, bool> isPlace) => Images(
+        Rules.LocationBasedUnlocks.Where(rule => isPlace(rule.Location, rule.Variant)).Select(rule => rule.Image));
 
-    static IEnumerable<GalleryImageData> Images(IEnumerable<string> names) => names.Select(name => GalleryListing[name]);
+    static IEnumerable<GalleryImageData> Images(IEnumerable<string> names) =>
+        names.Select(name => GalleryListing[name]);
 
     static void Unlock(IEnumerable<GalleryImageData> images)
     {

@@ -16,7 +16,8 @@ public sealed class BadgeTests : IDisposable
     }
 
     /// <summary>The lit badges whose controls the player could press now.</summary>
-    NewIndicatorButton[] Lit => [.. game.Settle().All<NewIndicatorButton>().Where(badge => badge.State && IsInFront(badge))];
+    NewIndicatorButton[] Lit =>
+        [.. game.Settle().All<NewIndicatorButton>().Where(badge => badge.State && IsInFront(badge))];
 
     public void Dispose() => game.Dispose();
 
@@ -24,7 +25,8 @@ public sealed class BadgeTests : IDisposable
     public void A_new_collectible_lights_the_way_to_it_across_a_restart_until_it_has_been_looked_at()
     {
         Quietly(() => LocationManager.Instance.UnlockLocation(LocationIndex.Beach));
-        var find = game.Find<CollectionManager>().GetCollectibles(CollectibleType.Artifacts, CollectibleLocation.Beach)[0].Data;
+        var find = game.Find<CollectionManager>()
+            .GetCollectibles(CollectibleType.Artifacts, CollectibleLocation.Beach)[0].Data;
         game.Find<CollectionManager>().UnlockCollectible(find);
         game.Restart().Play();
 

@@ -20,7 +20,8 @@ public sealed class StoryTests : IDisposable
         StoryModePopup.OnClosed += () => closed++;
     }
 
-    Label Page => game.Find<StoryModePopup>().Descendants<Label>().Single(label => label.Style.Size == Typography.Story.Size);
+    Label Page =>
+        game.Find<StoryModePopup>().Descendants<Label>().Single(label => label.Style.Size == Typography.Story.Size);
 
     public void Dispose() => game.Dispose();
 
@@ -88,7 +89,8 @@ public sealed class StoryTests : IDisposable
         {
             StoryModePopup.Open(chapter, openedFromGallery: true);
             game.Reach("Skip");
-            Assert.Equal((AudioMixer.Silence, -6), (Level(AudioManager.ENV_VOL_NAME), Level(AudioManager.STORY_MUSIC_VOL_NAME)));
+            Assert.Equal(AudioMixer.Silence, Level(AudioManager.ENV_VOL_NAME));
+            Assert.Equal(-6, Level(AudioManager.STORY_MUSIC_VOL_NAME));
             game.Tap("Skip").Tap("Skip Memory").WaitUntil(() => !game.Has<StoryModePopup>());
         }
 

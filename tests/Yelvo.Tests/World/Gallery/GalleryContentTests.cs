@@ -17,7 +17,8 @@ public sealed class GalleryContentTests
     {
         using var game = TestGame.OnPetScreen();
         Assert.Equal(GalleryUnlockManager.OwnedOnInstall, Listing.Images.Where(image => image.Purchased));
-        Assert.Equal(GalleryUnlockManager.UnlockedOnInstall, Listing.Images.Where(image => image.AvailableForPurchaseDefault));
+        Assert.Equal(
+            GalleryUnlockManager.UnlockedOnInstall, Listing.Images.Where(image => image.AvailableForPurchaseDefault));
 
         game.Pet.Bond.DebugSetLevel(5);
         PlayerStatsManager.Stats.Aura = PlayerStats.Levels[^1].ExpThreshold;

@@ -18,7 +18,8 @@ public sealed class GalleryUnlockTests : IDisposable
     [InlineData(5, 4, true, "Chapter Four", "")]
     [InlineData(5, 5, true, "Chapter Five", "Chapter Six")]
     [InlineData(5, 0, false, "", "")]
-    public void An_aura_rule_needs_the_bond_at_its_level_too(int aura, int bond, bool harbour, string chapter, string finale)
+    public void An_aura_rule_needs_the_bond_at_its_level_too(
+        int aura, int bond, bool harbour, string chapter, string finale)
     {
         SetLevels(aura, bond);
 
