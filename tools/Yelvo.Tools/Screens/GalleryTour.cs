@@ -11,6 +11,7 @@ sealed class GalleryTour : IScreenTour
     {
         using var game = TestGame.OnPetScreen();
         album.Take("empty", game.Tap("Bag").Tap("Gallery"));
+        album.Take("shop-puzzles", game.Tap("Close").Tap("Bag").Tap("Shop").Tap("Puzzles").Wait(1));
         game.Tap("Close");
 
         var listing = GalleryUnlockManager.GalleryListing;
@@ -35,5 +36,6 @@ sealed class GalleryTour : IScreenTour
         listing["Star Fishing"].SetPurchased(false);
         GalleryPopup.Open(isZezeruDozoreGallery: true);
         album.Take("select-puzzle", game.Tap("Days with Yelvo"));
+        album.Take("buy-puzzle", game.Tap("Star Fishing"));
     }
 }

@@ -8,9 +8,11 @@ public static class PetDrawers
 {
     public static PetDrawer SelfCare(PetSceneUISpawner screens) => new("Self-care",
     [
-        Ui.ActionButton("stones", "Meditate", Palette.Primary, screens.OpenLessonsUI).Badged(BadgeKeys.Lessons),
+        Ui.ActionButton("stones", "Meditate", Palette.Primary, screens.OpenLessonsUI)
+            .Badged(BadgeKeys.Lessons, BadgeKeys.SelfCare),
         Ui.ActionButton("diamond", "Goals", Palette.Warmth, screens.OpenGoalsScreen),
-        Ui.ActionButton("book", "Journal", Palette.Play, screens.OpenGratitudeJournal),
+        Ui.ActionButton("book", "Journal", Palette.Play, screens.OpenGratitudeJournal)
+            .Badged(BadgeKeys.Journal, BadgeKeys.SelfCare),
         Ui.ActionButton("flower", "Aura", Palette.Aura.Darker(0.08f), screens.OpenAuraScreen),
     ]);
 

@@ -1,5 +1,9 @@
+using Yelvo.Core.Stats;
 using Yelvo.Guidance.Badges;
+using Yelvo.Pet.Looks;
+using Yelvo.World.BeadShop;
 using Yelvo.World.Collection;
+using Yelvo.World.Exploration;
 using Yelvo.World.Gallery;
 using Yelvo.World.Locations;
 
@@ -18,6 +22,8 @@ public sealed class BadgeTests : IDisposable
     /// <summary>The lit badges whose controls the player could press now.</summary>
     NewIndicatorButton[] Lit =>
         [.. game.Settle().All<NewIndicatorButton>().Where(badge => badge.State && IsInFront(badge))];
+
+    IEnumerable<string> LitKeys => game.Save.newIndicatorStates.Where(badge => badge.Value).Select(badge => badge.Key);
 
     public void Dispose() => game.Dispose();
 
@@ -56,6 +62,59 @@ public sealed class BadgeTests : IDisposable
         LocationManager.Instance.UnlockLocation(LocationIndex.Woods);
 
         Follow("Button - World", "Button - Travel");
+    }
+
+    [Fact]
+    public void A_lesson_bought_in_the_shop_lights_its_whole_trail_and_one_bought_elsewhere_only_itself()
+    {
+        PlayerStatsManager.Stats.Beads = 5000;
+        var offers = ShopStock.Instance.EchoStonePurchases.Where(offer => offer.ShowInShop).ToArray();
+
+        offers[0].DoTransaction();
+        Assert.Equal(
+            [BadgeKeys.LessonButton(offers[0].Name)],
+            LitKeys.Where(key => key.Contains("Lesson") || key == BadgeKeys.SelfCare));
+        NewIndicatorManager.SetActive(BadgeKeys.LessonButton(offers[0].Name), false);
+
+        game.Tap("Bag").Tap("Shop");
+        offers[1].DoTransaction();
+        game.Tap("Close");
+        NewIndicatorManager.SetActive(BadgeKeys.World, false);
+        Follow(
+            "Button - Self-care", "Button - Lessons", $"EchoStoneLessonCategory_{offers[1].EchoStone.Category}",
+            $"EchoStoneLessonButton_{offers[1].Name}");
+    }
+
+    [Fact]
+    public void The_burn_journal_is_marked_from_the_trip_that_finds_it_until_it_is_opened()
+    {
+        PlayerStatsManager.Stats.Beads = 5000;
+        Quietly(() => Assert.True(ShopStock.Instance.BurnJournalPurchase.DoTransaction()));
+        game.Find<ExplorationPlanner>().StartExploration(TimeSpan.FromMinutes(15), LocationIndex.Grove, default);
+        game.SkipTo("10:20").Restart().Play();
+        NewIndicatorManager.SetActive(BadgeKeys.World, false);
+
+        Follow("Button - Self-care", "Button - Journal");
+        game.Tap("Previous Journal").Wait(1);
+        Assert.Equal("BurnJournalSelector", Assert.Single(Lit).SaveName);
+
+        game.Tap("Open").Wait(1);
+        Assert.DoesNotContain("BurnJournalSelector", LitKeys);
+    }
+
+    [Fact]
+    public void A_new_pattern_leads_to_the_spa()
+    {
+        var looks = YelvoCustomizationDatabase.MainDatabase;
+        var packs = looks.TexturePacks;
+        looks.TexturePacks = packs[..^1];
+        looks.UpdateTextureLists();
+
+        looks.TexturePacks = packs;
+        looks.UpdateTextureLists();
+
+        Assert.Contains($"TextureSquare_{looks.AllTextures[^1].Name}", LitKeys);
+        Follow("Button - Pet", "Button - Customize");
     }
 
     [Fact]

@@ -82,6 +82,21 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
+    public void When_bond_and_aura_top_out_together_the_final_chapter_is_told_once()
+    {
+        PlayerStatsManager.Stats.Aura = PlayerStats.Levels[^1].ExpThreshold;
+        PlayerStatsManager.feedbackQueue!.QueueAuraLevelUp(5);
+        ReachBond(5);
+
+        game.WaitUntil(game.Has<BondLevelIncreasedPopup>).Settle().Find<BondLevelIncreasedPopup>().Hide();
+        game.Tap("Skip").Tap("Skip Memory").Tap("Okay");
+        TapThroughCelebration().Tap("Skip").Tap("Skip Memory").WaitFor("Speed Up").Tap("Close");
+        game.WaitFor("Thanks for playing!").Tap("Close").Wait(5);
+
+        Assert.Equal((2, false), (opened, game.Has<Popup>()));
+    }
+
+    [Fact]
     public void A_chapter_opened_while_the_sound_is_fading_back_still_restores_the_players_volumes()
     {
         (game.Save.EnvironmentVolume, game.Save.SFXVolume) = (0.5f, 0.25f);

@@ -1,5 +1,6 @@
 using Yelvo.Core.Layouts;
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Badges;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.SelfCare.Journal.Book;
@@ -20,6 +21,9 @@ public sealed partial class JournalSelectorUI
 
     static Box NameTag(string title) => Ui.Pill([Ui.Strong(title)]).At(Anchor.Bottom, new Insets(Bottom: Space.Huge));
 
+    static NewIndicatorButton BurnBadge() =>
+        new(BadgeKeys.BurnJournal, BadgeKeys.Journal) { OptionalUIEvent = "InitBurnJournal" };
+
     static RadialLayoutEntry Cover(BookContent.Chapter chapter, Action open) =>
         new RadialLayoutEntry(new Image(chapter.Cover), NameTag(chapter.Name)).Set(entry => entry.OnTapped += open);
 
@@ -29,7 +33,10 @@ public sealed partial class JournalSelectorUI
         wheel = new RadialLayoutSelector(RingRadius,
         [
             .. chapters.Select((chapter, index) => Cover(chapter, () => openJournal(index))),
-            burnJournalLayoutEntry = new(burnJournalImage, burnJournalLabel, burnJournalLock) { DisableInTutorialMode = true },
+            burnJournalLayoutEntry = new(burnJournalImage, burnJournalLabel, burnJournalLock, BurnBadge())
+            {
+                DisableInTutorialMode = true,
+            },
         ])
         {
             Width = Length.Fill,
