@@ -15,6 +15,7 @@ static class BenchCommand
         ("memory-ratio", "pet-memory", "bare-memory"),
         ("save-write-ratio", "save-write", "json-write"),
         ("save-read-ratio", "save-read", "json-read"),
+        ("journal-open-ratio", "journal-open", "journal-open-month"),
     ];
 
     public static int Run()
@@ -24,7 +25,7 @@ static class BenchCommand
         {
             if (Probe.Measure(Probe.Bare) is not { } bare || MeasureGame() is not { } game)
                 return 1;
-            measured.AddRange([.. bare, .. game, .. SaveProbe.Measure()]);
+            measured.AddRange([.. bare, .. game, .. SaveProbe.Measure(), .. JournalProbe.Measure()]);
         }
 
         var figures = measured.GroupBy(figure => figure.Name).ToDictionary(
