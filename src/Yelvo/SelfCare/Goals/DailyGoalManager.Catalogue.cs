@@ -10,6 +10,8 @@ public static partial class DailyGoalManager
     /// <summary>Every goal by its ID: the built-in ones, then the player's own in the order they were made.</summary>
     public static OrderedDictionary<uint, GoalData> Goals { get; private set; } = [];
 
+    static BuiltInGoal[] DefaultGoals => Content.Load<BuiltInGoal[]>("goals/built-in");
+
     public static bool IsCustomGoal(uint goalId) => goalId > GoalData.MAX_DEFAULT_GOAL_INDEX;
 
     public static List<GoalData> GetCustomGoalsList() => [.. Goals.Values.Where(goal => IsCustomGoal(goal.ID))];
@@ -65,7 +67,7 @@ public static partial class DailyGoalManager
         var bed = Utilities.TimeOfDayString(TimeUtilities.TodaysBedTime);
         var previous = Goals;
         Goals = [];
-        foreach (var (id, name, description, icon) in Content.Load<BuiltInGoal[]>("goals/built-in"))
+        foreach (var (id, name, description, icon) in DefaultGoals)
         {
             // The objects are kept, because a screen that is open as the day turns still holds them.
             var goal = Goals[id] = previous.GetValueOrDefault(id) ?? new() { ID = id, Name = name, Icon = icon };

@@ -1,5 +1,6 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Stats;
+using Yelvo.Pet.Needs;
 using Yelvo.SelfCare.Goals;
 using static Yelvo.SelfCare.Goals.GoalRewardGem;
 
@@ -13,9 +14,8 @@ public class AmuletTests
     public void Petting_earns_the_blue_gem_which_springs_back_until_it_is_dropped_on_the_amulet()
     {
         using var game = TestGame.OnPetScreen();
-        game.Drag(new(220, 600), new(320, 600), release: false);
-        for (var stroke = 0; stroke < 400 && !DailyGoalManager.GoalSlots[GoalGem.Blue]!.IsFulfilled; stroke++)
-            game.Hover(new(270 + 50 * MathF.Sin(stroke / 4f), 600));
+        var back = game.Wait(3).Find<PetPetter>().Node.CanvasBounds.Center;
+        game.Drag(back, back + new Vector2(40, 0), seconds: 5, release: false);
 
         var spot = game.Release().WaitUntil(() => CurrentlyDraggingGems == 1).Reach("Blue Gem").CanvasPosition;
         game.Drag(spot, new(100, 800)).Wait(1);
@@ -39,7 +39,7 @@ public class AmuletTests
         foreach (var gem in Enum.GetValues<GoalGem>())
             game.Drag(game.Reach($"{gem} Gem").CanvasPosition, Amulet);
 
-        game.WaitFor("Your aura is brighter").Wait(8).Tap(Stage.Size / 2).WaitFor("x1");
+        game.WaitFor("Your aura is brighter").WaitUntil(() => game.Click(Stage.Size / 2).Shows("x1"), seconds: 30);
         Assert.Equal(4, PlayerStatsManager.Stats.Aura);
         Assert.All(DailyGoalGemsUI.GoalGemDict!.Values, gem => Assert.Equal(GemState.Complete, gem.CurrentState));
     }

@@ -135,9 +135,10 @@ public class JournalTests
     public void The_burn_journal_is_locked_and_its_map_is_sold_once_after_a_visit_to_the_beach()
     {
         using var game = TestGame.OnPetScreen(arrange: save => save.PlayerData.Beads = 1000);
-        var map = ShopStock.Instance.BurnJournalMapPurchase;
+        var map = ShopStock.Instance.BurnJournalPurchase;
         Assert.False(game.Tap("Self-care").Tap("Journal").Tap("Previous Journal").CanTap("Open") || map.ShowInShop);
 
+        game.Find<LocationManager>().UnlockLocation(LocationIndex.Beach);
         game.Find<LocationManager>().SetHasBeenVisited(true, LocationIndex.Beach, LocationVariant.Original);
 
         Assert.Contains(map, game.Find<Shop>().GetRarityPurchases());

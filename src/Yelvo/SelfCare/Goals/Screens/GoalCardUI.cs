@@ -5,6 +5,8 @@ namespace Yelvo.SelfCare.Goals.Screens;
 /// <summary>A goal's picture, name and description, with the gem of the slot it stands in.</summary>
 public sealed class GoalCardUI : Row
 {
+    static readonly Color[] BuiltInColors = [Palette.Warmth, Palette.Bond, Palette.Primary];
+
     readonly Node emblem = new();
     readonly Label titleText = Ui.Strong().LeftAligned().Literal();
     readonly Label descriptionText = Ui.Caption().LeftAligned().Literal();
@@ -18,12 +20,15 @@ public sealed class GoalCardUI : Row
 
     public void FormatForGoal(GoalData goal)
     {
-        Color[] colors = [Palette.Warmth, Palette.Bond, Palette.Primary];
-        var color = DailyGoalManager.IsCustomGoal(goal.ID) || goal.ID == 0 ? Palette.Play : colors[goal.ID % 3];
-        emblem.ReplaceChildren([Ui.Medallion(goal.Icon, color)]);
+        emblem.ReplaceChildren([Ui.Medallion(goal.Icon, ColorOf(goal))]);
         (titleText.Text, descriptionText.Text) = (goal.Name, goal.Description);
         SetSelectionState(goal.SelectionState);
     }
 
     public void SetSelectionState(GoalGem? gem) => (gemImage.Active, gemImage.Sprite) = (gem is not null, gem?.Picture);
+
+    // The player's own goals share one colour, also before they have been given an ID.
+    static Color ColorOf(GoalData goal) => goal.ID is 0 or > GoalData.MAX_DEFAULT_GOAL_INDEX
+        ? Palette.Play
+        : BuiltInColors[goal.ID % BuiltInColors.Length];
 }

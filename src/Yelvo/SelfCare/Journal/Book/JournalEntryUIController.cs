@@ -74,8 +74,22 @@ public abstract class JournalEntryUIController(BookContent.Chapter chapter) : Bo
 
     protected void Submit(IJournalEntry entry)
     {
+        if (TimeOfEditedEntry is null)
+            ConfirmNewEntry(entry);
+        else
+            OverwriteExistingEntry(entry);
+    }
+
+    protected void ConfirmNewEntry(IJournalEntry entry)
+    {
         HideNewEntryPage();
-        (TimeOfEditedEntry is null ? NewEntrySubmitted : OldEntryOverwritten)?.Invoke(entry);
+        NewEntrySubmitted?.Invoke(entry);
+    }
+
+    protected void OverwriteExistingEntry(IJournalEntry entry)
+    {
+        HideNewEntryPage();
+        OldEntryOverwritten?.Invoke(entry);
     }
 
     protected void AskToCloseJournal() => ChoiceModal.Open(
