@@ -1,9 +1,9 @@
-using static Yelvo.Tests.World.WorldSteps;
 using Yelvo.Core.Stats;
 using Yelvo.Pet;
 using Yelvo.Pet.Items;
 using Yelvo.Platform.Text;
 using Yelvo.World.Glints;
+using static Yelvo.Tests.World.WorldSteps;
 
 namespace Yelvo.Tests.World;
 

@@ -22,9 +22,9 @@ using Yelvo.SelfCare.Tips;
 using Yelvo.World.BeadShop;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
+using Yelvo.World.Gallery;
 using Yelvo.World.Glints;
 using Yelvo.World.Travel;
-using Yelvo.World.Gallery;
 
 namespace Yelvo.Core.Popups;
 

@@ -1,7 +1,7 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
-using Yelvo.Pet.Feedback;
 using Yelvo.Core.Toasts;
+using Yelvo.Pet.Feedback;
 using Yelvo.SelfCare.Goals;
 
 namespace Yelvo.Core.Stats;

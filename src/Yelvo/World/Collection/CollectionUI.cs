@@ -43,7 +43,7 @@ public sealed partial class CollectionUI : Popup
     }
 
     [GeneratedRegex(@"(\B[A-Z])")]
-    private static partial Regex InnerCapital { get; }
+    static partial Regex InnerCapital { get; }
 
     static string SectionName(CollectibleType type) => InnerCapital.Replace(type.ToString(), " $1");
 
