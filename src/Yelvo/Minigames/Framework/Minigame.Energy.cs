@@ -14,7 +14,7 @@ public abstract partial class Minigame
     const double Tolerance = 0.001;
 
     double expendableTime;
-    Popup? energyWarning;
+    GameExhaustionWarning? energyWarning;
 
     /// <summary>For the in-play screen to place. It shows in the modes that use the exhaustion timer.</summary>
     public ExhaustionTimer TimerDisplay { get; } = new();
@@ -47,6 +47,9 @@ public abstract partial class Minigame
     }
 
     public void HideEnergyWarning() => energyWarning?.Hide();
+
+    /// <summary>Keeps the energy warning, if one is up, out of the way of a game's settings.</summary>
+    public void SetEnergyWarningAside(bool aside) => energyWarning?.IsSetAside = aside;
 
     void ApplyExhaustionTimerSetting()
     {
