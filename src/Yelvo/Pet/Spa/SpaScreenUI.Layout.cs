@@ -1,4 +1,5 @@
 using Yelvo.Pet.Animation;
+using Yelvo.Platform.Animation;
 
 namespace Yelvo.Pet.Spa;
 
@@ -8,9 +9,17 @@ public partial class SpaScreenUI
     CoatColorSelectorUI coatColorUi = null!;
     TextureSelectorUI textureSelectorUi = null!;
 
+    static Puppet Frog()
+    {
+        var frog = new Puppet("spa/frog");
+        var fidgets = AnimationClipSet.Load("pet/clips/frog").Clips.Values;
+        return frog.With(new RandomizedAnimator(frog.Player, minWaitTime: 1, maxWaitTime: 4, [.. fidgets]));
+    }
+
     Node Layout() => Ui.Screen(
         Ui.Backdrop("spa/hot-spring").Holding(
             Sparkles.Shimmer(Sizes.LargePicture).Placed(270, 240),
+            Frog().Placed(40, 228),
             preview = new YelvoPuppet("happy-3-idle", wearsSavedLook: false).Placed(270, 384).Scaled(0.86f)),
         Ui.Heading("Spa"),
         [
