@@ -1,6 +1,6 @@
 namespace Yelvo.Theme;
 
-/// <summary>Sort orders on the stage's overlay. Popups, blockers and the busy overlay share 0.</summary>
+/// <summary>Sort orders on the stage's overlay. Popups and blockers share 0; the busy overlay goes with the fades.</summary>
 public static class Depth
 {
     public const int Flash = 10;

@@ -34,7 +34,7 @@ public static class Palette
     public static readonly Color Highlight = Color.Hex("#D7C89C");
 
     /// <summary>Dims what is behind a dialog.</summary>
-    public static readonly Color Scrim = Night.WithAlpha(0.6f);
+    public static readonly Color Scrim = Night.WithAlpha(0.52f);
 
     /// <summary>The evening skies of the loading screen.</summary>
     public static readonly IReadOnlyList<Color> Dusks =

@@ -7,9 +7,12 @@ public sealed class ShortLoader : View
 {
     readonly HashSet<string> shortLoaderOps = [];
 
-    public ShortLoader() => Add(Ui.Scrim().Holding(
-        new Box(Palette.Paper, Box.Round).Padded(Space.Large).Holding(
-            Ui.Icon("flower", Palette.Aura, Sizes.Button).With(new TransformRotation { FullRotationTime = 2 }))));
+    public ShortLoader()
+    {
+        SortOrder = Depth.Fade;
+        var spinner = Ui.Icon("flower", Palette.Aura, Sizes.Button).With(new TransformRotation { FullRotationTime = 2 });
+        Add(Ui.Scrim().Holding(new Box(Palette.Paper, Box.Round).Padded(Space.Large).Holding(spinner)));
+    }
 
     /// <summary>The last one created.</summary>
     public static ShortLoader? Instance { get; private set; }

@@ -50,6 +50,8 @@ public sealed partial class FreeStuffViewUI : Popup
         ? uiSpawner.OpenMinigamesList
         : () => PopupNotifier.ShowAlertPopup("Yelvo isn't in the mood for games right now"));
 
+    void On_Store_Button() => LeaveFor(uiSpawner.OpenShop);
+
     void On_Bond_Button() => LeaveFor(uiSpawner.OpenBondScreen);
 
     void On_Aura_Button() => LeaveFor(uiSpawner.OpenAuraScreen);
