@@ -23,7 +23,9 @@ public static class Graphemes
     }
 
     public static int Next(ReadOnlySpan<char> text, int index) =>
-        index + StringInfo.GetNextTextElementLength(text[index..]);
+        text[index..] is [>= ' ' and <= '~', <= '~', ..]
+            ? index + 1
+            : index + StringInfo.GetNextTextElementLength(text[index..]);
 
     public static int Previous(ReadOnlySpan<char> text, int index) => index == 0 ? 0 : StartOf(text, index - 1);
 

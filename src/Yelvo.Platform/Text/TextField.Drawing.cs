@@ -9,9 +9,9 @@ public partial class TextField
     const float NaturalWidth = 240;
     const int NaturalLines = 3;
 
-    TextLayout? lines;
+    readonly FieldLayout lines;
     TextLayout? placeholderLines;
-    float shapedWidth;
+    bool isShaped;
     Rect? caret;
     Rect[]? highlights;
     Vector2 scroll;
@@ -31,16 +31,26 @@ public partial class TextField
 
     float WrapWidth => IsMultiline ? TextArea.Width : float.PositiveInfinity;
 
-    TextLayout Lines
+    FieldLayout Lines
     {
         get
         {
-            if (shapedWidth != WrapWidth)
-                Reshape();
-            shapedWidth = WrapWidth;
-            return lines ??= new(ShownText(), style, WrapWidth);
+            if (isShaped && lines.WrapWidth == WrapWidth)
+                return lines;
+
+            Reshape();
+            lines.Shape(ShownText, WrapWidth);
+            isShaped = true;
+            return lines;
         }
     }
+
+    string ShownText => (IsMasked, composition) switch
+    {
+        (true, _) => new('•', CharacterCount + composition.Length),
+        (_, "") => Text,
+        _ => Text[..editor.SelectionStart] + composition + Text[editor.SelectionEnd..],
+    };
 
     Rect Caret => caret ??= Lines.CaretAt(
         composition.Length > 0 ? ToShown(editor.SelectionStart) + compositionCaret : ToShown(editor.Caret));
@@ -75,7 +85,7 @@ public partial class TextField
         if (IsEditing)
             PaintSelectionAndCaret(painter, origin);
 
-        Lines.Draw(painter, new(origin, Lines.Size), style.Color.WithAlpha(Interactable ? 1 : 0.5f), TextAlign.Left);
+        Lines.Draw(painter, origin, TextArea, style.Color.WithAlpha(Interactable ? 1 : 0.5f));
         painter.PopClip();
         painter.State = outer;
         PaintScrollThumb(painter);
@@ -98,11 +108,16 @@ public partial class TextField
 
     void PaintSelectionAndCaret(Painter painter, Vector2 origin)
     {
-        highlights ??= composition.Length > 0
-            ? []
-            : [.. Lines.BoxesOf(ToShown(editor.SelectionStart), ToShown(editor.SelectionEnd))];
+        // A selection is shaded, and what an input method is composing is underlined.
+        var isComposing = composition.Length > 0;
+        highlights ??= [.. isComposing
+            ? Lines.BoxesOf(ToShown(editor.SelectionStart), ToShown(editor.SelectionStart) + composition.Length)
+            : Lines.BoxesOf(ToShown(editor.SelectionStart), ToShown(editor.SelectionEnd))];
         foreach (var box in highlights)
-            painter.FillRect(box.Offset(origin), SelectionColor);
+        {
+            var mark = isComposing ? box with { Y = box.Center.Y + style.Size * 0.6f, Height = 1 } : box;
+            painter.FillRect(mark.Offset(origin), isComposing ? style.Color : SelectionColor);
+        }
 
         if ((Time.UnscaledNow - caretMovedAt) % BlinkPeriod > BlinkPeriod / 2 || !Engine.Current.HasFocus)
             return;
@@ -121,23 +136,6 @@ public partial class TextField
         var length = Math.Max(LineHeight, TextArea.Height * TextArea.Height / Lines.Size.Y);
         var top = TextArea.Y + (TextArea.Height - length) * scroll.Y / MaxScroll.Y;
         painter.FillRect(new(TextArea.Right + thickness, top, thickness, length), SelectionColor, thickness);
-    }
-
-    /// <summary>What is drawn. A space is added, to give the caret a place after the last character or line.</summary>
-    RichText ShownText()
-    {
-        if (IsMasked)
-            return RichText.Literal(new string('•', CharacterCount + composition.Length) + " ");
-        if (composition.Length == 0)
-            return RichText.Literal(Text + " ");
-
-        var (before, after) = (Text[..editor.SelectionStart], Text[editor.SelectionEnd..] + " ");
-        return new(before + composition + after,
-        [
-            new(0, before.Length),
-            new(before.Length, composition.Length) { Underline = true },
-            new(before.Length + composition.Length, after.Length),
-        ]);
     }
 
     int ToShown(int index) => IsMasked ? Graphemes.Count(Text.AsSpan(0, index)) : index;
@@ -162,8 +160,7 @@ public partial class TextField
 
     void Reshape()
     {
-        lines?.Dispose();
         placeholderLines?.Dispose();
-        (lines, placeholderLines, caret, highlights) = (null, null, null, null);
+        (isShaped, placeholderLines, caret, highlights) = (false, null, null, null);
     }
 }

@@ -17,7 +17,7 @@ public partial class TextField : Node, ITextInputHandler
 
     public TextField(TextStyle style)
     {
-        this.style = style;
+        (this.style, lines) = (style, new(style));
         Width = Length.Fill;
         PlaceholderColor = style.Color.WithAlpha(0.6f);
         SelectionColor = style.Color.WithAlpha(0.2f);
@@ -135,7 +135,11 @@ public partial class TextField : Node, ITextInputHandler
 
     protected override void OnDisable() => EndEditing();
 
-    protected override void OnDestroy() => Reshape();
+    protected override void OnDestroy()
+    {
+        Reshape();
+        lines.Dispose();
+    }
 
     void On_Keyboard_Status(KeyboardStatus status)
     {

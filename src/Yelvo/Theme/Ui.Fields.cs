@@ -9,7 +9,8 @@ public static partial class Ui
     public static TextField Field(string placeholder = "", int limit = 0) =>
         ForTyping(new FramedField(), placeholder, limit).Tall(Sizes.Button).Padded(Space.Medium, 0);
 
-    public static TextField PasswordField(string placeholder = "") => Field(placeholder).Set(box => box.IsMasked = true);
+    public static TextField PasswordField(string placeholder = "") =>
+        Field(placeholder).Set(box => box.IsMasked = true);
 
     /// <summary>Three lines to type in, or as many as its height allows; longer text scrolls.</summary>
     public static TextField TextArea(string placeholder = "", int limit = 0) =>

@@ -4,7 +4,9 @@ using Yelvo.SelfCare.Journal.Book;
 
 namespace Yelvo.Tools.Bench;
 
-/// <summary>Opens the list of months and then the newest month, with a ten-year save and with a one-month save.</summary>
+/// <summary>
+/// Opens the list of months and then the newest month, with a ten-year save and with a one-month save.
+/// </summary>
 static class JournalProbe
 {
     const int Rounds = 15;

@@ -46,7 +46,8 @@ sealed class JournalTour : IScreenTour
     static void TakeBurning(Album album, TestGame game)
     {
         album.Take("burn", game.WaitFor("Write a Page").Wait(2));
-        game.Tap("Write a Page").Type("I keep replaying what I said at lunch. Nobody else remembers it. I am done now.");
+        game.Tap("Write a Page")
+            .Type("I keep replaying what I said at lunch. Nobody else remembers it. I am done now.");
         album.Take("burn-entry", game);
         album.Take("burn-folding", game.Tap("Burn Page").Wait(1.55f));
         album.Take("burn-sealed", game.Wait(2));

@@ -2,7 +2,9 @@ using Yelvo.Platform.Text;
 
 namespace Yelvo.Core.Widgets;
 
-/// <summary>Sizes its node to a label's text, within bounds. It measures again only when something has changed.</summary>
+/// <summary>
+/// Sizes its node to a label's text, within bounds. It measures again only when something has changed.
+/// </summary>
 public class TextContentSizeFitter(Label? text) : Component
 {
     (string Text, Vector2 Size, Mode Axes)? lastFit;

@@ -3,7 +3,8 @@ using Yelvo.Pet.Needs;
 namespace Yelvo.SelfCare.Goals;
 
 /// <summary>Met by any try at earning bond, even when the day's bond is already full.</summary>
-public sealed class BondGoal(GoalData data, DateTimeOffset lastCompleted, VirtualPet pet) : ADailyGoal(data, lastCompleted)
+public sealed class BondGoal(GoalData data, DateTimeOffset lastCompleted, VirtualPet pet)
+    : ADailyGoal(data, lastCompleted)
 {
     protected override void SubToEvents(bool subscribe)
     {

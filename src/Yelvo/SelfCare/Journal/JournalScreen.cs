@@ -12,7 +12,8 @@ public abstract class JournalScreen<TContent>(AssetHandle<TContent> opHandle) : 
 {
     const float ClosingPass = 0.1f;
 
-    protected TContent Content { get; } = opHandle.Result ?? throw new ArgumentException("Not loaded.", nameof(opHandle));
+    protected TContent Content { get; } =
+        opHandle.Result ?? throw new ArgumentException("Not loaded.", nameof(opHandle));
 
     public void CloseJournal() => StartRoutine(CloseRoutine());
 

@@ -33,7 +33,8 @@ public class AmuletTests
         using var game = TestGame.OnPetScreen().Tap("Amulet");
         game.Tap("Log Complete").Tap("No").Tap("Log Complete").Tap("Yes");
         Assert.False(game.CanTap("Done for Today"));
-        game.Tap("Blue Gem").Tap("Log Complete").Tap("Yes").Tap("Yellow Gem").Tap("Log Complete").Tap("Yes").Tap("Close");
+        game.Tap("Blue Gem").Tap("Log Complete").Tap("Yes").Tap("Yellow Gem")
+            .Tap("Log Complete").Tap("Yes").Tap("Close");
 
         game.WaitUntil(() => CurrentlyDraggingGems == 3);
         foreach (var gem in Enum.GetValues<GoalGem>())

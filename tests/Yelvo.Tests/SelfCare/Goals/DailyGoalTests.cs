@@ -121,7 +121,8 @@ public class DailyGoalTests
         game.Tap("Amulet").Tap("Create Goal").Tap("Water the plants").Type(name).Tap("Preview");
         game.WaitFor("Please enter a name and description.").Wait(4);
         game.Tap("What would you like to do each day?").Type("Slowly").Tap("Preview").Tap("Save").Wait(4);
-        game.Tap(name).Tap("Assign").Tap("Red Gem").Tap("Save").Tap("Yes").Wait(4).Tap("Close").Tap("Close").Tap("Close");
+        game.Tap(name).Tap("Assign").Tap("Red Gem").Tap("Save").Tap("Yes").Wait(4)
+            .Tap("Close").Tap("Close").Tap("Close");
 
         VirtualPetState.Instance.ReturnToLoginState();
         game.Play().Tap("Amulet").Tap("Goals List").Tap(name).Tap("Edit").Tap("Water the plants").Type("!").Tap("Save");

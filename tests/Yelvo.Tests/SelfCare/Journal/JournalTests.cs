@@ -45,7 +45,8 @@ public class JournalTests
         Assert.Equal(["for tea", "it is warm"], game.All<TextField>().Select(field => field.Text));
 
         game.Tap("Next Page").Tap("Add Page").Type("half a thought").Tap("Submit").Tap("Log Entry");
-        Assert.Equal([new("for tea", "it is warm"), new("for rain", "it is quiet")], game.Save.GratitudeJournal[0].GratitudeList);
+        Assert.Equal(
+            [new("for tea", "it is warm"), new("for rain", "it is quiet")], game.Save.GratitudeJournal[0].GratitudeList);
 
         game.Wait(4).Tap("Back").Tap("Back").Tap("New Entry");
         Assert.True(game.Shows("1) I am grateful...") && game.Shows("0/100"));
@@ -89,9 +90,11 @@ public class JournalTests
     {
         string[] times = ["2023-12-20", "2024-01-01 00:30 +02:00", "2023-12-05"];
         using var game = Open(TestGame.OnPetScreen(arrange: save =>
-            save.FreeJournalEntries.AddRange(times.Select(t => new FreeEntry { TimePosted = Moment.At(t), Entry = t }))), "Free");
+            save.FreeJournalEntries.AddRange(
+                times.Select(t => new FreeEntry { TimePosted = Moment.At(t), Entry = t }))), "Free");
         game.Tap("Past Entries");
-        Assert.Equal([(1, 2024), (12, 2023)], game.All<PastEntryMonthButton>().Select(month => (month.Month, month.Year)));
+        Assert.Equal(
+            [(1, 2024), (12, 2023)], game.All<PastEntryMonthButton>().Select(month => (month.Month, month.Year)));
 
         game.Tap("December 2023").Tap(game.All<PastEntryReadout>().First());
         game.Tap("Delete").Tap("Cancel").Tap("Delete").Tap("Confirm");
@@ -127,7 +130,8 @@ public class JournalTests
         Assert.Equal(1, burns);
         Assert.False(game.HasLogged(secret) || game.Has<GratitudeUI>());
         Assert.DoesNotContain(
-            Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Where(path => new FileInfo(path).Length > 0),
+            Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+                .Where(path => new FileInfo(path).Length > 0),
             path => File.ReadAllText(path).Contains(secret, StringComparison.Ordinal));
     }
 
@@ -142,7 +146,8 @@ public class JournalTests
         game.Find<LocationManager>().SetHasBeenVisited(true, LocationIndex.Beach, LocationVariant.Original);
 
         Assert.Contains(map, game.Find<Shop>().GetRarityPurchases());
-        Assert.True(map.DoTransaction() && map.IsSoldOut && game.Find<ExplorationPlanner>().IsAwaitingBurnJournalUnlock());
+        Assert.True(
+            map.DoTransaction() && map.IsSoldOut && game.Find<ExplorationPlanner>().IsAwaitingBurnJournalUnlock());
         Assert.True(game.Press(Key.Escape).Wait(0.5f).CanTap("Eat"));
     }
 

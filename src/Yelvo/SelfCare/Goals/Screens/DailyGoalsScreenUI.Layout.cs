@@ -24,7 +24,8 @@ public sealed partial class DailyGoalsScreenUI
         [
             Ui.Stack(
             [
-                goalTextGroup = Ui.Column([goalTitleText = Ui.Heading().Literal().OneLine(), Description()], Space.Tight)
+                goalTextGroup = Ui.Column(
+                    [goalTitleText = Ui.Heading().Literal().OneLine(), Description()], Space.Tight)
                     .FillWidth(),
                 hintText = Ui.Body("Tap a gem to see its goal, or pick new goals from the list.").Faded(0),
             ]).FillWidth(),

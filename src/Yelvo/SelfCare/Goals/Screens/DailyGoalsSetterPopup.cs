@@ -10,7 +10,8 @@ public sealed class DailyGoalsSetterPopup : Popup
     public const string POPUP_NAME = "Setup_Goals";
 
     const string SummaryFormat =
-        "Your day with Yelvo runs from\n<b>{0}</b> to <b>{1}</b>.\n\nNew goals will be waiting each day\nby <b>{2}</b>.";
+        "Your day with Yelvo runs from\n<b>{0}</b> to <b>{1}</b>.\n\n"
+        + "New goals will be waiting each day\nby <b>{2}</b>.";
 
     readonly TimePicker wakeTimePicker = new();
     readonly TimePicker sleepTimePicker = new();

@@ -7,7 +7,8 @@ public sealed class GoalListEntryUI : Node
     GoalData data = new();
 
     public GoalListEntryUI() => this.FillWidth().Add(
-        Ui.Raised(card.Padded(Space.Medium), Palette.Paper, Sizes.Corner, () => EntrySelected?.Invoke(data)).FillWidth());
+        Ui.Raised(card.Padded(Space.Medium), Palette.Paper, Sizes.Corner, () => EntrySelected?.Invoke(data))
+            .FillWidth());
 
     public static event Action<GoalData>? EntrySelected;
 

@@ -15,7 +15,11 @@ public sealed class EditEntryPopup : Popup
     public EditEntryPopup() => Add(Ui.Dialog(
     [
         Ui.Panel([preview]),
-        Ui.Row([Ui.QuietButton("Delete", DeleteEntry, "trash"), Ui.PrimaryButton("Edit", EditEntry, "pencil")]).FillWidth(),
+        Ui.Row(
+        [
+            Ui.QuietButton("Delete", DeleteEntry, "trash"),
+            Ui.PrimaryButton("Edit", EditEntry, "pencil"),
+        ]).FillWidth(),
     ], Ui.CloseButton()));
 
     public event Action<IJournalEntry>? OnEditEntry;

@@ -11,7 +11,11 @@ public sealed class FreeEntryController : JournalEntryUIController
     public FreeEntryController(BookContent.Chapter chapter) : base(chapter) => Lines.Add(
     [
         Question(Heading(Ui.Heading(Title)), entryField),
-        Ui.Row([ExitButton.Clicking(AskToCloseJournal), Ui.PrimaryButton("Submit", On_SubmitButton_Pressed)]).FillWidth(),
+        Ui.Row(
+        [
+            ExitButton.Clicking(AskToCloseJournal),
+            Ui.PrimaryButton("Submit", On_SubmitButton_Pressed),
+        ]).FillWidth(),
     ]);
 
     public override void ClearEntryPage() => entryField.Text = "";

@@ -18,7 +18,11 @@ public sealed class GLADEntryController : JournalEntryUIController
         Question(Prompt("book", Palette.Play, "Today I learned..."), learnedField),
         Question(Prompt("trophy", Palette.Primary, "Today I achieved..."), achievedField),
         Question(Prompt("sun", Palette.Warmth, "Today I delighted in..."), delightedField),
-        Ui.Row([ExitButton.Clicking(AskToCloseJournal), Ui.PrimaryButton("Submit", On_SubmitButton_Pressed)]).FillWidth(),
+        Ui.Row(
+        [
+            ExitButton.Clicking(AskToCloseJournal),
+            Ui.PrimaryButton("Submit", On_SubmitButton_Pressed),
+        ]).FillWidth(),
     ]);
 
     TextField[] Fields => [gratefulField, learnedField, achievedField, delightedField];

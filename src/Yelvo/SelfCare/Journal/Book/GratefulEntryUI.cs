@@ -12,7 +12,8 @@ public sealed class GratefulEntryUI : Column
     public GratefulEntryUI()
     {
         Spacing = Space.Medium;
-        this.Fill().Holding(Answer(gratefulHeading, gratefulField, 2), Answer(Ui.Subheading("because..."), becauseField, 3));
+        this.Fill().Holding(
+            Answer(gratefulHeading, gratefulField, 2), Answer(Ui.Subheading("because..."), becauseField, 3));
     }
 
     public event Action? OnTextUpdate;

@@ -19,7 +19,8 @@ public sealed partial class GratitudeUI
 
     Node[] Layout(Action openBurnJournal) =>
     [
-        choiceView = new JournalSelectorUI([.. journals.Select(j => j.Chapter)], SelectJournal, openBurnJournal, CloseJournal),
+        choiceView = new JournalSelectorUI(
+            [.. journals.Select(j => j.Chapter)], SelectJournal, openBurnJournal, CloseJournal),
         deskView = new View(desk, Ui.CloseButton(On_CloseButton_Pressed).At(Anchor.TopRight, Space.Medium)),
         backView = new View(Ui.BackButton(On_BackButton_Pressed).At(Anchor.TopLeft, Space.Medium)),
         contentsPage = new BookPage(
@@ -36,8 +37,11 @@ public sealed partial class GratitudeUI
         [
             BookPage.Heading(Ui.Heading("Read It Over")),
             confirmScroller = Ui.Scroll(newEntryConfirmReadout),
-            Ui.Row([Ui.QuietButton("Delete", DeleteEntryButton, "trash"), Ui.QuietButton("Edit", EditEntryButton, "pencil")])
-                .FillWidth(),
+            Ui.Row(
+            [
+                Ui.QuietButton("Delete", DeleteEntryButton, "trash"),
+                Ui.QuietButton("Edit", EditEntryButton, "pencil"),
+            ]).FillWidth(),
             Ui.PrimaryButton("Log Entry", LogEntryButton, "check"),
         ]),
         monthsPage = new BookPage(BookPage.Heading(Ui.Heading("Past Entries")), months),

@@ -6,7 +6,9 @@ public sealed partial class GratitudeUI
 {
     (int Month, int Year) lastShownMonthAndYear;
 
-    /// <summary>Lists every month that holds an entry, newest first, by the calendar of the place it was written.</summary>
+    /// <summary>
+    /// Lists every month that holds an entry, newest first, by the calendar of the place it was written.
+    /// </summary>
     public void PopulatePastEntryList()
     {
         var counts = new Dictionary<int, int>();

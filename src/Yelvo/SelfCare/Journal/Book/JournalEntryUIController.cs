@@ -101,5 +101,6 @@ public abstract class JournalEntryUIController(BookContent.Chapter chapter) : Bo
 
     /// <summary>A prompt over the lines that answer it, which take their share of the page's height.</summary>
     protected Node Question(Node prompt, TextField lines, float share = 1) =>
-        Ui.Column([prompt, lines.Fill().With(new MoveOnKeyboardOpen2(this))], 0).Sized(Length.Fill, Length.Share(share));
+        Ui.Column([prompt, lines.Fill().With(new MoveOnKeyboardOpen2(this))], 0)
+            .Sized(Length.Fill, Length.Share(share));
 }

@@ -10,12 +10,14 @@ public sealed partial class JournalSelectorUI : View
 
     readonly BookContent.Chapter[] chapters;
 
-    public JournalSelectorUI(BookContent.Chapter[] chapters, Action<int> openJournal, Action openBurnJournal, Action close)
+    public JournalSelectorUI(
+        BookContent.Chapter[] chapters, Action<int> openJournal, Action openBurnJournal, Action close)
     {
         this.chapters = chapters;
         Add(Layout(openJournal, close));
         burnJournalLayoutEntry.OnTapped += openBurnJournal;
-        burnJournalLayoutEntry.OnDisabledTapped += () => PopupNotifier.ShowAlertPopup("This journal is still to be found.");
+        burnJournalLayoutEntry.OnDisabledTapped += () =>
+            PopupNotifier.ShowAlertPopup("This journal is still to be found.");
         wheel.SelectionChanged += _ => DescribeSelection();
     }
 

@@ -29,7 +29,8 @@ public sealed class PastEntryMonthButton : Node
 
     public int Year { get; private set; }
 
-    public static string Caption(int month, int year) => $"{DateTimeFormatInfo.InvariantInfo.GetMonthName(month)} {year}";
+    public static string Caption(int month, int year) =>
+        $"{DateTimeFormatInfo.InvariantInfo.GetMonthName(month)} {year}";
 
     public void SetupForMonth(int month, int year)
     {

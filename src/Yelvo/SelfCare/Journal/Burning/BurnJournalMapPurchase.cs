@@ -12,7 +12,8 @@ public sealed class BurnJournalMapPurchase(string name, int beads, string descri
     public override string Description => description;
     public override int Beads => beads;
     public override bool ShowInShop => LocationMgr.HasBeenVisited(LocationIndex.Beach, LocationVariant.Original);
-    public override bool IsSoldOut => SaveDataManager.Save.BurnJournalUnlocked || Explorer.IsAwaitingBurnJournalUnlock();
+    public override bool IsSoldOut =>
+        SaveDataManager.Save.BurnJournalUnlocked || Explorer.IsAwaitingBurnJournalUnlock();
     public override ShopUI.Tab ShopTab => ShopUI.Tab.Rarities;
 
     public override bool DoTransaction() => Buy(beads, () => Explorer.QueueBurnJournalForUnlock(true));

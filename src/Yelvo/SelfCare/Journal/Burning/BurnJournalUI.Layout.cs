@@ -40,7 +40,11 @@ public sealed partial class BurnJournalUI
             [
                 PageBurner.Sheet(entryField.Fill()).With(new MoveOnKeyboardOpen(-Sizes.Thumbnail)),
                 Ui.Spacer(),
-                Ui.Row([Ui.QuietButton("Clear", ClearEntry), Ui.DangerButton("Burn Page", BurnPage, "flame")]).FillWidth(),
+                Ui.Row(
+                [
+                    Ui.QuietButton("Clear", ClearEntry),
+                    Ui.DangerButton("Burn Page", BurnPage, "flame"),
+                ]).FillWidth(),
             ], Ui.CloseButton(NewEntryExitButton)),
             Ui.BackButton(NewEntryBackButton).At(Anchor.TopLeft, Space.Medium)),
         pageBurner,

@@ -3,7 +3,9 @@ using Yelvo.Platform.Assets;
 
 namespace Yelvo.SelfCare.Journal.Burning;
 
-/// <summary>A page for writing something down in order to let it go. What is written here is never stored or logged.</summary>
+/// <summary>
+/// A page for writing something down in order to let it go. What is written here is never stored or logged.
+/// </summary>
 public sealed partial class BurnJournalUI : JournalScreen<BurnContent>
 {
     readonly PageBurner pageBurner;

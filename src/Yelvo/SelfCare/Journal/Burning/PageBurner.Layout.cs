@@ -50,5 +50,6 @@ public sealed partial class PageBurner
         burnPage = Sheet(finalTextDisplay.FillWidth().At(Anchor.Top)).Placed(EnvelopeSize / 2),
         front,
         finalEnvelope.Set(image => image.Material = material),
-    ]).Sized(EnvelopeSize.X, EnvelopeSize.Y).Placed(PageCenter).Holding(flames.Placed(EnvelopeSize.X / 2, EnvelopeSize.Y));
+    ]).Sized(EnvelopeSize.X, EnvelopeSize.Y).Placed(PageCenter)
+        .Holding(flames.Placed(EnvelopeSize.X / 2, EnvelopeSize.Y));
 }
