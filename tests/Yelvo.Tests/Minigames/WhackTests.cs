@@ -1,5 +1,6 @@
 using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.Whack;
+using Yelvo.Platform.Text;
 
 namespace Yelvo.Tests.Minigames;
 
@@ -24,6 +25,15 @@ public sealed class WhackTests : IDisposable
 
         game.WaitFor($"Final Score: {hits * 150}", seconds: 45).Settle();
         Assert.DoesNotContain(game.All<JerkHole>(), hole => hole.IsInUse);
+    }
+
+    [Fact]
+    public void A_last_bonk_that_comes_too_late_does_not_press_the_end_screen()
+    {
+        game.Wait(4).Find<WhackaJerkGame>().DebugSkipToEnd();
+        var replay = game.WaitFor("Final Score").Wait(0.3f).All<Label>().Single(label => label.Text == "Replay");
+
+        Assert.False(game.Click(replay.CanvasPosition).Find<Minigame>().IsRunning);
     }
 
     [Fact]

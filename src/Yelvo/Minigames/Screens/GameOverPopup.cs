@@ -1,6 +1,7 @@
 using Yelvo.Core.States;
 using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Screen;
+using Yelvo.Platform.Input;
 using Yelvo.World.Rewards;
 
 namespace Yelvo.Minigames.Screens;
@@ -9,6 +10,8 @@ namespace Yelvo.Minigames.Screens;
 public sealed partial class GameOverPopup : Popup
 {
     public const string POPUP_NAME = "MinigameEnd";
+
+    public GameOverPopup() => ShowDuration = 0.7f;
 
     public void Format(MinigameResult result)
     {
@@ -20,7 +23,14 @@ public sealed partial class GameOverPopup : Popup
         changeModeButton.SetEnabled(canPlayOn);
     }
 
-    protected override void OnShowStarted() => MinigameSounds.Play("finish");
+    // A round can end in the middle of a flurry of clicks, and the last of them must not press a button here.
+    protected override void OnShowStarted()
+    {
+        InputMode = InputMode.Swallow;
+        MinigameSounds.Play("finish");
+    }
+
+    protected override void OnShowFinished() => InputMode = InputMode.Normal;
 
     static IEnumerable<Node> Artworks(int count) =>
         count > 0 ? [Prize("New artwork for the gallery!", "minigames/parlor/icon", count)] : [];
