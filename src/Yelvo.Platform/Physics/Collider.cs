@@ -25,8 +25,8 @@ public sealed class Collider
 
     public RigidBody Body { get; private set; } = null!;
 
-    public static Collider Circle(float radius, Vector2 center = default) =>
-        new(new CircleShape(radius / PhysicsWorld.PixelsPerMeter, Density) { Position = PhysicsWorld.ToMeters(center) });
+    public static Collider Circle(float radius, Vector2 center = default) => new(
+        new CircleShape(radius / PhysicsWorld.PixelsPerMeter, Density) { Position = PhysicsWorld.ToMeters(center) });
 
     public static Collider Box(Rect area) =>
         Polygon(area.TopLeft, new(area.Right, area.Y), new(area.Right, area.Bottom), new(area.X, area.Bottom));

@@ -15,7 +15,7 @@ sealed class PantryTour : IScreenTour
         album.Take("empty", game.Tap("Eat"));
 
         pantry.SetStartingFoods();
-        foreach (var (place, food) in InventoryManager.Instance.GetItems(discovered: false).Take(14).Index())
+        foreach (var (place, food) in InventoryManager.Instance.GetItems(discovered: false).Take(6).Index())
             food.IncrementCount((place + 1) % 4);
         var apple = game.Reach("Orchard Apple").CanvasPosition;
         album.Take("food-bar", game.Drag(apple, new Vector2(130, 480), release: false));

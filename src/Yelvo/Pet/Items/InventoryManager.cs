@@ -17,7 +17,7 @@ public sealed class InventoryManager(ItemDictionary itemDict) : Component
 
     public bool Loaded { get; private set; }
 
-    /// <summary>The matching items in catalogue order. Either value of <paramref name="hasAny"/> asks for stock.</summary>
+    /// <summary>The matching items in catalogue order. Any <paramref name="hasAny"/> asks for stock.</summary>
     public InventoryItem[] GetItems(
         bool? discovered = null,
         bool? hasAny = null,

@@ -3,27 +3,25 @@ using Yelvo.Platform.Text;
 
 namespace Yelvo.Pet.Pantry;
 
-/// <summary>One food on the pantry's shelves. Pressing it stars it, or takes its star away.</summary>
+/// <summary>A place on the pantry's shelves. Pressing its food stars it, or takes its star away.</summary>
 public sealed class PantryListButton : Node
 {
     const float DimmedAlpha = 0.35f;
 
     readonly Image itemImage = Ui.Picture(size: Sizes.Thumbnail);
     readonly Label countText = Ui.Tag();
-    readonly Image star = Ui.Icon("star");
+    readonly Image star = Ui.Icon("star").At(Anchor.TopRight, new Insets(Top: Space.Small));
+    readonly Node buttonObj;
     InventoryItem? item;
 
     public PantryListButton()
     {
-        Width = Length.Fill;
-        var shelf = new Image("pantry/shelf") { Fit = ImageFit.Stretch }.Sized(Length.Fill, Sizes.Icon);
-        var food = Ui.Stack(
-        [
-            itemImage.Margined(new Insets(Space.Medium, Space.Large, Space.Medium)),
-            star.At(Anchor.TopRight, new Insets(Top: Space.Small)),
-        ]);
-        Add(Ui.Column([Ui.Tappable(food, On_ListButton_Pressed), Ui.Stack([shelf, countText]).FillWidth()], 0)
-            .FillWidth());
+        (Width, Height) = (Length.Fill, Sizes.Picture);
+        var food = Ui.Stack([itemImage.Margined(new Insets(Space.Medium, Space.Large, Space.Medium)), star]);
+        var count = new Box(Palette.Paper, Space.Tight).Wide(Sizes.Control).Holding(countText);
+        Add(new Image("pantry/shelf") { Fit = ImageFit.Stretch }.Sized(Length.Fill, Sizes.Icon).At(Anchor.Bottom));
+        buttonObj = Add(Ui.Column([Ui.Tappable(food, On_ListButton_Pressed), count], Space.Tight))
+            .At(Anchor.Bottom, new Insets(Bottom: Space.Tight));
     }
 
     public static event Action<InventoryItem>? ItemSelected;
@@ -34,7 +32,7 @@ public sealed class PantryListButton : Node
             Log.Error($"Trying to format food button with non-Food Item: {food.Data.Name}");
 
         item = food is { Data: FoodItemData } ? food : null;
-        Active = item is not null;
+        buttonObj.Active = item is not null;
         if (item is null)
             return;
 

@@ -8,6 +8,9 @@ public sealed partial class PantryUI : View
     const int FOODBAR_LENGTH = 4;
     const int RowLength = 4;
 
+    // Bare shelves fill the cupboard until there is food for them.
+    const int FewestCells = 3 * RowLength;
+
     readonly Pantry pantry;
 
     /// <param name="close">What the way out does.</param>
@@ -70,7 +73,7 @@ public sealed partial class PantryUI : View
     void UpdatePantryList()
     {
         var foods = pantry.FoodItems;
-        while (shelves.Children.Count < foods.Count)
+        while (shelves.Children.Count < Math.Max(foods.Count, FewestCells) || shelves.Children.Count % RowLength != 0)
             shelves.Add(new PantryListButton());
         foreach (var (place, cell) in shelves.Children.Cast<PantryListButton>().Index())
         {
