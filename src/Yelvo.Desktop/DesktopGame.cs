@@ -42,6 +42,9 @@ public sealed class DesktopGame(string dataFolder)
             Device = device,
             Audio = soundCard ?? (IAudioDevice)new SilentAudioDevice(),
             Settings = settings.GetAwaiter().GetResult(),
+#if DEBUG
+            IsDevelopmentBuild = true,
+#endif
         });
         Game.Start();
         IconImage.Load(IconImage.AppIcon, window.SetIcon);

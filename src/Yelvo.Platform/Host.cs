@@ -20,4 +20,7 @@ public sealed record Host
 
     /// <summary>Without a window no frame can be late, so pictures and assets load in step, repeatably.</summary>
     public bool IsHeadless { get; init; }
+
+    /// <summary>A build for the game's own developers rather than for players.</summary>
+    public bool IsDevelopmentBuild { get; init; }
 }

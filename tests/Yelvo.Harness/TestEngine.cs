@@ -36,6 +36,9 @@ public class TestEngine : IDisposable
     /// <summary>Read at each boot.</summary>
     public Dictionary<string, string> Settings { get; } = [];
 
+    /// <summary>Read at each boot. Off, the game is as players have it, however the tests were built.</summary>
+    public bool IsDevelopmentBuild { get; set; }
+
     public int Seed { get; set; } = 1;
 
     public List<LogMessage> Messages { get; } = [];
@@ -115,6 +118,7 @@ public class TestEngine : IDisposable
             Audio = Audio = new SilentAudioDevice(),
             Settings = new AppSettings(Settings),
             IsHeadless = true,
+            IsDevelopmentBuild = IsDevelopmentBuild,
         });
     }
 
