@@ -1,5 +1,6 @@
 using Yelvo.Minigames.Flappy;
 using Yelvo.Minigames.Memory;
+using Yelvo.Minigames.Parlor;
 using Yelvo.Minigames.Template;
 using Yelvo.Minigames.Whack;
 using Yelvo.Pet.Screen;
@@ -20,6 +21,7 @@ public static class SceneCatalog
         SceneIndex.TitleScene => new TitleScene(),
         SceneIndex.VirtualPetScene => new PetScene(),
         SceneIndex.DedavoZeza => new WhackaJerkScene(),
+        SceneIndex.ZezeruDozore => new ParlorScene(),
         SceneIndex.MemoryGame => new MemoryGameScene(),
         SceneIndex.VidodiZuz => new VidodiZuzScene(),
         SceneIndex.MinigameTemplate => new MinigameTemplateScene(),

@@ -4,6 +4,7 @@ using Yelvo.Core.Title;
 using Yelvo.Guidance.Help;
 using Yelvo.Guidance.Story;
 using Yelvo.Minigames.Memory;
+using Yelvo.Minigames.Parlor;
 using Yelvo.Minigames.Screens;
 using Yelvo.Minigames.Whack;
 using Yelvo.Pet.Items;
@@ -52,6 +53,7 @@ public static class PopupCatalog
         (MiniGamePopupUI.POPUP_NAME, () => new MiniGamePopupUI()),
         (MemoryGamePopup.POPUP_NAME, () => new MemoryGamePopup()),
         (EchoHowToPlayPopup.POPUP_NAME, () => new EchoHowToPlayPopup()),
+        (PeekImagePopup.POPUP_NAME, () => new PeekImagePopup()),
         (MinigamesList.POPUP_NAME, () => new MinigamesList()),
         (MinigameOpenConfirmation.POPUP_NAME, () => new MinigameOpenConfirmation()),
         (MinigameStartPopup.POPUP_NAME, () => new MinigameStartPopup()),

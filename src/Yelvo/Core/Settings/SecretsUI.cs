@@ -1,4 +1,7 @@
 using Yelvo.Core.Toasts;
+using Yelvo.Minigames.Framework;
+using Yelvo.Minigames.Parlor;
+using Yelvo.Minigames.Screens;
 using Yelvo.Platform.Assets;
 using Yelvo.Platform.Device;
 using Yelvo.Platform.Text;
@@ -31,6 +34,7 @@ public sealed class SecretsUI : View
     /// <summary>The codes in the order they are tried. An effect says whether it took.</summary>
     (string Setting, Func<bool> TakeEffect)[] Codes =>
     [
+        ("ParlorTestCode", ActivateParlorTest),
         ("PunCode", Groan),
     ];
 
@@ -42,6 +46,14 @@ public sealed class SecretsUI : View
 
     static bool Matches(string typed, string code) =>
         code != "" && typed.Equals(code, StringComparison.OrdinalIgnoreCase);
+
+    static bool ActivateParlorTest()
+    {
+        ParlorPWActivator.Active = true;
+        MinigamesList.ActiveMinigame.Add(MinigameIndex.ZezeruDozore);
+        PopupNotifier.ShowAlertPopup("Puzzle Parlor test version activated. Thanks for helping out!");
+        return true;
+    }
 
     void EvaluateSecret()
     {

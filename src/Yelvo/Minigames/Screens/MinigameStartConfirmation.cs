@@ -1,3 +1,4 @@
+using Yelvo.Core.Widgets;
 using Yelvo.Minigames.Framework;
 using Yelvo.Platform.Text;
 
@@ -12,17 +13,19 @@ public sealed class MinigameStartConfirmation : Popup
     readonly Label difficulty = Ui.Heading();
     readonly Label timesPlayed = Ui.Strong();
     readonly Label highScore = Ui.Strong();
+    readonly ButtonWrapper playButton;
 
     public MinigameStartConfirmation()
     {
         HideOnBack = true;
+        playButton = Ui.PrimaryButton("Start", On_Play_Clicked, "play");
         Add(Ui.Dialog(
         [
             picture,
             difficulty,
             Ui.Row([Record("replay", Palette.Play, timesPlayed), Record("trophy", Palette.Aura, highScore)])
                 .FillWidth(),
-            Ui.Row([Ui.QuietButton("Cancel", Hide), Ui.PrimaryButton("Start", On_Play_Clicked, "play")]).FillWidth(),
+            Ui.Row([Ui.QuietButton("Cancel", Hide), playButton]).FillWidth(),
         ]));
     }
 
@@ -34,6 +37,13 @@ public sealed class MinigameStartConfirmation : Popup
         popup.Format(minigame);
         popup.Show();
         return popup;
+    }
+
+    /// <summary>For a game that has something to load before it can begin.</summary>
+    public void SetPlayButton(string text, bool enabled)
+    {
+        playButton.Text = text;
+        playButton.SetEnabled(enabled);
     }
 
     static Node Record(string icon, Color color, Label text) => Ui.Panel([Ui.Medallion(icon, color), text.OneLine()]);

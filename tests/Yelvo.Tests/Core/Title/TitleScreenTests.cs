@@ -2,6 +2,8 @@ using Yelvo.Core.Settings;
 using Yelvo.Core.States;
 using Yelvo.Core.Stats;
 using Yelvo.DevTools;
+using Yelvo.Minigames.Framework;
+using Yelvo.Minigames.Parlor;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Input;
 
@@ -77,6 +79,18 @@ public class TitleScreenTests
 
         var puns = game.Messages.Select(message => message.Text).Where(text => text.Contains("Popup: ")).ToList();
         Assert.Equal((12, 11, puns[0]), (puns.Count, puns.Distinct().Count(), puns[^1]));
+    }
+
+    [Fact]
+    public void The_parlor_code_lets_a_tester_number_the_tiles_without_debug_mode()
+    {
+        using var game = new TestGame { Settings = { ["ParlorTestCode"] = "jigsaw" } }.AsReturningPlayer().ToTitle();
+        game.Tap("Settings").Tap("Secrets").Type("Jigsaw").Tap("Submit").WaitFor("test version activated").Wait(5);
+
+        game.Tap("Close").Tap("Close").Play().OpenMinigame(MinigameIndex.ZezeruDozore);
+        game.StartPuzzle(ParlorGameMode.SwappingTA).Tap("Settings").Tap("Number the tiles").Tap("Close");
+
+        Assert.Contains("16", game.Texts);
     }
 
     [Theory]

@@ -1,0 +1,25 @@
+namespace Yelvo.Minigames.Parlor;
+
+/// <summary>The parlor's pace and staging. Times are in seconds.</summary>
+/// <param name="GameLength">Of a game against the clock.</param>
+/// <param name="EndDuration">Of the curtains' closing.</param>
+/// <param name="ScrollSpeed">The walk from one picture to the next, in rounds of the walking clip.</param>
+public sealed record ParlorTuning(
+    float GameLength,
+    float SlideDuration,
+    float SwapDuration,
+    Ease TileEase,
+    IReadOnlyList<string> SelectTileSounds,
+    IReadOnlyList<string> MoveTileSounds,
+    float ZoomDuration,
+    float EndDuration,
+    float ScrollSpeed,
+    ParlorTuning.Framing ZoomedIn,
+    ParlorTuning.Framing ZoomedOut)
+{
+    /// <summary>The room as seen from one distance. Each depth moves by itself, which gives the zoom its parallax.</summary>
+    public sealed record Framing(Pose Yelvo, Pose Puzzle, Pose Background, Pose Columns);
+
+    /// <param name="Y">From the middle of the canvas.</param>
+    public sealed record Pose(float Y, float Scale);
+}

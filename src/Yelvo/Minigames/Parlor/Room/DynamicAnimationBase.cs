@@ -1,0 +1,42 @@
+using System.Collections;
+using Yelvo.Core;
+using Yelvo.Platform.Animation;
+using Yelvo.Platform.Assets;
+
+namespace Yelvo.Minigames.Parlor.Room;
+
+/// <summary>Directs a puppet with clips that are loaded when they are needed. A missing clip is skipped.</summary>
+public abstract class DynamicAnimationBase(Puppet puppet, string clipSet) : Component
+{
+    readonly AssetReference<AnimationClipSet> clipSetAsset = new(clipSet, () => AnimationClipSet.Load(clipSet));
+
+    protected override void Start()
+    {
+        puppet.Player.Stop();
+        OnStart();
+    }
+
+    protected virtual void OnStart()
+    {
+    }
+
+    protected IEnumerator LoadAnimations()
+    {
+        yield return Utilities.LoadAssetAsyncIfValid(clipSetAsset);
+    }
+
+    protected void UnloadAnimations() => clipSetAsset.ReleaseAsset();
+
+    /// <summary>Plays the clip, or lets it go on, and gives its length in seconds.</summary>
+    protected float PlayClip(string name)
+    {
+        if (clipSetAsset.Asset?.GetClip(name) is not { } clip)
+            return 0;
+
+        puppet.Player.Play(clip);
+        return clip.Length;
+    }
+
+    /// <summary>Plays the clip, for a routine to wait until its last frame begins.</summary>
+    protected Wait WaitForLastFrame(string name) => Wait.Seconds(PlayClip(name) - Engine.StepLength);
+}

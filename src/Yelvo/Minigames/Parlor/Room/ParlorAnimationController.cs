@@ -1,0 +1,122 @@
+using System.Collections;
+using Yelvo.Core.Effects;
+using Yelvo.Minigames.Framework;
+
+namespace Yelvo.Minigames.Parlor.Room;
+
+/// <summary>What happens between puzzles: Yelvo walks, the room goes by, and the view closes in or draws back.</summary>
+public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuning)
+    : DynamicAnimationBase(room.Yelvo, "pet/clips/yelvo")
+{
+    static float ScreenWidth => ScaleByScreenSize.ScreenWidthInWorldUnits;
+
+    // A little more than a screen apart, the pillars pass a little faster than the wall behind them.
+    float ColOffset => ScreenWidth + room.Columns[0].Sprite!.Size.X * 0.25f;
+
+    public IEnumerator StartGame()
+    {
+        yield return LoadAnimations();
+        yield return WalkOnAnimation();
+        yield return NewPuzzleAnimation(Ease.InSine);
+        yield return ZoomInAnimation();
+    }
+
+    public IEnumerator NextRound()
+    {
+        yield return PuzzleCompletedAnimation();
+        yield return WaitForLastFrame("sit-to-walk");
+        yield return NewPuzzleAnimation(Ease.Linear);
+        yield return ZoomInAnimation();
+    }
+
+    /// <param name="pause">Seconds in which to admire the picture first.</param>
+    public IEnumerator EndPuzzle(float pause)
+    {
+        yield return Wait.Seconds(pause);
+        yield return PuzzleCompletedAnimation();
+        yield return EndCelebrationAnimation();
+        PlayClip("sit");
+    }
+
+    public IEnumerator PuzzleCompletedAnimation() => Zoom(tuning.ZoomedOut, Ease.OutCubic);
+
+    /// <summary>Yelvo goes back to the wings and the curtains open. Walls and pillars stay where they are.</summary>
+    public void ResetAnimation()
+    {
+        UnloadAnimations();
+        Place(room.Yelvo, tuning.ZoomedOut.Yelvo).X = -0.75f * ScreenWidth;
+        (room.Curtain[0].X, room.Curtain[1].X) = (-ScreenWidth, ScreenWidth);
+    }
+
+    protected override void OnStart()
+    {
+        Place(room.WallParent, tuning.ZoomedOut.Background);
+        Place(room.ColumnParent, tuning.ZoomedOut.Columns);
+        foreach (var (i, wall) in room.Walls.Index())
+            wall.X = ScreenWidth * i;
+        foreach (var (i, column) in room.Columns.Index())
+            column.X = ColOffset * (i - 0.5f);
+        ResetAnimation();
+    }
+
+    static Node Place(Node node, ParlorTuning.Pose pose) => node.Placed(node.X, pose.Y).Scaled(pose.Scale);
+
+    static void ZoomTo(Node node, ParlorTuning.Pose pose, float duration, Ease ease)
+    {
+        node.MoveYTo(pose.Y, duration).WithEase(ease);
+        node.ScaleTo(pose.Scale, duration).WithEase(ease);
+    }
+
+    static void Scroll(Node node, float distance, float duration, Ease ease) =>
+        node.MoveXTo(MathF.Round(node.X - distance), duration).WithEase(ease);
+
+    // Whatever has gone out on the left joins the end of the line, so that the room never ends.
+    static void ScrollBand(IReadOnlyList<Node> band, float spacing, float duration, Ease ease)
+    {
+        foreach (var part in band.Where(part => part.X <= -spacing))
+            part.X = band.Max(other => other.X) + spacing;
+        foreach (var part in band)
+            Scroll(part, spacing, duration, ease);
+    }
+
+    IEnumerator WalkOnAnimation()
+    {
+        var stride = PlayClip("walk");
+        room.Yelvo.MoveXTo(0, 3 * stride).WithEase(Ease.Linear);
+        foreach (var puzzle in room.Puzzles)
+            ZoomTo(puzzle, tuning.ZoomedOut.Puzzle, 3 * stride, Ease.OutQuart);
+        yield return Wait.Seconds(2 * stride);
+    }
+
+    IEnumerator NewPuzzleAnimation(Ease ease)
+    {
+        var duration = PlayClip("walk") * tuning.ScrollSpeed;
+        foreach (var puzzle in room.Puzzles)
+            Scroll(puzzle, ScreenWidth, duration, ease);
+        ScrollBand(room.Columns, ColOffset, duration, ease);
+        ScrollBand(room.Walls, ScreenWidth, duration, ease);
+        yield return Wait.Seconds(duration);
+        yield return WaitForLastFrame("walk-to-sit");
+        PlayClip("sit");
+    }
+
+    IEnumerator ZoomInAnimation() => Zoom(tuning.ZoomedIn, Ease.InCubic);
+
+    IEnumerator Zoom(ParlorTuning.Framing framing, Ease ease)
+    {
+        ZoomTo(room.Yelvo, framing.Yelvo, tuning.ZoomDuration, ease);
+        ZoomTo(room.WallParent, framing.Background, tuning.ZoomDuration, ease);
+        ZoomTo(room.ColumnParent, framing.Columns, tuning.ZoomDuration, ease);
+        foreach (var puzzle in room.Puzzles)
+            ZoomTo(puzzle, framing.Puzzle, tuning.ZoomDuration, ease);
+        yield return Wait.Seconds(tuning.ZoomDuration);
+    }
+
+    IEnumerator EndCelebrationAnimation()
+    {
+        MinigameSounds.Play("parlor/curtains");
+        foreach (var half in room.Curtain)
+            half.MoveXTo(0, tuning.EndDuration).WithEase(Ease.InOutCubic);
+        yield return Wait.Seconds(tuning.EndDuration);
+    }
+}
