@@ -14,6 +14,8 @@ public sealed class ScreenEffectsUI : Component
     /// <summary>A flash is at its brightest: the moment to change what is behind it.</summary>
     public static event Action? TopOfScreenFlashReached;
 
+    public static event Action? FadeHidden;
+
     /// <summary>Wait until this is <see cref="Visibility.Visible"/> before changing what is behind the fade.</summary>
     public static Visibility FadeVisibility => Instance.fadeView.Visibility;
 
@@ -39,6 +41,7 @@ public sealed class ScreenEffectsUI : Component
 
     protected override void OnCreate()
     {
+        fadeView.HideFinished += static () => FadeHidden?.Invoke();
         if ((instance ??= this) == this)
             return;
 

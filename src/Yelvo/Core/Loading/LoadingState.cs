@@ -19,6 +19,11 @@ public sealed class LoadingState(View loadingView) : AGameState
 
     public static bool CurrentlyLoading { get; private set; }
 
+    /// <summary>Still true while the loading screen fades away.</summary>
+    public static bool IsScreenVisible => instance?.LoadingView.Visibility is not (null or Visibility.NotVisible);
+
+    View LoadingView => loadingView;
+
     /// <summary>Switches at the end of the frame, so a state can call this from inside its own <c>Enter</c>.</summary>
     public static void LoadScene(SceneIndex sceneIndex, string ret) => instance?.StartRoutine(Prime(sceneIndex, ret));
 

@@ -3,6 +3,7 @@ using Yelvo.Core.Settings;
 using Yelvo.Core.Title;
 using Yelvo.Guidance.Help;
 using Yelvo.Guidance.Story;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Minigames.Memory;
 using Yelvo.Minigames.Parlor;
 using Yelvo.Minigames.Screens;
@@ -90,6 +91,7 @@ public static class PopupCatalog
         (LessonConfirmPopup.POPUP_NAME, () => new LessonConfirmPopup()),
         (DownloadManagementPopup.POPUP_INDEX, () => new DownloadManagementPopup()),
         (DownloadProgressPopup.POPUP_INDEX, () => new DownloadProgressPopup()),
+        (TutorialTipPopup.POPUP_INDEX, () => new TutorialTipPopup()),
         (TipsPopup.POPUP_NAME, () => new TipsPopup()),
         (MurraysJokeUI.POPUP_INDEX, () => new MurraysJokeUI()),
         (LocationUI.POPUP_NAME, () => new LocationUI()),

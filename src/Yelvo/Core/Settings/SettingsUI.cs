@@ -1,5 +1,6 @@
 using Yelvo.Core.Popups;
 using Yelvo.Core.Title;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Screen;
 
 namespace Yelvo.Core.Settings;
@@ -22,7 +23,7 @@ public sealed class SettingsUI : Popup
             ], Space.Large)),
             Ui.Row(
             [
-                Ui.QuietButton("Tutorial", On_TutorialButton_Pressed, "help"),
+                Ui.QuietButton("Tutorial", On_TutorialButton_Pressed, "help").With(new TutorialButton("Tutorial")),
                 Ui.QuietButton("Title Screen", On_TitleScreenBtn_Pressed, "home"),
             ]).FillWidth(),
         ], close: Ui.CloseButton()));

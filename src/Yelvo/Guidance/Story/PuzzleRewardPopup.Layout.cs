@@ -1,3 +1,4 @@
+using Yelvo.Guidance.Tutorial;
 using Yelvo.World.Rewards;
 
 namespace Yelvo.Guidance.Story;
@@ -8,6 +9,6 @@ public sealed partial class PuzzleRewardPopup
     [
         Ui.Heading("A memory to keep"),
         new RewardUI().FormatForStoryChapter().Tall(Sizes.LargePicture + Sizes.Picture),
-        Ui.PrimaryButton("Okay", On_Close_Button_Pressed),
+        Ui.PrimaryButton("Okay", On_Close_Button_Pressed).TutorialTarget("KeepMemory"),
     ], close: Ui.CloseButton(On_Close_Button_Pressed));
 }

@@ -1,3 +1,5 @@
+using Yelvo.Guidance.Tutorial;
+
 namespace Yelvo.Minigames.Screens;
 
 /// <summary>One game in the list. Without an icon it is only announced, and cannot be pressed.</summary>
@@ -20,6 +22,8 @@ public sealed class MinigameListButton : Node
         ]).Padded(Space.Medium, Space.Small).FillWidth();
         Add<Node>(icon is null
             ? new Box(Palette.Cream, Sizes.LargeCorner).FillWidth().Holding(row)
-            : Ui.Raised(row, Palette.Paper, Sizes.LargeCorner, onClick, title).FillWidth());
+            : Ui.Raised(row, Palette.Paper, Sizes.LargeCorner, onClick, title)
+                .FillWidth()
+                .TutorialTarget($"Game-{name}", arrowBelow: true));
     }
 }

@@ -1,5 +1,6 @@
 using Yelvo.Core.Modals;
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Text;
@@ -23,7 +24,7 @@ public sealed class MinigameOpenConfirmation : ModalPopup
             icon,
             title = Ui.Heading(),
             Ui.Panel([progressor, Ui.Caption("Energy is only spent while you play.")]),
-            play = Ui.PrimaryButton("Let's Play", icon: "play"),
+            play = Ui.PrimaryButton("Let's Play", icon: "play").TutorialTarget("OpenGame", arrowBelow: true),
         ], Ui.CloseButton()));
         DefineSlots([title], [play]);
     }

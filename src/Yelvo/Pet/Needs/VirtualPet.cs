@@ -93,6 +93,9 @@ public sealed partial class VirtualPet(PetAnimatorController animator, Puppet re
         }
     }
 
+    // After the clock has been set back, now alone would lie before the anxiety and calm nothing.
+    public void Calm() => lastForgiven = Clock.Current.Now > lastAbused ? Clock.Current.Now : lastAbused;
+
     public void SetRendererEnabled(bool enabled) => renderer.Visible = enabled;
 
     public void SaveData() => SaveDataManager.Save.PetData = new Save
@@ -177,6 +180,9 @@ public sealed partial class VirtualPet(PetAnimatorController animator, Puppet re
 
     void UpdateNeeds()
     {
+        // The tutorial's steps count on his mood, however long the player leaves one of them waiting.
+        if (GameManager.IsInTutorial)
+            Hunger.HungerStamp = new PetNeedTimestamp(Hunger.HungerStamp.Level);
         Hunger.UpdateHunger();
         Sleeper.UpdateSleepStatus(Clock.Current.Now);
         if (Sleeper.JustWoke)
@@ -259,9 +265,6 @@ public sealed partial class VirtualPet(PetAnimatorController animator, Puppet re
     }
 
     void GiveAnxiety() => lastAbused = Clock.Current.Now;
-
-    // After the clock has been set back, now alone would lie before the anxiety and calm nothing.
-    void Calm() => lastForgiven = Clock.Current.Now > lastAbused ? Clock.Current.Now : lastAbused;
 
     void CompleteMeditationExercise()
     {

@@ -1,4 +1,5 @@
 using Yelvo.Core.Effects;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Items;
 using Yelvo.Platform.Input;
 using Yelvo.Platform.Text;
@@ -26,11 +27,15 @@ public sealed class FoodMenuItem : Box, IDragHandler
     {
         Width = Height = Side;
         Add([scrollIcon, Ui.Pill([countText]).Padded(Space.Small, 0).At(Anchor.BottomRight, Space.Tight)]);
+        this.TutorialTarget();
         facsimile = draggedRectParent.Add(Ui.Picture(size: Side).Placed(Vector2.Zero).Hidden());
         poof = draggedRectParent.Add(Sparkles.Burst().Placed(Vector2.Zero));
     }
 
     public static event Action<FoodMenuItem>? FoodDragged;
+
+    /// <summary>A drag has ended, on Yelvo or anywhere else.</summary>
+    public static event Action<FoodMenuItem>? FoodReleased;
 
     /// <summary>The food on show. It changes as soon as the last one has been eaten.</summary>
     public InventoryItem? Item { get; private set; }
@@ -51,6 +56,7 @@ public sealed class FoodMenuItem : Box, IDragHandler
         }
 
         Item = item;
+        this.FormatTutorialAnchors($"Food-{item.Data.ItemID}");
         UpdateIconValues();
     }
 
@@ -84,6 +90,7 @@ public sealed class FoodMenuItem : Box, IDragHandler
 
     void IDragHandler.OnEndDrag(PointerEvent pointer)
     {
+        FoodReleased?.Invoke(this);
         if (droppedOnPet)
             return;
 

@@ -1,4 +1,5 @@
 using Yelvo.Guidance.Badges;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.World.Gallery;
 
 namespace Yelvo.Pet.Screen;
@@ -9,10 +10,12 @@ public static class PetDrawers
     public static PetDrawer SelfCare(PetSceneUISpawner screens) => new("Self-care",
     [
         Ui.ActionButton("stones", "Meditate", Palette.Primary, screens.OpenLessonsUI)
-            .Badged(BadgeKeys.Lessons, BadgeKeys.SelfCare),
+            .Badged(BadgeKeys.Lessons, BadgeKeys.SelfCare)
+            .TutorialTarget("Meditate"),
         Ui.ActionButton("diamond", "Goals", Palette.Warmth, screens.OpenGoalsScreen),
         Ui.ActionButton("book", "Journal", Palette.Play, screens.OpenGratitudeJournal)
-            .Badged(BadgeKeys.Journal, BadgeKeys.SelfCare),
+            .Badged(BadgeKeys.Journal, BadgeKeys.SelfCare)
+            .TutorialTarget("Journal"),
         Ui.ActionButton("flower", "Aura", Palette.Aura.Darker(0.08f), screens.OpenAuraScreen),
     ]);
 
@@ -26,7 +29,8 @@ public static class PetDrawers
     public static PetDrawer Bag(PetSceneUISpawner screens) => new("Bag",
     [
         Ui.ActionButton("map", "Travel", Palette.Sky, screens.OpenLocationsUI).Badged(BadgeKeys.Travel, BadgeKeys.World),
-        Ui.ActionButton("shop", "Shop", Palette.Warmth, screens.OpenShop).Badged(BadgeKeys.Store, BadgeKeys.World),
+        Ui.ActionButton("shop", "Shop", Palette.Warmth, screens.OpenShop).Badged(BadgeKeys.Store, BadgeKeys.World)
+            .TutorialTarget("Shop"),
         Ui.ActionButton("diamond", "Collection", Palette.Primary, screens.OpenCollectionsUI)
             .Badged(BadgeKeys.Collection, BadgeKeys.World),
         Ui.ActionButton("picture", "Gallery", Palette.Play, GalleryOpener.OpenGallery)

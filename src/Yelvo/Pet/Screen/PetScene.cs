@@ -2,6 +2,7 @@ using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Guidance.Badges;
 using Yelvo.Guidance.Story;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Levels;
@@ -60,6 +61,8 @@ public sealed class PetScene : Scene
         var petActions = PetDrawers.PetActions(screens);
         var bag = PetDrawers.Bag(screens);
 
+        var (blockers, pointers) = (new TutorialBlockerManager(), new TutorialPointers());
+
         // They are created in this order, and the shop asks the others at once.
         this.With(
         [
@@ -76,6 +79,7 @@ public sealed class PetScene : Scene
             new LevelUpScrobHolder(),
             queue,
             new StoryModeCaller(queue),
+            new TutorialManager(yelvo.Pet, blockers, pointers),
             screens,
             new UIEventListener(AudioExerciseUI.BeginExercise, screens.OpenMediaPlayer),
         ]);
@@ -92,6 +96,7 @@ public sealed class PetScene : Scene
             bag,
             amulet,
         ]);
+        AddOverlays(blockers, pointers);
 
         VirtualPetState.Instance.GraphController = AddComponent(new NavigationGraph(
             new(PetScreenNodes.Away) { EnteredOn = ["ReturnToMenu"], Entered = () => SetHudPresent(false) },

@@ -1,6 +1,7 @@
 using Yelvo.Core;
 using Yelvo.Core.Widgets;
 using Yelvo.Guidance.Badges;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Text;
 
@@ -53,12 +54,14 @@ public sealed partial class PetUI
         var hearts = Ui.Column([Ui.Picture("levels/heart", Sizes.LargeIcon), Ui.Row(bondLvIndicators, 0)], 0);
         return LevelCard(
             hearts, bondLevelText = Ui.Tag(), bondProgressor = Ui.Bar(Palette.Bond),
-            bondExpText = Ui.Fine(), bondNextExpText = Ui.Fine(), screens.OpenBondScreen).Named("Bond");
+            bondExpText = Ui.Fine(), bondNextExpText = Ui.Fine(), screens.OpenBondScreen).Named("Bond")
+            .TutorialTarget("Bond", arrowBelow: true);
     }
 
     ButtonWrapper AuraCard(PetSceneUISpawner screens) => LevelCard(
         auraIndicator = Ui.Picture(size: Sizes.LargeIcon), auraLevelText = Ui.Tag(), auraProgressor = Ui.Bar(Palette.Aura),
-        auraExpText = Ui.Fine(), auraNextExpText = Ui.Fine(), screens.OpenAuraScreen).Named("Aura");
+        auraExpText = Ui.Fine(), auraNextExpText = Ui.Fine(), screens.OpenAuraScreen).Named("Aura")
+        .TutorialTarget("Aura", arrowBelow: true);
 
     static ButtonWrapper LevelCard(Node emblem, Label level, ProgressBar bar, Label points, Label next, Action open) => Ui.Raised(
         Ui.Row(
@@ -100,19 +103,24 @@ public sealed partial class PetUI
     [
         Ui.Row(
         [
-            energyProgressor = new PetEnergyProgressor().Wide(Length.Share(3)),
+            energyProgressor = new PetEnergyProgressor().Wide(Length.Share(3)).TutorialTarget("Energy"),
             dailyBondProgressor = new DailyBondProgressor().Wide(Length.Share(2)),
         ], Space.Small).FillWidth(),
         Ui.Grid(columns: 6,
         [
-            eatButton = Ui.ActionButton("apple", "Eat", Palette.Warmth, () => Utilities.SendUIEvent("OpenFoodPanel")),
-            PlayButton = Ui.ActionButton("star", "Play", Palette.Play, screens.OpenMinigamesList),
-            exploreButton = Ui.ActionButton("compass", "Explore", Palette.Sky, screens.OpenExploreUI),
-            Ui.ActionButton("stones", "Self-care", Palette.Primary, MeditateButton).Badged(BadgeKeys.SelfCare),
+            eatButton = Ui.ActionButton("apple", "Eat", Palette.Warmth, () => Utilities.SendUIEvent("OpenFoodPanel"))
+                .TutorialTarget("Eat"),
+            PlayButton = Ui.ActionButton("star", "Play", Palette.Play, screens.OpenMinigamesList)
+                .TutorialTarget("Play"),
+            exploreButton = Ui.ActionButton("compass", "Explore", Palette.Sky, screens.OpenExploreUI)
+                .TutorialTarget("Explore"),
+            Ui.ActionButton("stones", "Self-care", Palette.Primary, MeditateButton).Badged(BadgeKeys.SelfCare)
+                .TutorialTarget("SelfCare"),
             Ui.ActionButton("paw", "Yelvo", Palette.Bond, () => Utilities.SendUIEvent("OpenPetActions"))
                 .Badged(BadgeKeys.Pet),
             Ui.ActionButton("bag", "Bag", Palette.Aura.Darker(0.08f), () => Utilities.SendUIEvent("OpenBag"))
-                .Badged(BadgeKeys.World),
+                .Badged(BadgeKeys.World)
+                .TutorialTarget("Bag"),
         ], Space.Tight),
     ], Space.Small).Padded(Space.Medium, Sizes.Bar);
 }

@@ -1,3 +1,4 @@
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.SelfCare.Goals;
@@ -36,6 +37,7 @@ public sealed partial class DailyGoalGemsUI
                     Ui.Column([amulet, streak.Padded(Space.Small, Space.Tight / 2)], -Space.Tight),
                     () => On_Amulet_Clicked(openGoals))
                 .Named("Amulet")
+                .TutorialTarget("Amulet", arrowBelow: true)
                 .At(Anchor.Top, Space.Small),
             .. waitingSpots,
         ];
@@ -48,6 +50,6 @@ public sealed partial class DailyGoalGemsUI
         var socket = amulet.Add(new Node().Sized(GoalGemArt.SocketSize).Placed(gem.SocketPosition));
         var spot = new Node().Sized(GoalRewardGem.WaitingSize).Placed(Stage.Size / 2 + fromCenter * WaitingSpread);
         goalGems[gem] = new GoalRewardGem(gem, socket, spot);
-        return spot;
+        return spot.Hidden().TutorialTarget($"{gem}Gem");
     }
 }

@@ -71,10 +71,10 @@ public static partial class DailyGoalManager
         SubToEvents(false);
     }
 
-    /// <summary>A window may stay open for days. The day waits only for a gem that is still to be placed.</summary>
+    /// <summary>A window may stay open for days. The day waits for a gem still to be placed, and for the tutorial.</summary>
     static void FollowGoalDay()
     {
-        if (builtFor != LastGoalRolloverTime && GoalRewardGem.CurrentlyDraggingGems == 0)
+        if (builtFor != LastGoalRolloverTime && GoalRewardGem.CurrentlyDraggingGems == 0 && !GameManager.IsInTutorial)
             Rebuild();
     }
 

@@ -109,6 +109,9 @@ public static partial class DailyGoalManager
     /// <summary>Lets all three goals be met again today, as if they had last been met yesterday.</summary>
     public static void RewindGoalsLastMet() => AllGoalsLastMet = Clock.Current.Now - Day;
 
+    /// <summary>Today already counts towards the streak, and will not be counted again.</summary>
+    public static void MarkGoalsMetToday() => AllGoalsLastMet = Clock.Current.Now;
+
     public static void DebugReload()
     {
         (IsInitialized, builtFor) = (false, null);

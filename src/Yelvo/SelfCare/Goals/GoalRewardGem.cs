@@ -137,6 +137,7 @@ public sealed partial class GoalRewardGem : Node, IDragHandler
         StopMoving();
         SetWaiting(waits);
         (waits ? waitingSpot : socket).Add(this);
+        waitingSpot.Active = waits;
         (Position, Scale, CurrentState) = (Vector2.Zero, new(waits ? 1 : SocketScale), state);
         (gemImage.Active, gemImage.Scale) = (state != GemState.Hidden, Vector2.One);
         SetShine(waits);

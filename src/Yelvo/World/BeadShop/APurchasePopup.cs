@@ -1,5 +1,6 @@
 using Yelvo.Core.Toasts;
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.World.BeadShop;
@@ -15,7 +16,7 @@ public abstract class APurchasePopup : Popup
     readonly Label costText = Ui.Subheading();
     PurchaseConfirmPopup? confirmation;
 
-    protected APurchasePopup() => BuyButton = Ui.PrimaryButton("Buy", On_Buy_Button);
+    protected APurchasePopup() => BuyButton = Ui.PrimaryButton("Buy", On_Buy_Button).TutorialTarget("Buy");
 
     protected ButtonWrapper BuyButton { get; }
 

@@ -1,4 +1,5 @@
 using Yelvo.Core.Modals;
+using Yelvo.Guidance.Tutorial;
 
 namespace Yelvo.World.BeadShop;
 
@@ -10,7 +11,7 @@ public sealed class PurchaseConfirmPopup : ModalPopup
     public PurchaseConfirmPopup()
     {
         var (question, no, yes) = (Ui.Subheading(), Ui.QuietButton("Cancel"), Ui.PrimaryButton("Purchase"));
-        Add(Ui.Dialog([question, Ui.Row([no, yes]).FillWidth()], Ui.CloseButton()));
+        Add(Ui.Dialog([question, Ui.Row([no, yes.TutorialTarget("Purchase", arrowBelow: true)]).FillWidth()], Ui.CloseButton()));
         DefineSlots([question], [no, yes]);
     }
 }

@@ -1,4 +1,5 @@
 using Yelvo.Guidance.Badges;
+using Yelvo.Guidance.Tutorial;
 
 namespace Yelvo.World.BeadShop;
 
@@ -22,7 +23,8 @@ public sealed class ShopItemButton : Node
 
         var button = Ui.Raised(card, Palette.Paper, Sizes.Corner, () => TransactionSelected?.Invoke(offer))
             .FillWidth()
-            .Badged(BadgeKeys.ShopButton(offer.Name), BadgeKeys.ShopTab(tab));
+            .Badged(BadgeKeys.ShopButton(offer.Name), BadgeKeys.ShopTab(tab))
+            .TutorialTarget($"Shop-{offer.Name}");
         button.SetEnabled(offer.IsAvailable);
         this.FillWidth().Add(button);
     }

@@ -1,5 +1,6 @@
 using Yelvo.Core.Widgets;
 using Yelvo.Guidance.Badges;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.World.BeadShop;
@@ -35,7 +36,11 @@ public sealed partial class ShopUI
                 shopItemsParent = Ui.Grid(columns: 3, [], Space.Small),
                 shopkeepersNote = Ui.Body().OnNight().Padded(Space.Large, Space.Small),
             ])),
-        ], corner: Ui.Pill([Ui.Picture("currency/bead", Sizes.Icon), beadsText = Ui.Strong()]).Padded(Space.Small));
+        ],
+        close: Ui.CloseButton().TutorialTarget("CloseShop", arrowBelow: true),
+        corner: Ui.Pill([Ui.Picture("currency/bead", Sizes.Icon), beadsText = Ui.Strong()])
+            .Padded(Space.Small)
+            .TutorialTarget("Beads", arrowBelow: true));
     }
 
     ToggleWrapper TabToggle(Tab tab, ToggleWrapperGroup group) =>

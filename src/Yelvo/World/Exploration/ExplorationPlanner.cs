@@ -53,6 +53,13 @@ public sealed partial class ExplorationPlanner(
 
     public static void DebugSetCurrentState(ExploreState? state) => instance?.SetTrip(state);
 
+    /// <summary>Moves the running trip into the past, so that it ends soon and still pays in full.</summary>
+    public static void HastenTrip(TimeSpan endsIn)
+    {
+        if (instance?.currentExploreState?.Params is { } trip)
+            DebugSetCurrentState(new(trip with { TimeStarted = Clock.Current.Now + endsIn - trip.Length }));
+    }
+
     /// <summary>Ends the running trip, if there is one, at once: paid, or thrown out with nothing.</summary>
     public static void DebugCompleteCurrentQuest(bool throwOutCurrent)
     {

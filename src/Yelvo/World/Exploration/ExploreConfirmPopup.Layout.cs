@@ -1,4 +1,5 @@
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Text;
 
@@ -27,6 +28,6 @@ public sealed partial class ExploreConfirmPopup
             ]).FillWidth(),
         ]),
         notificationToggle = Ui.Switch("Tell me when he is back", On_Notification_Toggled),
-        button = Ui.PrimaryButton("Set Off", On_Explore_Button, "paw"),
+        button = Ui.PrimaryButton("Set Off", On_Explore_Button, "paw").TutorialTarget("SetOff"),
     ], closeButton = Ui.CloseButton());
 }

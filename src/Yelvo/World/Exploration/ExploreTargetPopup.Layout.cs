@@ -1,4 +1,5 @@
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Text;
 
@@ -23,6 +24,6 @@ public sealed partial class ExploreTargetPopup
         Ui.Grid(columns: 3, timeToggles, Space.Small),
         yelvoEnergyProgressor = new PetEnergyProgressor(),
         Ui.Caption("Trips of 90 minutes or more restore his energy."),
-        exploreButton = Ui.PrimaryButton("Explore", On_Explore_Button, "compass"),
+        exploreButton = Ui.PrimaryButton("Explore", On_Explore_Button, "compass").TutorialTarget("ChooseTrip"),
     ], Ui.CloseButton());
 }

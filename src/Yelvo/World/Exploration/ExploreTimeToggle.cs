@@ -1,4 +1,5 @@
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Tutorial;
 
 namespace Yelvo.World.Exploration;
 
@@ -10,7 +11,8 @@ public sealed class ExploreTimeToggle : Node
         TimeSpan = TimeSpan.FromMinutes(minutes);
         var length = Ui.Strong($"{minutes} min");
         var reward = Ui.Caption($"{ExploreRules.Instance.Beads(minutes)} {InlineSprites.Bead}").Colored(Palette.Ink);
-        ToggleWrapper = this.FillWidth().Add(Ui.Choice(length, Ui.Column([length, reward], 0), group));
+        ToggleWrapper = this.FillWidth().Add(Ui.Choice(length, Ui.Column([length, reward], 0), group))
+            .TutorialTarget($"Trip-{minutes}Min");
     }
 
     public TimeSpan TimeSpan { get; }

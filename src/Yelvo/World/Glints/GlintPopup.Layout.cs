@@ -1,4 +1,5 @@
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Items;
 using Yelvo.Platform.Text;
 
@@ -29,6 +30,6 @@ public sealed partial class GlintPopup
         [
             beadsParent = Ui.Column([Ui.Picture("world/bead-pouch", Sizes.Thumbnail), beadsText = Ui.Strong()], 0),
         ], Space.Huge),
-        Ui.PrimaryButton("Thank You", Hide),
+        Ui.PrimaryButton("Thank You", Hide).TutorialTarget("ThankGlint"),
     ], Ui.CloseButton());
 }

@@ -1,4 +1,5 @@
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.SelfCare.Goals.Screens;
@@ -15,7 +16,9 @@ public sealed partial class DailyGoalsScreenUI
 
     Node Layout() => Ui.Screen(Ui.Backdrop("goals/shrine").Holding(Sparkles.Fireflies()), Ui.Heading("Daily Goals"),
     [
-        amulet = new AmuletPicker(AmuletSize, On_GemButton_Pressed).Margined(new Insets(Top: Space.Huge)),
+        amulet = new AmuletPicker(AmuletSize, On_GemButton_Pressed)
+            .Margined(new Insets(Top: Space.Huge))
+            .TutorialTarget("GoalGems"),
         Ui.Spacer(),
         Ui.Tappable(Ui.Pill([Ui.Icon("flame", Palette.Aura), progressText = Ui.Tag().OnNight()], Palette.Night)
                 .Tall(Sizes.Control))
@@ -36,7 +39,7 @@ public sealed partial class DailyGoalsScreenUI
                 Ui.QuietButton("Goals List", () => DailyGoalListUI.Show(), "menu"),
             ]).FillWidth(),
         ]),
-    ]);
+    ], Ui.CloseButton().TutorialTarget("CloseGoals", arrowBelow: true));
 
     // Always two lines tall or more, so that the card holds still as the player goes from gem to gem.
     Node Description() => Ui.Stack([goalDescText = Ui.Body().Literal()]).FillWidth().With(

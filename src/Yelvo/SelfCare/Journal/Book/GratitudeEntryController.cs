@@ -1,6 +1,7 @@
 using Yelvo.Core.States;
 using Yelvo.Core.Toasts;
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Tutorial;
 
 namespace Yelvo.SelfCare.Journal.Book;
 
@@ -16,7 +17,7 @@ public sealed class GratitudeEntryController : JournalEntryUIController
 
     public GratitudeEntryController(BookContent.Chapter chapter) : base(chapter)
     {
-        Lines.Add(
+        Lines.TutorialTarget("GratitudePage").Add(
         [
             Heading(Ui.Heading(Title)),
             input,

@@ -1,4 +1,5 @@
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.SelfCare.Journal.Book;
@@ -21,7 +22,8 @@ public sealed partial class GratitudeUI
     [
         choiceView = new JournalSelectorUI(
             [.. journals.Select(j => j.Chapter)], SelectJournal, openBurnJournal, CloseJournal),
-        deskView = new View(desk, Ui.CloseButton(On_CloseButton_Pressed).At(Anchor.TopRight, Space.Medium)),
+        deskView = new View(desk, Ui.CloseButton(On_CloseButton_Pressed).At(Anchor.TopRight, Space.Medium)
+            .TutorialTarget("CloseJournal", arrowBelow: true)),
         backView = new View(Ui.BackButton(On_BackButton_Pressed).At(Anchor.TopLeft, Space.Medium)),
         contentsPage = new BookPage(
         [
@@ -29,7 +31,7 @@ public sealed partial class GratitudeUI
             BookPage.Heading(contentScreenTitle),
             instructionsText,
             Ui.LinkButton("Not sure what to write?", On_TipsButton_Pressed),
-            Ui.PrimaryButton("New Entry", On_CreateNewEntryButton_Pressed, "pencil"),
+            Ui.PrimaryButton("New Entry", On_CreateNewEntryButton_Pressed, "pencil").TutorialTarget("NewEntry"),
             Ui.QuietButton("Past Entries", () => graph.GoTo(Place.Months), "calendar"),
         ]),
         .. journals,
@@ -42,7 +44,7 @@ public sealed partial class GratitudeUI
                 Ui.QuietButton("Delete", DeleteEntryButton, "trash"),
                 Ui.QuietButton("Edit", EditEntryButton, "pencil"),
             ]).FillWidth(),
-            Ui.PrimaryButton("Log Entry", LogEntryButton, "check"),
+            Ui.PrimaryButton("Log Entry", LogEntryButton, "check").TutorialTarget("LogEntry"),
         ]),
         monthsPage = new BookPage(BookPage.Heading(Ui.Heading("Past Entries")), months),
         entriesPage = new BookPage(BookPage.Heading(monthTitle), pastEntries),

@@ -1,6 +1,7 @@
 using Yelvo.Core.Layouts;
 using Yelvo.Core.Widgets;
 using Yelvo.Guidance.Badges;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.SelfCare.Journal.Book;
@@ -55,7 +56,8 @@ public sealed partial class JournalSelectorUI
                 Ui.ArrowButton("chevron-right", "Next Journal", wheel.SelectNext),
             ]).FillWidth(),
             summaryText = Ui.Body().Tall(Sizes.Control),
-            openButton = Ui.PrimaryButton("Open", () => wheel.SelectedEntry.FireTapEvent(), "book"),
+            openButton = Ui.PrimaryButton("Open", () => wheel.SelectedEntry.FireTapEvent(), "book")
+                .TutorialTarget("OpenJournal"),
         ], Space.Small).Padded(Space.Medium),
     ], Ui.CloseButton(close));
 }

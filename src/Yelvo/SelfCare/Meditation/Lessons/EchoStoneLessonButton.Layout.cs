@@ -1,4 +1,5 @@
 using Yelvo.Guidance.Badges;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.SelfCare.Meditation.Lessons;
@@ -24,5 +25,6 @@ public sealed partial class EchoStoneLessonButton
         ]).Padded(Space.Medium).FillWidth(),
         Palette.Paper, Sizes.LargeCorner, On_LessonButton_Pressed, titleText)
         .FillWidth()
+        .TutorialTarget(arrowBelow: true)
         .Holding(newIndicator = new NewIndicatorButton());
 }

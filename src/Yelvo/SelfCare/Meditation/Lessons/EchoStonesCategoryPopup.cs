@@ -1,4 +1,5 @@
 using Yelvo.Core.States;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.World.BeadShop;
 
 namespace Yelvo.SelfCare.Meditation.Lessons;
@@ -41,7 +42,12 @@ public sealed partial class EchoStonesCategoryPopup : Popup
         (stones, titleText.Text, stoneList.Interactable) = (list, name, !GameManager.IsInTutorial);
         buttonsParent.DestroyChildren();
         foreach (var stone in list.Where(stone => stone.IsUnlocked || stone.ReadyToUnlock))
-            buttonsParent.Add(new EchoStoneLessonButton()).FormatForStone(stone);
+        {
+            var button = buttonsParent.Add(new EchoStoneLessonButton());
+            button.OnFormat += button.FormatTutorialAnchors;
+            button.FormatForStone(stone);
+        }
+
         moreToFind.Active = buttonsParent.Children.Count < list.Count;
     }
 

@@ -1,4 +1,5 @@
 using Yelvo.Guidance.Badges;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.SelfCare.Tips;
 
 namespace Yelvo.SelfCare.Meditation.Lessons;
@@ -33,6 +34,7 @@ public sealed partial class EchoStonesUI
         return Ui.Tappable(banner, () => On_CategoryButton_Pressed(index), name)
             .FillWidth()
             .Margined(Insets.Symmetric(Space.Medium, 0))
-            .Badged(BadgeKeys.LessonCategory(entry.Category));
+            .Badged(BadgeKeys.LessonCategory(entry.Category))
+            .TutorialTarget($"Lessons-{entry.Category}", arrowBelow: true);
     }
 }

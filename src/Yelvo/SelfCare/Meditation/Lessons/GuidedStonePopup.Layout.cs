@@ -1,4 +1,5 @@
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Tutorial;
 
 namespace Yelvo.SelfCare.Meditation.Lessons;
 
@@ -21,7 +22,7 @@ public sealed partial class GuidedStonePopup
         togglesParent = Ui.Row([]).FillWidth(),
         Ui.Column(
         [
-            beginButton = Ui.PrimaryButton("Begin", On_BeginButton_Pressed, "play"),
+            beginButton = Ui.PrimaryButton("Begin", On_BeginButton_Pressed, "play").TutorialTarget("Begin"),
             Ui.LinkButton("Manage Downloads", On_ManageDownloads_Pressed),
         ], 0).FillWidth(),
     ], Ui.CloseButton());
@@ -29,6 +30,7 @@ public sealed partial class GuidedStonePopup
     static ToggleWrapper LengthToggle(EchoStone.ClipDescriptor clip)
     {
         var minutes = Math.Round(clip.Length.TotalMinutes);
-        return Ui.Choice(Ui.Strong($"{minutes}\nMin"), content: null, group: null).Named($"GuidedStone-{minutes}Min");
+        var name = $"GuidedStone-{minutes}Min";
+        return Ui.Choice(Ui.Strong($"{minutes}\nMin"), content: null, group: null).Named(name).TutorialTarget(name);
     }
 }

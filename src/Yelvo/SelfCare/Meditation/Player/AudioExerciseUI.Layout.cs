@@ -1,6 +1,7 @@
 using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Platform.Input;
 using Yelvo.Platform.Text;
 
@@ -67,6 +68,7 @@ public sealed partial class AudioExerciseUI
     ButtonWrapper MainButton(Image icon) => Ui.Raised(icon, Palette.Paper, Box.Round, PlayPauseButton)
         .Sized(Sizes.Thumbnail + Space.Medium)
         .Named("Pause")
+        .TutorialTarget("Pause")
         .Set(button => button.Button.Shortcut = Key.Space);
 
     static ButtonWrapper SideButton(string icon, string text, Action onClick) =>

@@ -1,0 +1,30 @@
+using Yelvo.Platform.Input;
+
+namespace Yelvo.Guidance.Tutorial;
+
+/// <summary>A hand that shows a drag over and over, and gets out of the way while the player tries it.</summary>
+public sealed class GestureHint : Image
+{
+    const float CycleTime = 1.8f;
+
+    readonly Vector2 from, to;
+    readonly bool goesBack;
+    float phase;
+
+    /// <param name="goesBack">Strokes to and fro, instead of fading out at the end and starting again.</param>
+    public GestureHint(Vector2 from, Vector2 to, bool goesBack) : base("pet/hand")
+    {
+        (this.from, this.to, this.goesBack) = (from, to, goesBack);
+        this.Sized(Sizes.Thumbnail).Placed(from);
+    }
+
+    protected override void OnEnable() => phase = 0;
+
+    protected override void Update()
+    {
+        phase = (phase + Time.UnscaledDeltaTime / CycleTime) % 1;
+        var arc = MathF.Sin(phase * MathF.PI);
+        Position = Vector2.Lerp(from, to, goesBack ? arc * arc : Ease.InOutQuad.Apply(phase));
+        Alpha = InputRouter.Current.Pointer.IsDown ? 0 : goesBack ? 1 : Math.Min(3 * arc, 1);
+    }
+}

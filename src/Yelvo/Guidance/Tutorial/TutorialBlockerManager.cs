@@ -1,0 +1,107 @@
+using Yelvo.Core.Modals;
+using Yelvo.Core.Popups;
+using Yelvo.Pet.Pantry;
+using Yelvo.Platform.Input;
+using Yelvo.SelfCare.Goals;
+
+namespace Yelvo.Guidance.Tutorial;
+
+/// <summary>Four blockers around one hole. They stop the pointer, and with it the wheel and the keys.</summary>
+public sealed class TutorialBlockerManager : Node
+{
+    const float SpotlightFadeTime = 0.25f;
+    const float SpotlightMargin = 6;
+    const float RimWidth = 3;
+    const float Dimness = 0.42f;
+
+    readonly Node blockerNorth = new Blocker(Anchor.Bottom), blockerSouth = new Blocker(Anchor.Top);
+    readonly Node blockerEast = new Blocker(Anchor.Left), blockerWest = new Blocker(Anchor.Right);
+    readonly Node blockersPositioner;
+    Rect spotlight;
+    float spotlightStrength;
+    bool isSpotlit;
+
+    public TutorialBlockerManager()
+    {
+        SortOrder = Depth.Blockers;
+        blockersPositioner = this.Fill().Add(new Node(blockerNorth, blockerEast, blockerSouth, blockerWest).Fill().Hidden());
+    }
+
+    public static event Action? OnBlockerClicked;
+
+    bool IsBypassed => blockersPositioner.InputMode == InputMode.PassThrough;
+
+    /// <param name="spotlit">Whether the rest of the screen is dimmed.</param>
+    public void SetBlocker(Rect hole, bool spotlit)
+    {
+        var middle = hole.Center;
+        (blockerNorth.Position, blockerSouth.Position) = (middle with { Y = hole.Y }, middle with { Y = hole.Bottom });
+        (blockerWest.Position, blockerEast.Position) = (middle with { X = hole.X }, middle with { X = hole.Right });
+        isSpotlit = spotlit;
+        if (spotlit)
+            spotlight = hole.Inflate(SpotlightMargin);
+    }
+
+    public void SetAllBlocked() => SetBlocker(default, spotlit: false);
+
+    public void SetBlockerEnabled(bool enabled) => blockersPositioner.Active = enabled;
+
+    /// <summary>Lets what is being dragged reach the pet or the amulet.</summary>
+    public void SetBypass(bool bypassed) =>
+        blockersPositioner.InputMode = bypassed ? InputMode.PassThrough : InputMode.Normal;
+
+    protected override void SubToEvents(bool subscribe)
+    {
+        FoodMenuItem.FoodDragged -= OnFoodPickup;
+        FoodMenuItem.FoodReleased -= OnFoodDropped;
+        GoalRewardGem.Dragging -= SetBypass;
+        PopupFactory.PopupLoaded -= On_Popup_Loaded;
+        if (!subscribe)
+            return;
+
+        FoodMenuItem.FoodDragged += OnFoodPickup;
+        FoodMenuItem.FoodReleased += OnFoodDropped;
+        GoalRewardGem.Dragging += SetBypass;
+        PopupFactory.PopupLoaded += On_Popup_Loaded;
+    }
+
+    protected override void Update()
+    {
+        var change = Time.UnscaledDeltaTime / SpotlightFadeTime;
+        var isLit = isSpotlit && blockersPositioner.Active && !IsBypassed;
+        spotlightStrength = Math.Clamp(spotlightStrength + (isLit ? change : -change), 0, 1);
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        if (spotlightStrength <= 0)
+            return;
+
+        // The shade is one outline, so thick that only its inner edge is on the canvas.
+        var (thickness, shade) = (Stage.Size.Length(), Palette.Night.WithAlpha(Dimness * spotlightStrength));
+        painter.StrokeRect(spotlight.Inflate(thickness), shade, thickness, thickness + Sizes.Corner);
+        painter.StrokeRect(spotlight, Palette.Aura.Lighter(0.5f).WithAlpha(spotlightStrength), RimWidth, Sizes.Corner);
+    }
+
+    void OnFoodPickup(FoodMenuItem food) => SetBypass(true);
+
+    void OnFoodDropped(FoodMenuItem food) => SetBypass(false);
+
+    // A dialog must be answered, whoever opened it; behind the blockers it would shut the player out.
+    void On_Popup_Loaded(Popup popup)
+    {
+        if (!blockersPositioner.Active || popup is not (ChoiceModal or BasicModal))
+            return;
+
+        popup.SortOrder = Depth.TutorialDialog;
+        popup.BringToFront();
+    }
+
+    /// <summary>Its pivot is on the edge that faces the hole, and it reaches well past the canvas.</summary>
+    sealed class Blocker : Node, IClickHandler
+    {
+        public Blocker(Anchor edge) => this.Sized(2 * Stage.Width, 2 * Stage.Height).Pivoted(edge).Placed(0, 0);
+
+        public void OnClick(PointerEvent pointer) => OnBlockerClicked?.Invoke();
+    }
+}

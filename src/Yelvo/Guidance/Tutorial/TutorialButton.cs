@@ -1,0 +1,21 @@
+using Yelvo.Core.Widgets;
+
+namespace Yelvo.Guidance.Tutorial;
+
+/// <summary>Announces a button by name, when its screen has finished showing and when it is clicked.</summary>
+public sealed class TutorialButton(string tutorialButtonName) : Component
+{
+    public static event Action<string, TutorialButton>? OnButtonClicked;
+    public static event Action<string, TutorialButton>? OnButtonShown;
+
+    protected override void OnCreate()
+    {
+        (Node as ButtonWrapper)?.Button.Clicked += () => OnButtonClicked?.Invoke(tutorialButtonName, this);
+        if (Node.GetComponentInParents<View>() is { } view)
+            view.ShowFinished += AnnounceShown;
+        else
+            AnnounceShown();
+    }
+
+    void AnnounceShown() => OnButtonShown?.Invoke(tutorialButtonName, this);
+}

@@ -1,0 +1,62 @@
+namespace Yelvo.Guidance.Tutorial;
+
+/// <summary>What the tutorial lays over the game: the arrow, the hands that show a gesture, and the tip's places.</summary>
+public sealed class TutorialPointers : Node
+{
+    /// <summary>From the arrow's tail, which stands on its anchor, to the edge of what it points at.</summary>
+    public const float ArrowReach = 88;
+
+    const float ArrowBob = 10;
+    const float FadeTime = 0.25f;
+
+    readonly Node tutorialArrow;
+    bool isPresent;
+
+    public TutorialPointers()
+    {
+        SortOrder = Depth.Tip;
+        var picture = new Image("tutorial/arrow");
+        tutorialArrow = new Node(picture).Pivoted(Anchor.Top).Placed(0, 0).Hidden();
+        this.Fill().Faded(0).Untouchable().Add(
+        [
+            TipPlace("Top", y: 0),
+            TipPlace("High", y: 270),
+            TipPlace("Low", y: 700),
+            TipPlace("Bottom", y: Stage.Height),
+            Gesture("Stroke", from: new(215, 590), to: new(335, 590), goesBack: true),
+            Gesture("DragApple", from: new(110, 880), to: new(280, 600)),
+            Gesture("DragBun", from: new(350, 880), to: new(290, 600)),
+            tutorialArrow,
+        ]);
+        picture.With(new Bob(ArrowBob));
+    }
+
+    /// <summary>The arrow and the hands wait until the player can act on them.</summary>
+    public void SetPresent(bool present)
+    {
+        if (isPresent == present)
+            return;
+
+        isPresent = present;
+        this.FadeTo(present ? 1 : 0, present ? FadeTime : 0);
+    }
+
+    /// <summary>Gives the arrow the anchor's place and turn; without one, hides it.</summary>
+    public void SetArrow(TutorialItemPos? anchor)
+    {
+        tutorialArrow.Active = anchor is not null;
+        if (anchor is not null)
+            (tutorialArrow.CanvasPosition, tutorialArrow.Rotation) = (anchor.Node.CanvasPosition, anchor.Node.Rotation);
+    }
+
+    static Node TipPlace(string name, float y) =>
+        new Node().Placed(Stage.Width / 2, y).TutorialAnchor(name, TutorialItemType.TipPanel);
+
+    static Node Gesture(string name, Vector2 from, Vector2 to, bool goesBack = false) =>
+        new GestureHint(from, to, goesBack).TutorialAnchor(name, TutorialItemType.ExtraObject);
+
+    sealed class Bob(float height) : Component
+    {
+        protected override void Start() => Node.MoveYTo(height, 0.5f).WithEase(Ease.InOutQuad).Yoyo();
+    }
+}
