@@ -1,6 +1,6 @@
 namespace Yelvo.Theme;
 
-/// <summary>Sort orders on the stage's overlay. Popups and blockers share 0; the busy overlay goes with the fades.</summary>
+/// <summary>Sort orders on the stage's overlay. Popups share 0; the busy overlay goes with the fades.</summary>
 public static class Depth
 {
     public const int Blockers = 5;

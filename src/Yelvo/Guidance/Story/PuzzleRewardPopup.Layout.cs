@@ -9,6 +9,6 @@ public sealed partial class PuzzleRewardPopup
     [
         Ui.Heading("A memory to keep"),
         new RewardUI().FormatForStoryChapter().Tall(Sizes.LargePicture + Sizes.Picture),
-        Ui.PrimaryButton("Okay", On_Close_Button_Pressed).TutorialTarget("KeepMemory"),
+        Ui.PrimaryButton("Okay", On_Close_Button_Pressed).TutorialTarget("KeepMemory", arrowBelow: true),
     ], close: Ui.CloseButton(On_Close_Button_Pressed));
 }

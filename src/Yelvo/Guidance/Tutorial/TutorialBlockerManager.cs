@@ -12,14 +12,14 @@ public sealed class TutorialBlockerManager : Node
     const float SpotlightFadeTime = 0.25f;
     const float SpotlightMargin = 6;
     const float RimWidth = 3;
-    const float Dimness = 0.42f;
+    const float Dimness = 0.36f;
 
     readonly Node blockerNorth = new Blocker(Anchor.Bottom), blockerSouth = new Blocker(Anchor.Top);
     readonly Node blockerEast = new Blocker(Anchor.Left), blockerWest = new Blocker(Anchor.Right);
     readonly Node blockersPositioner;
     Rect spotlight;
-    float spotlightStrength;
-    bool isSpotlit;
+    TutorialHighlight highlight = TutorialHighlight.None;
+    float shadeStrength, rimStrength;
 
     public TutorialBlockerManager()
     {
@@ -31,18 +31,17 @@ public sealed class TutorialBlockerManager : Node
 
     bool IsBypassed => blockersPositioner.InputMode == InputMode.PassThrough;
 
-    /// <param name="spotlit">Whether the rest of the screen is dimmed.</param>
-    public void SetBlocker(Rect hole, bool spotlit)
+    public void SetBlocker(Rect hole, TutorialHighlight look)
     {
         var middle = hole.Center;
         (blockerNorth.Position, blockerSouth.Position) = (middle with { Y = hole.Y }, middle with { Y = hole.Bottom });
         (blockerWest.Position, blockerEast.Position) = (middle with { X = hole.X }, middle with { X = hole.Right });
-        isSpotlit = spotlit;
-        if (spotlit)
+        highlight = look;
+        if (look != TutorialHighlight.None)
             spotlight = hole.Inflate(SpotlightMargin);
     }
 
-    public void SetAllBlocked() => SetBlocker(default, spotlit: false);
+    public void SetAllBlocked() => SetBlocker(default, TutorialHighlight.None);
 
     public void SetBlockerEnabled(bool enabled) => blockersPositioner.Active = enabled;
 
@@ -67,20 +66,22 @@ public sealed class TutorialBlockerManager : Node
 
     protected override void Update()
     {
-        var change = Time.UnscaledDeltaTime / SpotlightFadeTime;
-        var isLit = isSpotlit && blockersPositioner.Active && !IsBypassed;
-        spotlightStrength = Math.Clamp(spotlightStrength + (isLit ? change : -change), 0, 1);
+        var look = blockersPositioner.Active && !IsBypassed ? highlight : TutorialHighlight.None;
+        shadeStrength = Faded(shadeStrength, isOn: look == TutorialHighlight.Spotlight);
+        rimStrength = Faded(rimStrength, isOn: look != TutorialHighlight.None);
+
+        static float Faded(float strength, bool isOn) =>
+            Math.Clamp(strength + (isOn ? 1 : -1) * Time.UnscaledDeltaTime / SpotlightFadeTime, 0, 1);
     }
 
     protected override void Paint(Painter painter)
     {
-        if (spotlightStrength <= 0)
-            return;
-
         // The shade is one outline, so thick that only its inner edge is on the canvas.
-        var (thickness, shade) = (Stage.Size.Length(), Palette.Night.WithAlpha(Dimness * spotlightStrength));
-        painter.StrokeRect(spotlight.Inflate(thickness), shade, thickness, thickness + Sizes.Corner);
-        painter.StrokeRect(spotlight, Palette.Aura.Lighter(0.5f).WithAlpha(spotlightStrength), RimWidth, Sizes.Corner);
+        var (thickness, shade) = (Stage.Size.Length(), Palette.Night.WithAlpha(Dimness * shadeStrength));
+        if (shadeStrength > 0)
+            painter.StrokeRect(spotlight.Inflate(thickness), shade, thickness, thickness + Sizes.Corner);
+        if (rimStrength > 0)
+            painter.StrokeRect(spotlight, Palette.Aura.WithAlpha(rimStrength), RimWidth, Sizes.Corner);
     }
 
     void OnFoodPickup(FoodMenuItem food) => SetBypass(true);

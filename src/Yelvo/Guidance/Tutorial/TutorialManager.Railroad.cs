@@ -8,7 +8,7 @@ public sealed partial class TutorialManager
 
     protected override void LateUpdate()
     {
-        if (CurrentSubPoint is not { RailroadTrack: var track, Tip: var tip })
+        if (CurrentSubPoint is not { RailroadTrack: var track, Tip: var tip } step)
             return;
 
         var target = track.AnchorType is { } type ? GetShown(track.PositionName, type) : null;
@@ -16,7 +16,7 @@ public sealed partial class TutorialManager
         var hole = HasSettled ? target?.Node.CanvasBounds ?? track.GenericRailroad?.Bounds : null;
 
         if (hole is { } open)
-            blockers.SetBlocker(open, spotlit: tip.Message != "");
+            blockers.SetBlocker(open, step.Highlight);
         else
             blockers.SetAllBlocked();
         pointers.SetPresent(isTargetShown && HasSettled);

@@ -108,7 +108,7 @@ public sealed partial class TutorialManager(VirtualPet pet, TutorialBlockerManag
 
     void Begin()
     {
-        DebugMenuUI.DebugModeEnabled |= DebugMenuUI.IsDevelopmentBuild;
+        DebugMenuUI.DebugModeEnabled |= Engine.Current.Host.IsDevelopmentBuild;
         BackKey.Enabled = false;
         ResetSparkleIndex();
         Log.Info("starting wait for load routine");

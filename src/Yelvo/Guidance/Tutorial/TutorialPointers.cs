@@ -21,7 +21,7 @@ public sealed class TutorialPointers : Node
         [
             TipPlace("Top", y: 0),
             TipPlace("High", y: 270),
-            TipPlace("Low", y: 700),
+            TipPlace("Low", y: 728),
             TipPlace("Bottom", y: Stage.Height),
             Gesture("Stroke", from: new(215, 590), to: new(335, 590), goesBack: true),
             Gesture("DragApple", from: new(110, 880), to: new(280, 600)),

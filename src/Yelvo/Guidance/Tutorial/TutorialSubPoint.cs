@@ -5,6 +5,8 @@ public sealed record TutorialSubPoint(TutorialProgressorType ProgressionType, Tu
 {
     public TutorialTip Tip { get; init; } = new();
 
+    public TutorialHighlight Highlight { get; init; }
+
     public string ExtraObjectName { get; init; } = "";
 
     /// <summary>Seconds from its event to the next step. What happens meanwhile is not heard.</summary>

@@ -16,7 +16,8 @@ public abstract class APurchasePopup : Popup
     readonly Label costText = Ui.Subheading();
     PurchaseConfirmPopup? confirmation;
 
-    protected APurchasePopup() => BuyButton = Ui.PrimaryButton("Buy", On_Buy_Button).TutorialTarget("Buy");
+    protected APurchasePopup() =>
+        BuyButton = Ui.PrimaryButton("Buy", On_Buy_Button).TutorialTarget("Buy", arrowBelow: true);
 
     protected ButtonWrapper BuyButton { get; }
 

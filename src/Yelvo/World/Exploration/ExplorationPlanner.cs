@@ -57,7 +57,7 @@ public sealed partial class ExplorationPlanner(
     public static void HastenTrip(TimeSpan endsIn)
     {
         if (instance?.currentExploreState?.Params is { } trip)
-            DebugSetCurrentState(new(trip with { TimeStarted = Clock.Current.Now + endsIn - trip.Length }));
+            trip.TimeStarted = Clock.Current.Now + endsIn - trip.Length;
     }
 
     /// <summary>Ends the running trip, if there is one, at once: paid, or thrown out with nothing.</summary>

@@ -28,6 +28,6 @@ public sealed partial class ExploreConfirmPopup
             ]).FillWidth(),
         ]),
         notificationToggle = Ui.Switch("Tell me when he is back", On_Notification_Toggled),
-        button = Ui.PrimaryButton("Set Off", On_Explore_Button, "paw").TutorialTarget("SetOff"),
+        button = Ui.PrimaryButton("Set Off", On_Explore_Button, "paw").TutorialTarget("SetOff", arrowBelow: true),
     ], closeButton = Ui.CloseButton());
 }

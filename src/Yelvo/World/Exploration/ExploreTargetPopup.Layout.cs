@@ -24,6 +24,7 @@ public sealed partial class ExploreTargetPopup
         Ui.Grid(columns: 3, timeToggles, Space.Small),
         yelvoEnergyProgressor = new PetEnergyProgressor(),
         Ui.Caption("Trips of 90 minutes or more restore his energy."),
-        exploreButton = Ui.PrimaryButton("Explore", On_Explore_Button, "compass").TutorialTarget("ChooseTrip"),
+        exploreButton = Ui.PrimaryButton("Explore", On_Explore_Button, "compass")
+            .TutorialTarget("ChooseTrip", arrowBelow: true),
     ], Ui.CloseButton());
 }

@@ -30,6 +30,6 @@ public sealed partial class GlintPopup
         [
             beadsParent = Ui.Column([Ui.Picture("world/bead-pouch", Sizes.Thumbnail), beadsText = Ui.Strong()], 0),
         ], Space.Huge),
-        Ui.PrimaryButton("Thank You", Hide).TutorialTarget("ThankGlint"),
+        Ui.PrimaryButton("Thank You", Hide).TutorialTarget("ThankGlint", arrowBelow: true),
     ], Ui.CloseButton());
 }

@@ -16,9 +16,7 @@ public sealed partial class DailyGoalsScreenUI
 
     Node Layout() => Ui.Screen(Ui.Backdrop("goals/shrine").Holding(Sparkles.Fireflies()), Ui.Heading("Daily Goals"),
     [
-        amulet = new AmuletPicker(AmuletSize, On_GemButton_Pressed)
-            .Margined(new Insets(Top: Space.Huge))
-            .TutorialTarget("GoalGems"),
+        amulet = new AmuletPicker(AmuletSize, On_GemButton_Pressed).Margined(new Insets(Top: Space.Huge)),
         Ui.Spacer(),
         Ui.Tappable(Ui.Pill([Ui.Icon("flame", Palette.Aura), progressText = Ui.Tag().OnNight()], Palette.Night)
                 .Tall(Sizes.Control))

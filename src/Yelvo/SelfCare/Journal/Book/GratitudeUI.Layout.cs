@@ -31,7 +31,8 @@ public sealed partial class GratitudeUI
             BookPage.Heading(contentScreenTitle),
             instructionsText,
             Ui.LinkButton("Not sure what to write?", On_TipsButton_Pressed),
-            Ui.PrimaryButton("New Entry", On_CreateNewEntryButton_Pressed, "pencil").TutorialTarget("NewEntry"),
+            Ui.PrimaryButton("New Entry", On_CreateNewEntryButton_Pressed, "pencil")
+                .TutorialTarget("NewEntry", arrowBelow: true),
             Ui.QuietButton("Past Entries", () => graph.GoTo(Place.Months), "calendar"),
         ]),
         .. journals,

@@ -22,7 +22,8 @@ public sealed partial class GuidedStonePopup
         togglesParent = Ui.Row([]).FillWidth(),
         Ui.Column(
         [
-            beginButton = Ui.PrimaryButton("Begin", On_BeginButton_Pressed, "play").TutorialTarget("Begin"),
+            beginButton = Ui.PrimaryButton("Begin", On_BeginButton_Pressed, "play")
+                .TutorialTarget("Begin", arrowBelow: true),
             Ui.LinkButton("Manage Downloads", On_ManageDownloads_Pressed),
         ], 0).FillWidth(),
     ], Ui.CloseButton());
@@ -31,6 +32,8 @@ public sealed partial class GuidedStonePopup
     {
         var minutes = Math.Round(clip.Length.TotalMinutes);
         var name = $"GuidedStone-{minutes}Min";
-        return Ui.Choice(Ui.Strong($"{minutes}\nMin"), content: null, group: null).Named(name).TutorialTarget(name);
+        return Ui.Choice(Ui.Strong($"{minutes}\nMin"), content: null, group: null)
+            .Named(name)
+            .TutorialTarget(name, arrowBelow: true);
     }
 }

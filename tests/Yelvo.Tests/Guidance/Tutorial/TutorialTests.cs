@@ -1,0 +1,181 @@
+using Yelvo.Core.States;
+using Yelvo.Core.Stats;
+using Yelvo.Guidance.Tutorial;
+using Yelvo.Pet.Items;
+using Yelvo.Pet.Needs;
+using Yelvo.Platform.Input;
+using Yelvo.SelfCare.Goals;
+using Yelvo.World.Glints;
+using static Yelvo.Guidance.Tutorial.TutorialProgressorType;
+
+namespace Yelvo.Tests.Guidance.Tutorial;
+
+public class TutorialTests
+{
+    static int Checkpoint => TutorialManager.OffsetTutorialCompletion;
+
+    static TutorialCheckPointSaveOverride Expected => TutorialManager.CurrentTutorialPoint!.SaveOverrides;
+
+    [Theory]
+    [InlineData("10:00", PetMood.Happy)]
+    [InlineData("02:30", PetMood.Sleeping)]
+    public void A_new_player_is_led_all_the_way_through_the_states_that_the_checkpoints_describe(string at, PetMood after)
+    {
+        using var game = new TestGame().AsNewPlayer(at).Tap("Let's Go!");
+
+        for (var next = 0; next < TutorialManager.TutorialPoints.Count - 1; next++)
+        {
+            game.FollowTutorial(until: () => Checkpoint == next);
+            Assert.Equal(Expected, Expected.GrabData());
+        }
+
+        game.FollowTutorial(until: () => !GameManager.IsInTutorial);
+        Assert.Equal(int.MaxValue, GameManager.TutorialCompletion);
+        Assert.InRange(PlayerStatsManager.Stats.Beads, 0, Expected.Beads);
+        Assert.Single(game.Save.GratitudeJournal);
+
+        AssertEndsWell(game.FollowTutorial(), after);
+        Assert.True(game.All<BackgroundSparkle>().Any() && game.CanTap("Glint"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_in_the_middle_of_each_checkpoint_resumes_it_from_its_start_the_next_day(bool kill)
+    {
+        using var game = new TestGame().AsNewPlayer().Tap("Let's Go!");
+
+        foreach (var (index, point) in TutorialManager.TutorialPoints.Index().SkipLast(1))
+        {
+            game.FollowTutorial(until: () => IsAt(index, step: ^1));
+            game.Restart(at: "09:00", kill).Play().AwaitTutorial();
+
+            Assert.Equal((index, false), (Checkpoint, BackKey.Enabled));
+            Assert.Equal(point.SaveOverrides, point.SaveOverrides.GrabData());
+        }
+
+        AssertEndsWell(game.FollowTutorial());
+
+        bool IsAt(int index, Index step) => ReferenceEquals(game.TutorialStep, TutorialManager.TutorialPoints[index].SubPoints[step]);
+    }
+
+    [Fact]
+    public void A_window_left_open_overnight_at_every_step_still_reaches_the_end()
+    {
+        using var game = new TestGame().AsNewPlayer();
+
+        game.FollowTutorial(look: () =>
+        {
+            if (game.TutorialStep is { Tip.Message: not "", ProgressionType: not ExploreReturn })
+                game.SkipTo("09:00");
+        });
+
+        AssertEndsWell(game);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(3)]
+    public void Skipping_asks_first_and_ends_like_the_tutorial_itself(int? checkpoint)
+    {
+        using var game = checkpoint is { } index ? ResumedAt(index) : new TestGame().AsNewPlayer();
+
+        game.Tap("Skip the tutorial").Tap("Go back");
+        Assert.True(GameManager.IsInTutorial);
+        game.Tap("Skip the tutorial").Tap("I'm very sure").Tap("OKAY");
+
+        AssertEndsWell(game);
+    }
+
+    [Fact]
+    public void Outside_the_hole_nothing_answers_and_a_double_click_counts_once()
+    {
+        using var game = ResumedAt(2);
+        var steps = TutorialManager.CurrentTutorialPoint!.SubPoints;
+
+        DoubleClick(Playing.PointOf("Got it!")!.Value);
+        game.Tap("Let's keep going!").AwaitTutorial();
+        Assert.False(game.CanTap("Eat") || game.CanTap("Settings"));
+        DoubleClick(Playing.PointOf("Bag")!.Value);
+        Assert.Same(steps[1], game.TutorialStep);
+
+        game.Press(Key.Escape).Tap(Stage.Bounds.Center).Tap("Shop").AwaitTutorial().Press(Key.Escape);
+        Assert.Same(steps[2], game.TutorialStep);
+
+        // The tip is dismissed with the pointer over the place where the next hole opens.
+        DoubleClick(TutorialManager.GetTutorialItemPos("Shop-Honey Bun", TutorialItemType.Button)!.Node.CanvasPosition);
+        Assert.Same(steps[3], game.TutorialStep);
+
+        game.FollowTutorial(until: () => game.TutorialStep?.ProgressionType == PanelHidden).Press(Key.Escape);
+        Assert.True(game.AwaitTutorial().CanTap("Eat") && !BackKey.Enabled);
+
+        void DoubleClick(Vector2 point) => game.Click(point).Wait(0.3f).Click(point, clickCount: 2).AwaitTutorial();
+    }
+
+    [Fact]
+    public void An_empty_pantry_is_given_an_apple_and_food_dropped_elsewhere_leaves_the_screen_blocked()
+    {
+        using var game = ResumedAt(1);
+        Assert.Empty(InventoryManager.Instance.GetItems(discovered: true));
+        game.FollowTutorial(until: () => game.TutorialStep?.ProgressionType == TryFeedYelvo);
+
+        game.Drag(Playing.PointOf("Orchard Apple")!.Value, new Vector2(60, 300));
+        Assert.False(game.CanTap("Pantry"));
+
+        Assert.Equal(10, game.TakeTutorialStep().Pet.FoodLevel);
+    }
+
+    [Fact]
+    public void A_trip_under_way_at_a_restart_is_thrown_out()
+    {
+        using var game = ResumedAt(3);
+        game.FollowTutorial(until: () => game.TutorialStep?.ProgressionType == ExploreStarted).Wait(2);
+        Assert.Equal(PetMood.Questing, game.Pet.Mood);
+
+        game.Restart().Play().AwaitTutorial();
+
+        Assert.Equal(Expected, Expected.GrabData());
+        game.FollowTutorial(until: () => Checkpoint == 4);
+    }
+
+    [Fact]
+    public void Lowering_the_aura_does_not_calm_the_pet_that_the_checkpoint_makes_anxious()
+    {
+        using var game = TestGame.OnPetScreen(arrange: save => save.PlayerData.Aura = 5);
+
+        TutorialManager.TutorialPoints[0].SaveOverrides.Apply();
+
+        Assert.Equal(PetMood.Anxious, game.Wait(3).Pet.Mood);
+    }
+
+    [Fact]
+    public void An_anchor_that_dies_leaves_its_name_to_the_one_that_replaced_it()
+    {
+        using var game = TestGame.OnPetScreen();
+        var old = game.Add(new Node().TutorialTarget("Entry"));
+        var successor = game.Add(new Node().TutorialTarget("Entry"));
+
+        old.Destroy();
+        game.Step();
+
+        Assert.Same(successor, TutorialManager.GetTutorialItemPos("Entry", TutorialItemType.Rect)?.Node);
+    }
+
+    static TestGame ResumedAt(int checkpoint) => TestGame
+        .OnPetScreen(arrange: save =>
+            (save.TutorialCompletion, save.IsInTutorial) = (checkpoint + TutorialManager.TutorialProgressOffset, true))
+        .AwaitTutorial();
+
+    /// <summary>Sets the times, goes back to the pet screen, and finds it free and as the last checkpoint has it.</summary>
+    static void AssertEndsWell(TestGame game, PetMood mood = PetMood.Happy)
+    {
+        var final = TutorialManager.TutorialPoints[^1].SaveOverrides;
+        game.WaitFor("One last thing before you go...").Tap("NEXT").Wait(1).Tap("NEXT").Wait(1).Tap("SAVE").Play().Wait(3);
+
+        var state = final.GrabData();
+        Assert.Equal(("VirtualPetState", false, true), (game.State, GameManager.IsInTutorial, BackKey.Enabled));
+        Assert.Equal((mood, final.Beads, final.BondExp), (state.Mood, state.Beads, state.BondExp));
+        Assert.Equal((final.AuraExp, 1, 0), (state.AuraExp, state.Streak, GoalRewardGem.CurrentlyDraggingGems));
+        Assert.True(game.CanTap("Eat") && game.CanTap("Settings"));
+    }
+}
