@@ -3,6 +3,7 @@ using Yelvo.Core.Effects;
 using Yelvo.Core.Events;
 using Yelvo.Core.Loading;
 using Yelvo.Core.Popups;
+using Yelvo.Core.Saving;
 using Yelvo.Core.States;
 using Yelvo.Core.Title;
 using Yelvo.DevTools;
@@ -149,6 +150,7 @@ public sealed partial class TutorialManager(VirtualPet pet, TutorialBlockerManag
 
         if (applyOverrides)
             point.SaveOverrides.Apply();
+        SaveDataManager.SaveDataToDisk();
         BlockEverything();
         HideTip(instant: false);
         ShowCheckpointModals(point, () => SetSubPoint(0));
