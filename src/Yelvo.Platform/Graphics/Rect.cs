@@ -27,6 +27,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Inflate(float by) => new(X - by, Y - by, Width + 2 * by, Height + 2 * by);
 
+    public Rect Union(Rect other)
+    {
+        var topLeft = Vector2.Min(TopLeft, other.TopLeft);
+        return new(topLeft, Vector2.Max(TopLeft + Size, other.TopLeft + other.Size) - topLeft);
+    }
+
     public Rect Offset(Vector2 by) => new(TopLeft + by, Size);
 
     /// <summary>The upright box around this rectangle once transformed.</summary>

@@ -7,4 +7,7 @@ public enum BodyKind
 
     /// <summary>Moved by its velocity, by gravity and by whatever it meets.</summary>
     Dynamic,
+
+    /// <summary>Moved by its velocity alone; nothing can push it.</summary>
+    Kinematic,
 }

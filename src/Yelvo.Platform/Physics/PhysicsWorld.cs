@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 using SimVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Yelvo.Platform.Physics;
@@ -11,8 +12,11 @@ public sealed class PhysicsWorld : Component
 {
     public const float PixelsPerMeter = 100;
 
+    const int VelocityIterations = 8;
+    const int PositionIterations = 3;
+
     readonly List<RigidBody> bodies = [];
-    readonly Queue<(Collider Own, Collider Other)> begunContacts = new();
+    readonly Queue<Meeting> meetings = new();
     float unsteppedTime;
 
     public PhysicsWorld(Vector2 gravity = default)
@@ -20,14 +24,32 @@ public sealed class PhysicsWorld : Component
         Simulation = new World(ToMeters(gravity));
         Simulation.ContactManager.BeginContact += contact =>
         {
-            var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
-            begunContacts.Enqueue((a, b));
-            begunContacts.Enqueue((b, a));
+            Note(contact, hasBegun: true);
             return true;
         };
+        Simulation.ContactManager.EndContact += contact => Note(contact, hasBegun: false);
     }
 
+    /// <summary>Each step is cut into this many, and solved this many times as carefully. Tall stacks need it.</summary>
+    public int Precision { get; init; } = 1;
+
     internal World Simulation { get; }
+
+    /// <summary>The solid collider nearest to a point, if there is one within the radius.</summary>
+    public Collider? CircleCast(Vector2 point, float radius)
+    {
+        Collider? nearest = null;
+        foreach (var body in bodies)
+        {
+            foreach (var collider in body.Colliders)
+            {
+                if (!collider.IsTrigger && collider.DistanceTo(point) is var distance && distance <= radius)
+                    (nearest, radius) = (collider, distance);
+            }
+        }
+
+        return nearest;
+    }
 
     internal static SimVector ToMeters(Vector2 pixels) => new(pixels.X / PixelsPerMeter, pixels.Y / PixelsPerMeter);
 
@@ -41,20 +63,33 @@ public sealed class PhysicsWorld : Component
 
     internal void Remove(RigidBody body)
     {
-        if (bodies.Remove(body))
-            Simulation.Remove(body.Body);
+        if (!bodies.Remove(body))
+            return;
+
+        // Whatever fell asleep on it would otherwise hang in the air.
+        for (var edge = body.Body.ContactList; edge is not null; edge = edge.Next)
+            edge.Other.Awake = true;
+        Simulation.Remove(body.Body);
     }
 
     protected override void FixedUpdate()
     {
         foreach (var body in bodies)
             body.RememberPose();
-        Simulation.Step(Time.FixedDeltaTime);
+        var iterations = new SolverIterations
+        {
+            VelocityIterations = VelocityIterations * Precision,
+            PositionIterations = PositionIterations * Precision,
+            TOIVelocityIterations = VelocityIterations,
+            TOIPositionIterations = 20,
+        };
+        for (var i = 0; i < Precision; i++)
+            Simulation.Step(Time.FixedDeltaTime / Precision, ref iterations);
         unsteppedTime -= Time.FixedDeltaTime;
 
         // Told after the step, because the simulation may not be changed during it and handlers do change it.
-        while (begunContacts.TryDequeue(out var contact))
-            Log.Guard(contact, static pair => pair.Own.RaiseContact(pair.Other));
+        while (meetings.TryDequeue(out var meeting))
+            Log.Guard(meeting, static next => next.Raise());
     }
 
     // Steps and frames beat at different rates, so nodes are shown between the last two steps, or they would judder.
@@ -63,5 +98,24 @@ public sealed class PhysicsWorld : Component
         unsteppedTime = Math.Clamp(unsteppedTime + Time.DeltaTime, 0, Time.FixedDeltaTime);
         foreach (var body in bodies)
             body.ShowPose(unsteppedTime / Time.FixedDeltaTime);
+    }
+
+    void Note(Contact contact, bool hasBegun)
+    {
+        var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+        var speed = Vector2.Distance(a.Body.Velocity, b.Body.Velocity);
+        meetings.Enqueue(new(a, b, hasBegun, speed));
+        meetings.Enqueue(new(b, a, hasBegun, speed));
+    }
+
+    readonly record struct Meeting(Collider Own, Collider Other, bool HasBegun, float Speed)
+    {
+        public void Raise()
+        {
+            if (HasBegun)
+                Own.RaiseContact(Other, Speed);
+            else
+                Own.RaiseParting(Other);
+        }
     }
 }

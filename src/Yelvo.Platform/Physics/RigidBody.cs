@@ -14,9 +14,20 @@ public sealed class RigidBody : Component
 
     public RigidBody(BodyKind kind, params IEnumerable<Collider> colliders)
     {
-        Body.BodyType = kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Static;
-        foreach (var collider in colliders)
+        (Kind, Colliders) = (kind, [.. colliders]);
+        foreach (var collider in Colliders)
             collider.AttachTo(this);
+    }
+
+    public BodyKind Kind
+    {
+        get;
+        set => Body.BodyType = (field = value) switch
+        {
+            BodyKind.Dynamic => BodyType.Dynamic,
+            BodyKind.Kinematic => BodyType.Kinematic,
+            _ => BodyType.Static,
+        };
     }
 
     /// <summary>Pixels a second.</summary>
@@ -26,23 +37,68 @@ public sealed class RigidBody : Component
         set => Body.LinearVelocity = PhysicsWorld.ToMeters(value);
     }
 
-    public bool FreezeRotation
+    /// <summary>Degrees a second, clockwise.</summary>
+    public float AngularVelocity
     {
-        get => Body.FixedRotation;
-        set => Body.FixedRotation = value;
+        get => float.RadiansToDegrees(Body.AngularVelocity);
+        set => Body.AngularVelocity = float.DegreesToRadians(value);
     }
 
+    /// <summary>How quickly a spin dies away by itself.</summary>
+    public float AngularDamping
+    {
+        get => Body.AngularDamping;
+        set => Body.AngularDamping = value;
+    }
+
+    /// <summary>The body never turns, and leaves its node's rotation to others.</summary>
+    public bool FreezeRotation
+    {
+        get;
+        set => Body.FixedRotation = field = value;
+    }
+
+    /// <summary>Bodies that have lain still for half a second sleep, with no motion at all, until disturbed.</summary>
+    public bool IsSleeping
+    {
+        get => !Body.Awake;
+        set => Body.Awake = !value;
+    }
+
+    /// <summary>Degrees clockwise, as of the last step; the node trails it a little.</summary>
+    public float Rotation => float.RadiansToDegrees(Body.Rotation);
+
+    /// <summary>In pixels from the node's pivot.</summary>
+    public Vector2 CenterOfMass => PhysicsWorld.ToPixels(Body.LocalCenter);
+
     internal Body Body { get; } = new();
+    internal Collider[] Colliders { get; }
 
     Vector2 Position => PhysicsWorld.ToPixels(Body.Position);
 
-    float Rotation => float.RadiansToDegrees(Body.Rotation);
+    public Vector2 ToWorld(Vector2 local) => PhysicsWorld.ToPixels(Body.GetWorldPoint(PhysicsWorld.ToMeters(local)));
+
+    public Vector2 ToLocal(Vector2 point) => PhysicsWorld.ToPixels(Body.GetLocalPoint(PhysicsWorld.ToMeters(point)));
+
+    /// <summary>Fills the list with the solid colliders that it touches now, asleep or not.</summary>
+    public List<Collider> GetContacts(List<Collider> contacts)
+    {
+        contacts.Clear();
+        for (var edge = Body.ContactList; edge is not null; edge = edge.Next)
+        {
+            var (a, b) = ((Collider)edge.Contact.FixtureA.Tag, (Collider)edge.Contact.FixtureB.Tag);
+            if (edge.Contact.IsTouching && !a.IsTrigger && !b.IsTrigger)
+                contacts.Add(a.Body == this ? b : a);
+        }
+
+        return contacts;
+    }
 
     internal void RememberPose() => (previousPosition, previousRotation) = (Position, Rotation);
 
     internal void ShowPose(float blend)
     {
-        if (Body.BodyType == BodyType.Static)
+        if (Kind == BodyKind.Static)
             return;
 
         Node.Position = Vector2.Lerp(previousPosition, Position, blend) - ParentOffset();

@@ -1,6 +1,7 @@
 using Yelvo.Minigames.Flappy;
 using Yelvo.Minigames.Memory;
 using Yelvo.Minigames.Parlor;
+using Yelvo.Minigames.RockStacking;
 using Yelvo.Minigames.Template;
 using Yelvo.Minigames.Whack;
 using Yelvo.Pet.Screen;
@@ -24,6 +25,7 @@ public static class SceneCatalog
         SceneIndex.ZezeruDozore => new ParlorScene(),
         SceneIndex.MemoryGame => new MemoryGameScene(),
         SceneIndex.VidodiZuz => new VidodiZuzScene(),
+        SceneIndex.ZivededIzaded => new RockMinigameScene(),
         SceneIndex.MinigameTemplate => new MinigameTemplateScene(),
         _ => throw new ArgumentOutOfRangeException(nameof(index)),
     };

@@ -96,6 +96,9 @@ public abstract partial class Minigame
     {
     }
 
+    /// <summary>For a game whose difficulties are something else.</summary>
+    protected void SetDifficultyHeading(string text) => startScreen?.DifficultyHeading.Text = text;
+
     protected virtual void OnStartScreenPlayPressed() => ShowStartConfirmation();
 
     protected virtual void OnReplayPressed()

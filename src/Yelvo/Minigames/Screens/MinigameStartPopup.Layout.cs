@@ -11,13 +11,15 @@ public sealed partial class MinigameStartPopup
     Node difficultyPanel = null!;
     ButtonWrapper playButton = null!, howToPlayButton = null!;
 
+    public Label DifficultyHeading { get; } = Ui.Fine("DIFFICULTY");
+
     Node Layout() => Ui.Screen(new Node(), title,
     [
         Ui.Spacer(),
         Ui.Card(
         [
             gamemodeSelector,
-            difficultyPanel = Ui.Panel([Ui.Fine("DIFFICULTY"), difficultySelector], 0).Padded(Space.Small),
+            difficultyPanel = Ui.Panel([DifficultyHeading, difficultySelector], 0).Padded(Space.Small),
             Ui.Row(
             [
                 howToPlayButton = Ui.QuietButton("How to Play", () => OnHowToPlayButtonPressed?.Invoke(), "help"),

@@ -1,0 +1,36 @@
+using Yelvo.Core.Audio;
+using Yelvo.Core.Effects;
+using Yelvo.Minigames.Framework;
+using Yelvo.Minigames.RockStacking.Rocks;
+using Yelvo.Platform.Audio;
+using Yelvo.Platform.Physics;
+using Yelvo.World.Locations;
+
+namespace Yelvo.Minigames.RockStacking;
+
+/// <summary>Level ground at the place where Yelvo is, with a base to build on, a pinwheel, and Yelvo to watch.</summary>
+public sealed class RockMinigameScene : MinigameScene
+{
+    // At this, twenty rocks stand dead still; at 1 they sway.
+    const int Precision = 4;
+
+    static readonly Vector2 YelvosSeat = new(-206, 34);
+    static readonly Vector2 PinwheelHub = new(212, -104);
+
+    public RockMinigameScene() : base(RenderLayer.ZivededIzaded, music: "minigames/rock-stacking/music")
+    {
+        var physics = new PhysicsWorld(new Vector2(0, CairnsTuning.Instance.Gravity)) { Precision = Precision };
+        var field = new PlayField(physics);
+        var game = AddComponent(new RockMinigameManager(field));
+        var rocks = AddComponent(game.RocksController);
+
+        field.GameArea.Add([new OutOfBoundsRockRemover(rocks), new RockRotator().Placed(PinwheelHub)]);
+        field.Foreground.Add([game.EndingAnimationController.Placed(YelvosSeat), new HookLine(rocks)]);
+        Add([field, game.GameUI]);
+
+        var ambience = new AudioSource { Loop = true, Group = AudioManager.MinigameAmbienceGroup };
+        if (LocationManager.Instance.CurrentLocation.Data.Scenery.Ambience is var clip && AudioClip.Exists(clip))
+            ambience.Clip = AudioClip.Load(clip);
+        this.With(new MinigameMixer(), ambience, new UIEventListener("EnterMinigame", ambience.Play));
+    }
+}

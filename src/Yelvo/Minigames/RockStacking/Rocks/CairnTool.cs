@@ -1,0 +1,3 @@
+namespace Yelvo.Minigames.RockStacking.Rocks;
+
+public enum CairnTool { None, Hammer, Hook }

@@ -1,0 +1,92 @@
+using Yelvo.Core.Widgets;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.Minigames.RockStacking.Screens;
+
+public sealed partial class RockMinigameUI
+{
+    readonly Label timeAttackTimerLabel = Ui.Heading(), rockCountLabel = Ui.Heading();
+    readonly Label stonesUsedLabel = Ui.Subheading(), mostStonesLabel = Ui.Subheading();
+    readonly Label tallestCairnLabel = Ui.Subheading();
+    readonly Row inventory = Ui.Row([], Space.Tight);
+    readonly CairnsSettingsView settingsScreen;
+    RockStrip inventoryScroller = null!;
+    Node timerDisplay = null!, rocksLeftDisplay = null!;
+    ToggleWrapper hammerToggle = null!, hookToggle = null!;
+    View gameScreen = null!, scoreDisplayScreen = null!, hammerWarning = null!;
+
+    static Node Figure(string name, Label amount) => Ui.Column([Ui.Fine(name), amount], 0).FillWidth();
+
+    static ToggleWrapper Tool(string name, string picture, Action toggle)
+    {
+        var label = Ui.Fine(name).Colored(Palette.Ink).OneLine();
+        var face = Ui.Column([Ui.Picture($"minigames/rock-stacking/{picture}", Sizes.LargeIcon), label], 0);
+        return Ui.Choice(label, face, group: null, _ => toggle()).Wide(Sizes.Thumbnail);
+    }
+
+    static ButtonWrapper HoldButton(string icon, string name, Action<bool> setHeld) =>
+        Ui.IconButton(icon, name, color: Palette.Primary).Set(button =>
+        {
+            button.Button.PointerDown += () => setHeld(true);
+            button.Button.PointerUp += () => setHeld(false);
+        });
+
+    View Layout() => new(
+        scoreDisplayScreen = new View(RecordBar, HeightBar, Records().At(Anchor.Bottom, Space.Medium)),
+        gameScreen = new View(
+            Ui.Column(
+            [
+                TopBar(),
+                Strip(),
+                Ui.Row([Tools().At(Anchor.Top), HammerWarning(), CameraButtons().At(Anchor.Top)], Space.Small).FillWidth(),
+            ], Space.Small).FillWidth().At(Anchor.Top, Space.Medium)));
+
+    Node TopBar() => Ui.Row(
+    [
+        Ui.IconButton("settings", "Settings", OpenSettings),
+        new Node().FillWidth(),
+        timerDisplay = Ui.Pill([Ui.Icon("clock", Palette.Warmth), timeAttackTimerLabel]),
+        rocksLeftDisplay = Ui.Pill([Ui.Icon("stones", Palette.Primary), rockCountLabel, Ui.Caption("left")]),
+        manager.TimerDisplay,
+        new Node().FillWidth(),
+        Ui.CloseButton(manager.AskToLeave),
+    ], Space.Small).FillWidth();
+
+    Node Strip()
+    {
+        inventoryScroller = new RockStrip(inventory.FillHeight().At(Anchor.Center))
+        {
+            BarColor = Palette.SoftInk.WithAlpha(0.4f),
+        };
+        return Ui.Card([inventoryScroller.Sized(Length.Fill, Sizes.Thumbnail)]).Padded(Space.Small, Space.Tight);
+    }
+
+    Node Tools() => Ui.Column(
+    [
+        hammerToggle = Tool("Hammer", "hammer", Rocks.ToggleHammer),
+        hookToggle = Tool("Hook", "hook", Rocks.ToggleHook),
+    ], Space.Small);
+
+    Node HammerWarning() => Ui.Stack(
+    [
+        hammerWarning = new View(Ui.Pill([Ui.Tag("Careful! A click breaks a stone.").OnNight()], Palette.Danger)),
+    ]).Sized(Length.Fill, Sizes.Control).At(Anchor.Top).Untouchable();
+
+    Node CameraButtons() => Ui.Column(
+    [
+        HoldButton("chevron-up", "Look Up", held => manager.Field.Camera.IsMovingUp = held),
+        HoldButton("chevron-down", "Look Down", held => manager.Field.Camera.IsMovingDown = held),
+        HoldButton("plus", "Zoom In", held => manager.Field.Camera.IsZoomingIn = held),
+        HoldButton("minus", "Zoom Out", held => manager.Field.Camera.IsZoomingOut = held),
+    ], Space.Small);
+
+    Node Records() => Ui.Card(
+    [
+        Ui.Row(
+        [
+            Figure("STONES USED", stonesUsedLabel),
+            Figure("MOST STONES", mostStonesLabel),
+            Figure("TALLEST (M)", tallestCairnLabel),
+        ]).FillWidth(),
+    ]).Padded(Space.Medium, Space.Small);
+}
