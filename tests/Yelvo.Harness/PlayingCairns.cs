@@ -34,7 +34,7 @@ public static class PlayingCairns
             return game.Hover(point).Step(6);
         }
 
-        /// <summary>Lets the held rock go just above whatever lies at that distance from the middle of the base.</summary>
+        /// <summary>Lets the held rock go just above whatever lies at that distance from the base's middle.</summary>
         public TestGame SetDown(float x = 0)
         {
             const float gap = 3;
@@ -58,7 +58,8 @@ public static class PlayingCairns
             return game;
         }
 
-        public TestGame LetSettle() => game.Step(2).WaitUntil(() => game.Cairns.RocksController.IsSettled, what: "rest");
+        public TestGame LetSettle() =>
+            game.Step(2).WaitUntil(() => game.Cairns.RocksController.IsSettled, what: "rest");
 
         /// <summary>Keeps a button pressed for a time.</summary>
         public TestGame Hold(string button, float seconds)

@@ -10,7 +10,8 @@ def music():
     home, fourth, sixth, second = "F2+C3+A3+G4", "Bb2+F3+D4+A4", "D3+A3+C4+F4", "G2+D3+Bb3+F4"
     fifth = "C3+G3+D4+E4"
     bars = " ".join([home, fourth, sixth, fifth, home, second, fourth, home] * 2)
-    call = "A4:1.5 C5:0.5 G4:2 | F4 G4 D5:2 | C5:1.5 A4:0.5 F4 A4 | G4:3 r | A4 C5 F5:2 | D5:1.5 C5:0.5 Bb4:2 | A4 F4 G4:2 | F4:3 r |"
+    call = "A4:1.5 C5:0.5 G4:2 | F4 G4 D5:2 | C5:1.5 A4:0.5 F4 A4 | G4:3 r |"
+    call += " A4 C5 F5:2 | D5:1.5 C5:0.5 Bb4:2 | A4 F4 G4:2 | F4:3 r |"
     answer = "r C5 D5 F5 | D5:3 C5 | A4:2 C5 D5 | G4:3 r | r F4 A4 C5 | D5:2 F5 D5 | C5:2 G4:2 | A4:3 r |"
     tune.play(Instrument.HARP, broken_chords(bars, (0, 1, 2, 3)), velocity=46, hold=3, pan=-0.25)
     tune.play(Instrument.KALIMBA, call, velocity=62, hold=2, pan=0.25)
@@ -27,7 +28,8 @@ def clack(pitch, seed, decay=0.014):
 
 
 def rubble(count):
-    return [(0.05 + 0.045 * i + 0.011 * (i % 3), clack(620 + 170 * (i * 3 % 5), i) * 0.4 * 0.78**i) for i in range(count)]
+    chips = [clack(620 + 170 * (i * 3 % 5), i) * 0.4 * 0.78**i for i in range(count)]
+    return [(0.05 + 0.045 * i + 0.011 * (i % 3), chip) for i, chip in enumerate(chips)]
 
 
 def swish(seconds, low, high):
@@ -41,8 +43,10 @@ for number, pitch in enumerate((640, 760, 880, 1010), start=1):
 save(f"{FOLDER}/take", swish(0.14, 400, 1500), Level.INTERFACE - 2, mono=True)
 save(f"{FOLDER}/hammer", mix(clack(520, 9, decay=0.03), *rubble(7)), Level.EFFECT - 2, mono=True)
 save(f"{FOLDER}/crumble", mix(strike(tone(0.25, 150, 80), decay=0.06), *rubble(5)), Level.EFFECT - 4, mono=True)
-save(f"{FOLDER}/swat", mix(swish(0.12, 300, 1400) * 0.5, (0.03, strike(tone(0.2, 300, 150), 0.05)), *rubble(2)), mono=True)
+pat = strike(tone(0.2, 300, 150), 0.05)
+save(f"{FOLDER}/swat", mix(swish(0.12, 300, 1400) * 0.5, (0.03, pat), *rubble(2)), mono=True)
 patter = [(0.5 + 0.09 * i, strike(tone(0.08, 230 + 30 * (i % 2), 150), decay=0.02) * 0.85**i) for i in range(12)]
-save(f"{FOLDER}/scamper", mix(strike(tone(0.22, 420, 880), 0.09, attack=0.02) * 0.6, *patter), Level.EFFECT - 4, mono=True)
+hop = strike(tone(0.22, 420, 880), 0.09, attack=0.02)
+save(f"{FOLDER}/scamper", mix(hop * 0.6, *patter), Level.EFFECT - 4, mono=True)
 chime = Score(tempo=60).play(Instrument.CELESTA, "F5 A5 C6", step=0.08, velocity=56, hold=3)
 save(f"{FOLDER}/record", chime.render(1.2, wet=0.25), Level.EFFECT - 7, mono=True)

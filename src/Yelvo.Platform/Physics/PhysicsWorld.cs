@@ -30,7 +30,7 @@ public sealed class PhysicsWorld : Component
         Simulation.ContactManager.EndContact += contact => Note(contact, hasBegun: false);
     }
 
-    /// <summary>Each step is cut into this many, and solved this many times as carefully. Tall stacks need it.</summary>
+    /// <summary>Each step is cut into this many, each solved this many times as carefully: for tall stacks.</summary>
     public int Precision { get; init; } = 1;
 
     internal World Simulation { get; }

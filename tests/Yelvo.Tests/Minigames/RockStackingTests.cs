@@ -43,7 +43,8 @@ public sealed class RockStackingTests : IDisposable
     {
         game.StartCairn(CairnsGameMode.TimeAttack).Stack("Slab");
         Assert.True(game.Shows("00:5"));
-        game.TakeRock("Egg").SetDown(-40).TakeRock("Egg").SetDown(40).Stack("Slab", "Loaf Stone", "Loaf Stone", "River Stone");
+        game.TakeRock("Egg").SetDown(-40).TakeRock("Egg").SetDown(40);
+        game.Stack("Slab", "Loaf Stone", "Loaf Stone", "River Stone");
         var yelvo = Cairns.EndingAnimationController;
         var seat = yelvo.Position;
 
@@ -171,7 +172,8 @@ public sealed class RockStackingTests : IDisposable
         Assert.True(game.Shows("Yelvo is out of energy"));
         Assert.False(game.Shows("STONES USED"));
 
-        game.LeaveMinigame().Restart().Play().OpenMinigame(MinigameIndex.ZivededIzaded).StartCairn(CairnsGameMode.Goalless);
+        game.LeaveMinigame().Restart().Play().OpenMinigame(MinigameIndex.ZivededIzaded);
+        game.StartCairn(CairnsGameMode.Goalless);
         Assert.False(game.Shows("STONES USED"));
         Assert.Equal(0.5f, AudioManager.MinigameMusicGroup.Gain, tolerance: 0.01f);
     }
@@ -179,10 +181,10 @@ public sealed class RockStackingTests : IDisposable
     [Fact]
     public void Every_place_draws_every_rock_around_its_outline_and_a_second_load_keeps_the_numbers()
     {
-        var tuning = CairnsTuning.Instance;
+        var (tuning, places) = (CairnsTuning.Instance, CairnsLocations.Instance.Locations);
         Assert.Equal(RockMinigameManager.RockAllowance, tuning.LimitedStrip.Count);
-        Assert.Equal(Enum.GetValues<LocationIndex>(), CairnsLocations.Instance.Locations.Select(place => place.Location));
-        foreach (var place in CairnsLocations.Instance.Locations)
+        Assert.Equal(Enum.GetValues<LocationIndex>(), places.Select(place => place.Location));
+        foreach (var place in places)
         {
             var loading = Cairns.StartRoutine(place.LoadRocks());
             game.WaitUntil(() => !loading.IsRunning);

@@ -23,16 +23,18 @@ sealed class CairnsTour : IScreenTour
         game.Tap("Close").LeaveMinigame();
 
         Visit(game, LocationIndex.Mountain).StartCairn(CairnsGameMode.TallestTwenty).Hold("Zoom Out", 1.2f);
-        game.Stack(CairnsTuning.Instance.LimitedStrip.Take(8).Select(number => CairnsTuning.Instance.Rock(number).Name));
+        game.Stack("Slab", "Loaf Stone", "River Stone", "Slab", "Boulder", "Loaf Stone", "Block", "Pebble");
         album.Take("tallest-twenty", game.Wait(6));
         game.LeaveMinigame();
 
         Visit(game, LocationIndex.Canyon).StartCairn(CairnsGameMode.TimeAttackB).Stack("Block", "Loaf Stone").Wait(3);
         album.Take("lucky-dip-hammer", game.Tap("Hammer"));
-        album.Take("time-up", game.Tap("Hammer").TakeRock(game.Find<RockButton>().Name).WaitFor("Time's up!", 60).Settle());
+        game.Tap("Hammer").TakeRock(game.Find<RockButton>().Name);
+        album.Take("time-up", game.WaitFor("Time's up!", 60).Settle());
         game.Release().LeaveMinigame();
 
-        Visit(game, LocationIndex.Beach).StartCairn(CairnsGameMode.Goalless).Stack("Slab", "Boulder", "River Stone", "Egg");
+        Visit(game, LocationIndex.Beach).StartCairn(CairnsGameMode.Goalless);
+        game.Stack("Slab", "Boulder", "River Stone", "Egg");
         album.Take("close-up", game.Hold("Zoom In", 0.5f).Wait(4));
     }
 
@@ -46,7 +48,8 @@ sealed class CairnsTour : IScreenTour
     static void TimeAttack(Album album, TestGame game)
     {
         album.Take("start", game.OpenMinigame(MinigameIndex.ZivededIzaded));
-        game.StartCairn(CairnsGameMode.TimeAttack).Stack("Slab").TakeRock("Egg").SetDown(-40).TakeRock("Egg").SetDown(40);
+        game.StartCairn(CairnsGameMode.TimeAttack).Stack("Slab");
+        game.TakeRock("Egg").SetDown(-40).TakeRock("Egg").SetDown(40);
         game.Stack("Slab", "Loaf Stone", "Block", "Pebble");
         game.WaitUntil(() => game.Cairns.GameUI.RecordBar.BarHeight > 3);
         album.Take("time-attack", game.Wait(0.3f));

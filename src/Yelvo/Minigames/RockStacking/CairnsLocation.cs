@@ -4,7 +4,7 @@ using Yelvo.World.Locations;
 
 namespace Yelvo.Minigames.RockStacking;
 
-/// <summary>One place's pictures: its folder holds the view, the ground, and a drawing of every rock and base.</summary>
+/// <summary>One place's pictures: its folder holds the view, the ground, and every rock and base.</summary>
 public sealed record CairnsLocation(LocationIndex Location, string Folder)
 {
     readonly List<Sprite?> rockSprites = [];

@@ -3,7 +3,7 @@ using Yelvo.Platform.Assets;
 
 namespace Yelvo.Minigames.RockStacking;
 
-/// <summary>The rocks and bases, and what each strip offers. Strips name rocks by their numbers, which count from 1.</summary>
+/// <summary>The rocks and bases, and what each strip offers. Strips name rocks by number, counted from 1.</summary>
 public sealed record CairnsTuning(
     float TimeAttackGameLength,
     float Gravity,

@@ -3,7 +3,7 @@ using Yelvo.Platform.Physics;
 
 namespace Yelvo.Minigames.RockStacking;
 
-/// <summary>The play field is laid out in pixels, up from the foot of the base; the player reads it in metres.</summary>
+/// <summary>The play field is laid out in pixels, and the player reads heights in metres.</summary>
 public static class Meters
 {
     public const float One = PhysicsWorld.PixelsPerMeter;
@@ -11,5 +11,6 @@ public static class Meters
     /// <summary>To one decimal, halves to even.</summary>
     public static float Rounded(float meters) => MathF.Round(meters, 1);
 
-    public static string Text(float meters, string format = "0.#") => meters.ToString(format, CultureInfo.InvariantCulture);
+    public static string Text(float meters, string format = "0.#") =>
+        meters.ToString(format, CultureInfo.InvariantCulture);
 }

@@ -2,7 +2,7 @@ using Yelvo.Platform.Input;
 
 namespace Yelvo.Minigames.RockStacking;
 
-/// <summary>Moves and scales its node, the world, for as long as one of four buttons is held. Steps are per frame.</summary>
+/// <summary>Moves and scales its node, the world, while one of four buttons is held. Steps are per frame.</summary>
 public sealed class RockMinigameCamera : Component
 {
     const float MoveSpeed = 0.07f * Meters.One;

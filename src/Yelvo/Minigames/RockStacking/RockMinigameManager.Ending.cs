@@ -17,13 +17,13 @@ public sealed partial class RockMinigameManager
     public bool IsEnding => endGameRoutine is { IsRunning: true };
 
     int Eggs => RocksController.RockPile.Count(static rock => rock.Template.IsEgg);
+    int Kinds => RocksController.RockPile.DistinctBy(static rock => rock.RockNumber).Count();
 
     public int GetHeightScore() => (int)MathF.Round(CairnHeight * PointsPerMeter);
 
     public int GetEggBonus() => Eggs * PointsPerEgg;
 
-    public int GetDiversityBonus() =>
-        RocksController.RockPile.DistinctBy(static rock => rock.RockNumber).Count() >= DiverseKinds ? DiversityBonus : 0;
+    public int GetDiversityBonus() => Kinds >= DiverseKinds ? DiversityBonus : 0;
 
     public int GetFinalScore() => GetHeightScore() + GetEggBonus() + GetDiversityBonus();
 

@@ -8,7 +8,7 @@ using Yelvo.World.Locations;
 
 namespace Yelvo.Minigames.RockStacking;
 
-/// <summary>Level ground at the place where Yelvo is, with a base to build on, a pinwheel, and Yelvo to watch.</summary>
+/// <summary>Level ground near Yelvo's present place, with a base to build on, a pinwheel, and him to watch.</summary>
 public sealed class RockMinigameScene : MinigameScene
 {
     // At this, twenty rocks stand dead still; at 1 they sway.

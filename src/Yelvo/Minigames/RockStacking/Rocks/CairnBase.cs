@@ -10,8 +10,9 @@ public sealed class CairnBase : Image
     {
         var template = CairnsTuning.Instance.Bases[baseNumber - 1];
         (BaseName, Collider) = (template.Name, template.MakeCollider());
-        this.Placed(0, -template.Outline.Max(static corner => corner.Y))
-            .With(new RigidBody(BodyKind.Static, Collider), new CairnsRockSpriteLocator(this, baseNumber, isBase: true));
+        this.Placed(0, -template.Outline.Max(static corner => corner.Y));
+        AddComponent(new RigidBody(BodyKind.Static, Collider));
+        AddComponent(new CairnsRockSpriteLocator(this, baseNumber, isBase: true));
     }
 
     public string BaseName { get; }

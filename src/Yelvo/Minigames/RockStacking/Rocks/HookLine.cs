@@ -11,7 +11,7 @@ public sealed class HookLine(RocksController rocks) : Node
 
     protected override void Paint(Painter painter)
     {
-        if (rocks is not { ToolInHand: CairnTool.Hook, RockSelected: { } rock } || rocks is { IsDragging: true, HookOffset: null })
+        if (rocks.HookedRock is not { } rock)
             return;
 
         var ring = rock.Position + Utilities.Rotate(rock.Joint.Anchor, rock.Rotation);

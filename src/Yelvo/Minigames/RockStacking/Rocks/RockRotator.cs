@@ -2,7 +2,7 @@ using Yelvo.Platform.Physics;
 
 namespace Yelvo.Minigames.RockStacking.Rocks;
 
-/// <summary>A pinwheel that turns a rock held over it, for a mouse with no wheel. Pressed, it spins the other way.</summary>
+/// <summary>A pinwheel that turns a rock held over it, for a mouse with no wheel. A press reverses it.</summary>
 public sealed class RockRotator : Node
 {
     const float Radius = 26;

@@ -119,14 +119,14 @@ public sealed partial class RocksController : IPressHandler, IDragHandler, IWhee
             return;
         }
 
-        RockSelected?.Joint.Target = ToWorld(screenPoint - (HookOffset ?? Vector2.Zero));
+        RockSelected?.Joint.Target = ToWorld(screenPoint - (hookOffset ?? Vector2.Zero));
     }
 
     // The rock keeps the motion that the joint gave it, so it can be tossed.
     void LetGo()
     {
         RockSelected?.Joint.Enabled = false;
-        (RockSelected, IsDragging, HookOffset) = (null, false, null);
+        (RockSelected, IsDragging, hookOffset) = (null, false, null);
     }
 
     void EndDrag()

@@ -7,12 +7,15 @@ public sealed partial class RocksController : IClickHandler
 {
     const float HandleToolDistance = 56;
 
+    // From the hooked point to the pointer, on the canvas, once the string is taut.
+    Vector2? hookOffset;
+
     public event Action? ToolChanged;
 
     public CairnTool ToolInHand { get; private set; }
 
-    /// <summary>From the hooked point to the pointer, on the canvas, while the hook holds a rock.</summary>
-    public Vector2? HookOffset { get; private set; }
+    /// <summary>The rock that the hook has caught, whether or not the string is taut yet.</summary>
+    public RockController? HookedRock => IsDragging && hookOffset is null ? null : RockSelected;
 
     public void ToggleTool(CairnTool tool)
     {
@@ -47,7 +50,7 @@ public sealed partial class RocksController : IClickHandler
             return;
 
         var anchor = rock.Body.ToWorld(rock.Joint.Anchor);
-        HookOffset = screenPoint - Field.World.ToCanvas(anchor);
+        hookOffset = screenPoint - Field.World.ToCanvas(anchor);
         SetupDrag(rock, anchor);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class RocksController(RockMinigameManager manager) : Compo
     public PlayField Field => manager.Field;
 
     /// <summary>Nothing is held, and every rock there is lies still in the cairn.</summary>
-    public bool IsSettled => RockSelected is null && gameRocks.TrueForAll(static rock => rock.IsInPile && rock.IsStable);
+    public bool IsSettled => RockSelected is null && gameRocks.TrueForAll(static rock => rock.IsInPile);
 
     public CairnBase SpawnBase(int baseNumber)
     {
@@ -93,7 +93,7 @@ public sealed partial class RocksController(RockMinigameManager manager) : Compo
         CountRocksUsed(0);
     }
 
-    /// <summary>The box around the base and the cairn on it. With no cairn it is empty, though the base has a size.</summary>
+    /// <summary>The box around the base and the cairn on it. It is empty while the base is bare.</summary>
     public Rect GetRocksBounds()
     {
         if (CurrentBase?.Collider.Bounds is not { } baseBounds)

@@ -3,7 +3,7 @@ using Yelvo.Minigames.Screens;
 
 namespace Yelvo.Minigames.RockStacking.Screens;
 
-/// <summary>A picker of bases that stands alone. The game itself offers them as its start screen's difficulties.</summary>
+/// <summary>A picker of bases that stands alone. The game offers them as its difficulties instead.</summary>
 public sealed class BaseSelectorController(RocksController rocksController) : ASelectorController
 {
     int selectedBase;

@@ -29,7 +29,8 @@ public sealed class CairnsSettingsView : View
                 recordKeepingDropdown = new(Ui.LinkButton("Reset Records", AskToResetRecords)),
             ], 0).FillWidth(),
         ], Ui.CloseButton()));
-        manager.DataLoad += () => hideExhaustionTimerToggle.SetIsOnWithoutNotify(SaveDataManager.Save.hideExhaustionTimer);
+        manager.DataLoad += () =>
+            hideExhaustionTimerToggle.SetIsOnWithoutNotify(SaveDataManager.Save.hideExhaustionTimer);
     }
 
     public void UpdateRecords() => records.Text =

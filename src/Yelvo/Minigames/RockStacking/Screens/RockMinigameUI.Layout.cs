@@ -38,7 +38,7 @@ public sealed partial class RockMinigameUI
             [
                 TopBar(),
                 Strip(),
-                Ui.Row([Tools().At(Anchor.Top), HammerWarning(), CameraButtons().At(Anchor.Top)], Space.Small).FillWidth(),
+                Ui.Row([Tools(), HammerWarning(), CameraButtons()], Space.Small).FillWidth(),
             ], Space.Small).FillWidth().At(Anchor.Top, Space.Medium)));
 
     Node TopBar() => Ui.Row(
@@ -65,7 +65,7 @@ public sealed partial class RockMinigameUI
     [
         hammerToggle = Tool("Hammer", "hammer", Rocks.ToggleHammer),
         hookToggle = Tool("Hook", "hook", Rocks.ToggleHook),
-    ], Space.Small);
+    ], Space.Small).At(Anchor.Top);
 
     Node HammerWarning() => Ui.Stack(
     [
@@ -78,7 +78,7 @@ public sealed partial class RockMinigameUI
         HoldButton("chevron-down", "Look Down", held => manager.Field.Camera.IsMovingDown = held),
         HoldButton("plus", "Zoom In", held => manager.Field.Camera.IsZoomingIn = held),
         HoldButton("minus", "Zoom Out", held => manager.Field.Camera.IsZoomingOut = held),
-    ], Space.Small);
+    ], Space.Small).At(Anchor.Top);
 
     Node Records() => Ui.Card(
     [

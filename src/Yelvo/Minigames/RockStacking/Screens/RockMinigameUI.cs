@@ -73,11 +73,13 @@ public sealed partial class RockMinigameUI : Node
 
     public void UpdateRocksLeftDisplay(int count) => rockCountLabel.Text = $"{count}";
 
-    public void UpdateHeightRecordDisplay() => tallestCairnLabel.Text = Meters.Text(manager.SaveData.TallestCairn, "f1");
+    public void UpdateHeightRecordDisplay() =>
+        tallestCairnLabel.Text = Meters.Text(manager.SaveData.TallestCairn, "f1");
 
     public void UpdateStoneUseRecordDisplay()
     {
-        (stonesUsedLabel.Text, mostStonesLabel.Text) = ($"{Rocks.RocksUsedThisGame}", $"{manager.SaveData.MostStones:0}");
+        stonesUsedLabel.Text = $"{Rocks.RocksUsedThisGame}";
+        mostStonesLabel.Text = $"{manager.SaveData.MostStones:0}";
         settingsScreen.UpdateRecords();
     }
 
