@@ -1,0 +1,29 @@
+using Yelvo.Core.Modals;
+
+namespace Yelvo.Services.Accounts.Screens;
+
+public static class EmailVerificationPrompt
+{
+    public static void AskUserToVerifyEmail(Action? onClose) => ChoiceModal.Open(
+        "Please Verify your Email!",
+        "Verifying your email is necessary to be able to reset your password and back up your data.",
+        "Resend Email", () => ResendEmail(onClose), showXButton: true, optionalXButtonAction: onClose);
+
+    public static void ResendEmail(Action? onClose)
+    {
+        var email = FirebaseAuth.CurrentUser?.email;
+        FirebaseAuth.RequestVerificationEmail(result =>
+        {
+            onClose?.Invoke();
+            if (result != VerificationResponseType.Success)
+            {
+                ChoiceModal.OpenNotice("Error", $"{result}\nCould not send verification email.");
+                return;
+            }
+
+            ChoiceModal.OpenNotice(
+                "Email Sent!",
+                $"An e-mail was sent from {ServiceSettings.SupportEmail} to {email}. Please check your spam folder.");
+        });
+    }
+}

@@ -1,0 +1,17 @@
+namespace Yelvo.Services.Referrals.Screens;
+
+/// <summary>One row of the rewards list, which opens the popup that redeems it.</summary>
+public sealed class RewardButtonUI : Node
+{
+    public RewardButtonUI(ReferralReward reward)
+    {
+        var name = Ui.Strong(reward.Desc.Name).LeftAligned();
+        var row = Ui.Row(
+        [
+            Ui.Column([new Image(reward.Desc.Icon).Sized(Sizes.Thumbnail), Ui.Tag($"x{reward.Amount}")], 0),
+            Ui.Column([name, Ui.Caption(reward.Desc.Description).LeftAligned()], 0).FillWidth(),
+            Ui.Pill([Ui.Strong($"{InlineSprites.FriendCoin}x{reward.Desc.TokensCost}")], Palette.Inset),
+        ]).Padded(Space.Medium).FillWidth();
+        this.FillWidth().Add(Ui.Raised(row, Palette.Cream, Sizes.Corner, () => RewardRedeemPop.Show(reward), name).FillWidth());
+    }
+}

@@ -1,0 +1,31 @@
+using System.Globalization;
+using Yelvo.Core.Schedule;
+
+namespace Yelvo.Services.Reports;
+
+/// <summary>The newest messages of one run of the game, oldest first.</summary>
+sealed record RuntimeLog(string RuntimeUID, DateTimeOffset DateMade, List<RuntimeLog.Log> Logs)
+{
+    const int MAX_LEN = 250;
+    const string Rule = "=============================";
+
+    public static RuntimeLog Begin() => new($"{Clock.Current.Now.ToUnixTimeSeconds()}", Clock.Current.Now, []);
+
+    public void Add(LogMessage message)
+    {
+        var type = message.Level == LogLevel.Info ? "Log" : message.Level.ToString();
+        Logs.Add(new((float)Time.UnscaledNow, message.Text, message.StackTrace, type));
+        if (Logs.Count > MAX_LEN)
+            Logs.RemoveAt(0);
+    }
+
+    public string Summary() => Logs.Count == 0
+        ? ""
+        : $"Debug Information\n{Rule}\n\n{PlayerDebugReadout.GetReadoutText()}\n\n{Rule} \n\n\n{string.Concat(Logs)}".Trim();
+
+    public sealed record Log(float Time, string Message, string StackTrace, string LogType)
+    {
+        public override string ToString() => string.Create(
+            CultureInfo.InvariantCulture, $"{Time} - {LogType}\n\t{Message}\n--Stack Trace--\n{StackTrace}\n\n");
+    }
+}
