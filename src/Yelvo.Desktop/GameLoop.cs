@@ -28,7 +28,7 @@ public sealed unsafe class GameLoop
 
     public GameWindow Window { get; }
 
-    public bool IsOver => isWindowClosed || signals.Received;
+    public bool IsOver => isWindowClosed || signals.Received || engine.WantsToQuit;
 
     /// <summary>Returns the time that the turn spent working.</summary>
     public TimeSpan Turn()

@@ -45,6 +45,11 @@ public sealed class Engine : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    public bool WantsToQuit { get; private set; }
+
+    /// <summary>Asks the host to close the game, as if the player had closed its window.</summary>
+    public void RequestQuit() => WantsToQuit = true;
+
     internal LifeCycle LifeCycle { get; } = new();
 
     internal RoutineScheduler Routines { get; } = new();

@@ -4,6 +4,9 @@ using Yelvo.Core.Saving.Backups;
 using Yelvo.Core.Stats;
 using Yelvo.Platform.Text;
 using Yelvo.SelfCare.Journal;
+using Yelvo.Services.Analytics;
+using Yelvo.Services.Consent;
+using Yelvo.Services.Notifications;
 
 namespace Yelvo;
 
@@ -24,12 +27,18 @@ public static class Game
         RichText.Sprites = InlineSprites.Table;
         PopupCatalog.RegisterNames();
         ExternalSaveController.Init();
+        MobileNotifications.Init();
+        EngineAnalyticsWrapper.InitFirstStep();
     }
 
     static void AfterTitleScene()
     {
         PlayerStatsManager.Initialize();
         PopupFactory.Init();
+        ComplianceEnforcer.AutoInitialize();
         JournalEntrySaver.Initialize();
+
+        // After the stats, so that it reports a streak with today already counted.
+        Stage.Current.Root.Add(new Node().Named("Analytics").With(new AnalyticsEventLogger()));
     }
 }

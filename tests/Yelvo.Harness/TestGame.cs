@@ -6,6 +6,8 @@ using Yelvo.Core.States;
 using Yelvo.Core.Title;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Screen;
+using Yelvo.Platform.Storage;
+using Yelvo.Services.Consent;
 
 namespace Yelvo.Harness;
 
@@ -19,6 +21,9 @@ public sealed partial class TestGame : TestEngine
     public TestGame() : base(bootNow: false)
     {
     }
+
+    /// <summary>False for the very first start, which opens with the privacy policy.</summary>
+    public bool HasSeenPolicies { get; init; } = true;
 
     public SaveDataState Save => SaveDataManager.Save;
 
@@ -59,6 +64,8 @@ public sealed partial class TestGame : TestEngine
     public TestGame Boot()
     {
         BootEngine();
+        if (HasSeenPolicies)
+            Preferences.SetInt(ComplianceEnforcer.POLICIES_SEEN_KEY, 1);
         Game.Start();
         return this.Step();
     }

@@ -12,6 +12,10 @@ using Yelvo.Core.Toasts;
 using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
+using Yelvo.Services.Notifications;
+using Yelvo.Services.Referrals;
+using Yelvo.Services.Reports;
+using Yelvo.Services.UserRecord;
 using Yelvo.Theme;
 using Yelvo.World.Gallery;
 
@@ -45,6 +49,7 @@ public sealed class TitleScene : Scene
 
         this.With(
         [
+            new ConsoleRemoteLogger(),
             new RoutineHost(),
             new LayerRenderController(),
             new GrabCanvasCamera(),
@@ -62,6 +67,9 @@ public sealed class TitleScene : Scene
             new GalleryUnlockManager(),
             new SaveDataManager(),
             new ServiceInitializer(),
+            new ReferralSystem(),
+            new FirebasePayloadPopulator(),
+            new WakeSleepNotificationLauncher(),
             new MinigamesManager(minigameState),
             .. states,
         ]);

@@ -4,11 +4,13 @@ namespace Yelvo.Theme;
 public static class InlineSprites
 {
     public const string Bead = "<sprite=0>";
+    public const string FriendCoin = "<sprite=7>";
 
     public static Dictionary<int, Sprite> Table => new()
     {
         [0] = Sprite.Named("currency/bead"),
         [5] = Sprite.Named("effects/gold-star"),
         [6] = Sprite.Named("currency/play-time"),
+        [7] = Sprite.Named("currency/friend-coin"),
     };
 }

@@ -21,6 +21,13 @@ using Yelvo.SelfCare.Meditation.Lessons;
 using Yelvo.SelfCare.Meditation.LessonsMenu;
 using Yelvo.SelfCare.Meditation.Player;
 using Yelvo.SelfCare.Tips;
+using Yelvo.Services.Accounts.Screens;
+using Yelvo.Services.Consent;
+using Yelvo.Services.FirstRun;
+using Yelvo.Services.Notifications;
+using Yelvo.Services.Prompts;
+using Yelvo.Services.Referrals.Screens;
+using Yelvo.Services.Reports;
 using Yelvo.World.BeadShop;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
@@ -92,6 +99,28 @@ public static class PopupCatalog
         (DownloadManagementPopup.POPUP_INDEX, () => new DownloadManagementPopup()),
         (DownloadProgressPopup.POPUP_INDEX, () => new DownloadProgressPopup()),
         (TutorialTipPopup.POPUP_INDEX, () => new TutorialTipPopup()),
+        (AccountLoginPopup.POPUP_INDEX, () => new AccountLoginPopup()),
+        (AccountCreationPopup.POPUP_INDEX, () => new AccountCreationPopup()),
+        (ForgotPasswordPopup.POPUP_INDEX, () => new ForgotPasswordPopup()),
+        (LoggedInScreen.POPUP_INDEX, () => new LoggedInScreen()),
+        (ChangePWScreen.POPUP_INDEX, () => new ChangePWScreen()),
+        (DeleteAccountPopupUI.POPUP_INDEX, () => new DeleteAccountPopupUI()),
+        (ConfirmLoginPopupUI.POPUP_INDEX, () => new ConfirmLoginPopupUI()),
+        (IssueReportPopupUI.POPUP_NAME, () => new IssueReportPopupUI()),
+        (ReviewSolicitorPopup.POPUP_NAME, () => new ReviewSolicitorPopup()),
+        (EmailSolicitorPopupUI.POPUP_INDEX, () => new EmailSolicitorPopupUI()),
+        (DataPrivacyPopup.POPUP_INDEX, () => new DataPrivacyPopup()),
+        (PrivacyPolicyPopup.POPUP_INDEX, () => new PrivacyPolicyPopup()),
+        (TermsOfServicePopup.POPUP_INDEX, () => new TermsOfServicePopup()),
+        (NewSavePopupUI.POPUP_INDEX, () => new NewSavePopupUI()),
+        (AgeGatePopupUI.POPUP_NAME, () => new AgeGatePopupUI()),
+        (NotificationSettingsUI.POPUP_INDEX, () => new NotificationSettingsUI()),
+        (FriendCoinsHowToPop.POPUP_INDEX, () => new FriendCoinsHowToPop()),
+        (NewFriendCoinsPopup.POPUP_INDEX, () => new NewFriendCoinsPopup()),
+        (ReferralRewardsListUI.POPUP_LABEL, () => new ReferralRewardsListUI()),
+        (RewardRedeemPop.POPUP_INDEX, () => new RewardRedeemPop()),
+        (OnboardingFlow.WELCOME_POPUP, () => new WelcomePopup()),
+        (OnboardingFlow.ACCESS_POPUP, () => new AccessibilitySurveyPopup()),
         (TipsPopup.POPUP_NAME, () => new TipsPopup()),
         (MurraysJokeUI.POPUP_INDEX, () => new MurraysJokeUI()),
         (LocationUI.POPUP_NAME, () => new LocationUI()),

@@ -1,4 +1,6 @@
 using Yelvo.Core.Saving;
+using Yelvo.Platform.Device;
+using Yelvo.Services.Accounts;
 
 namespace Yelvo.Core.Runtime;
 
@@ -31,6 +33,8 @@ public sealed class ServiceInitializer : Component
     static void Initialize()
     {
         SaveDataManager.Initialize();
+        LocalNotifications.Init();
+        FirebaseAuth.Initialize();
         Initialized = true;
         OnServicesInitialized?.Invoke();
     }

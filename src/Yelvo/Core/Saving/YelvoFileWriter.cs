@@ -23,6 +23,17 @@ public static class YelvoFileWriter
     public static bool Copy(string source, string path, string dataDescription) =>
         Attempt(() => AtomicFile.WriteAllBytes(path, File.ReadAllBytes(source)), path, dataDescription);
 
+    /// <summary>Null, with an error in the log, when the file cannot be read.</summary>
+    public static string? ReadAllText(string path, string dataDescription)
+    {
+        string? text = null;
+        Attempt(() => text = File.ReadAllText(path), path, dataDescription, "read");
+        return text;
+    }
+
+    public static bool Delete(string path, string dataDescription) =>
+        Attempt(() => File.Delete(path), path, dataDescription, "delete");
+
     static bool IsLongEnough(int length, string path, string dataDescription)
     {
         if (length < ShortestFile)
@@ -30,16 +41,16 @@ public static class YelvoFileWriter
         return length >= ShortestFile;
     }
 
-    static bool Attempt(Action write, string path, string dataDescription)
+    static bool Attempt(Action action, string path, string dataDescription, string verb = "write")
     {
         try
         {
-            write();
+            action();
             return true;
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
-            Log.Error($"Failed to write {dataDescription} to {path}: {exception.Message}");
+            Log.Error($"Failed to {verb} {dataDescription} at {path}: {exception.Message}");
             return false;
         }
     }

@@ -1,12 +1,13 @@
 using Yelvo.Core.Settings.Pickers;
 using Yelvo.Core.Widgets;
 using Yelvo.Platform.Text;
+using Yelvo.Services.Notifications;
 
 namespace Yelvo.Core.Settings;
 
 public sealed partial class TimePopupUI
 {
-    const float PageHeight = 480;
+    const float PageHeight = 528;
 
     readonly TimePicker wakeTimePicker = new TimePicker().Named("Wake Time");
     readonly TimePicker bedTimePicker = new TimePicker().Named("Bed Time");
@@ -28,10 +29,12 @@ public sealed partial class TimePopupUI
             Page("morning", "Goal Sign-on Time", "When does your day begin?\nYelvo will wake up with you.",
             [
                 wakeTimePicker,
+                NotificationSettingsUI.SwitchFor(NotificationType.WakeTime, "Greet me in the morning"),
             ]),
             Page("night", "Goal Sign-off Time", "When do you wind down?\nYelvo will be ready for bed then.",
             [
                 bedTimePicker,
+                NotificationSettingsUI.SwitchFor(NotificationType.SleepTime, "Remind me at bed time"),
             ]),
             Page("playtime", "Play Time", "How long should a rested Yelvo\nplay minigames?", playTimeToggles =
             [

@@ -1,4 +1,8 @@
 using Yelvo.Core.Widgets;
+using Yelvo.Services;
+using Yelvo.Services.Accounts.Screens;
+using Yelvo.Services.Consent;
+using Yelvo.Services.Referrals.Screens;
 
 namespace Yelvo.Core.Settings;
 
@@ -13,12 +17,17 @@ public sealed partial class TitleSettingsUI
             Section([new VolumeSectionUI()]),
             Section([new TimeSettingsSectionUI()]),
             Section([new BackupSectionUI()]),
+            Section([Ui.MenuButton("person", "Account", On_AccountBtn_Clicked, Palette.Warmth), new AccountLine()])
+                .ShownIf(ServiceSettings.HasAccounts),
+            Section([new FriendCodeSettingsUI()]).ShownIf(ServiceSettings.HasFriendCodes),
             Section(
             [
+                Ui.MenuButton("bell", "Notifications", On_Notifications_Pressed, Palette.Sky),
                 Ui.MenuButton("stones", "Downloads", On_Downloads_Pressed),
                 secretsButton = Ui.MenuButton("sparkle", "Secrets", On_Secrets_Pressed, Palette.Play),
                 clearGoalsButton = Ui.MenuButton("bug", "Clear Goals", On_ClearGoalsButton_Pressed, Palette.Danger),
             ]),
+            Section([new PolicyLinks(On_ToS_Pressed, On_PrivacyPolicy_Pressed, On_AnalyticsConsent_Pressed)]),
         ])),
     ], close: Ui.CloseButton(ReturnToTitle));
 

@@ -5,6 +5,9 @@ using Yelvo.Core.Title;
 using Yelvo.DevTools;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Downloads;
+using Yelvo.Services.Accounts.Screens;
+using Yelvo.Services.Consent;
+using Yelvo.Services.Notifications;
 
 namespace Yelvo.Core.Settings;
 
@@ -22,6 +25,16 @@ public sealed partial class TitleSettingsUI : View
     static void ReturnToTitle() => Utilities.SendUIEvent(LoginState.TITLE_SCREEN_UI_EVENT);
 
     static void On_Downloads_Pressed() => DownloadManagementPopup.ShowPopup(EchoStoneContainer.Main.StonesList);
+
+    static void On_AccountBtn_Clicked() => LoggedInScreen.ShowContextualLoginScreen();
+
+    static void On_Notifications_Pressed() => NotificationSettingsUI.Show(null);
+
+    static void On_ToS_Pressed() => TermsOfServicePopup.Show(null);
+
+    static void On_PrivacyPolicy_Pressed() => PrivacyPolicyPopup.Show(null);
+
+    static void On_AnalyticsConsent_Pressed() => DataPrivacyPopup.Show(null);
 
     static void On_Secrets_Pressed() => Utilities.SendUIEvent(SecretsUI.OpenEvent);
 

@@ -3,6 +3,7 @@ using Yelvo.Core.Saving;
 using Yelvo.Core.Toasts;
 using Yelvo.Pet.Feedback;
 using Yelvo.SelfCare.Goals;
+using Yelvo.Services.Prompts;
 
 namespace Yelvo.Core.Stats;
 
@@ -10,6 +11,7 @@ namespace Yelvo.Core.Stats;
 public static class PlayerStatsManager
 {
     const int FirstRunBeads = 3000;
+    const int ReviewPromptPriority = 40;
 
     /// <summary>From the first frame on. A restore replaces it, so keep no reference to it.</summary>
     public static PlayerStats Stats { get; private set; } = null!;
@@ -83,6 +85,7 @@ public static class PlayerStatsManager
         else
             Stats.CurrentStreak++;
 
+        feedbackQueue?.QueueGeneric(static () => ReviewSolicitorPopup.TryOpen(), delay: 1, ReviewPromptPriority);
         FenwaVillageEventSystem.Notify_StreakGained(streakAtRisk);
         Stats.BestStreak = Math.Max(Stats.BestStreak, Stats.CurrentStreak);
         GainAura(GetStreakBonus(Stats.CurrentStreak));

@@ -17,7 +17,14 @@ public static class PopupNotifier
 
     public static void ShowAlertPopup(string text)
     {
-        if (IsSilenced || ExistingScreens.ContainsKey(text) || PopupNotifierManager.Instance is not { } manager)
+        if (!IsSilenced)
+            ShowAnswer(text);
+    }
+
+    /// <summary>How something that the player asked for went, which not even the tutorial silences.</summary>
+    public static void ShowAnswer(string text)
+    {
+        if (ExistingScreens.ContainsKey(text) || PopupNotifierManager.Instance is not { } manager)
             return;
 
         var toast = ExistingScreens[text] = manager.NewPopup();

@@ -12,6 +12,8 @@ using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Downloads;
 using Yelvo.SelfCare.Meditation.Exercises;
 using Yelvo.SelfCare.Meditation.Player;
+using Yelvo.Services.Notifications;
+using Yelvo.Services.Referrals;
 using Yelvo.World.BeadShop;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
@@ -76,6 +78,8 @@ public sealed class PetScene : Scene
             new NewIndicatorManager(locationMgr, shop),
             stonesMgr,
             new OldExerciseDeleter(stonesMgr.EchoStones.OutdatedFilenames),
+            new ExploreNotificationLauncher(explorer),
+            new PetScenePayloadRefresher(),
             new LevelUpScrobHolder(),
             queue,
             new StoryModeCaller(queue),

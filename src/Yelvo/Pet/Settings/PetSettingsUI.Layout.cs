@@ -1,6 +1,10 @@
 using Yelvo.Core.Popups;
 using Yelvo.Core.Settings;
 using Yelvo.Core.Widgets;
+using Yelvo.Services;
+using Yelvo.Services.Accounts.Screens;
+using Yelvo.Services.Consent;
+using Yelvo.Services.Referrals.Screens;
 
 namespace Yelvo.Pet.Settings;
 
@@ -19,8 +23,16 @@ public sealed partial class PetSettingsUI
                 founderAuraTog = Ui.Switch("Gold aura", On_Founder_Aura_Toggled),
             ]).Padded(Space.Medium, 0).FillWidth(),
             Ui.MenuButton("speaker", "Sound, Your Day and Backups", new OpenNamedPopup(SettingsUI.POPUP_NAME).Open),
+            Ui.MenuButton("bell", "Notifications", On_NotificationsBtn_Pressed, Palette.Sky),
             Ui.MenuButton("download", "Meditation Downloads", On_Downloads_Pressed, Palette.Play),
             Ui.MenuButton("home", "More Settings", On_TitleSceneOnlyButton_Pressed, Palette.SoftInk),
+            Ui.Column(
+            [
+                Ui.MenuButton("person", "Account", On_AccountButton_Pressed, Palette.Warmth),
+                new AccountLine(),
+            ], Space.Tight).FillWidth().ShownIf(ServiceSettings.HasAccounts),
+            new FriendCodeSettingsUI().ShownIf(ServiceSettings.HasFriendCodes),
+            new PolicyLinks(On_ToSButton_Pressed, On_PriPolButton_Pressed, On_DataPrivacyButton_Pressed),
         ], Space.Small)),
     ], close: Ui.CloseButton());
 }

@@ -4,6 +4,9 @@ using Yelvo.Core.Saving;
 using Yelvo.Pet.Screen;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Downloads;
+using Yelvo.Services.Accounts.Screens;
+using Yelvo.Services.Consent;
+using Yelvo.Services.Notifications;
 
 namespace Yelvo.Pet.Settings;
 
@@ -23,6 +26,16 @@ public sealed partial class PetSettingsUI : Popup
     public void Setup(PetUI hud) => petUI = hud;
 
     static void On_Downloads_Pressed() => DownloadManagementPopup.ShowPopup(EchoStoneContainer.Main.StonesList);
+
+    static void On_AccountButton_Pressed() => LoggedInScreen.ShowContextualLoginScreen();
+
+    static void On_NotificationsBtn_Pressed() => NotificationSettingsUI.Show(null);
+
+    static void On_ToSButton_Pressed() => TermsOfServicePopup.Show(null);
+
+    static void On_PriPolButton_Pressed() => PrivacyPolicyPopup.Show(null);
+
+    static void On_DataPrivacyButton_Pressed() => DataPrivacyPopup.Show(null);
 
     static void On_TitleSceneOnlyButton_Pressed() => ChoiceModal.Open(
         "Return to Title?",

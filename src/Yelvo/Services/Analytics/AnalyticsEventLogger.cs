@@ -1,8 +1,15 @@
 using System.Globalization;
+using Yelvo.Core.Events;
 using Yelvo.Core.Stats;
 using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Screen;
+using Yelvo.Pet.Spa;
+using Yelvo.SelfCare.Goals;
+using Yelvo.SelfCare.Journal;
+using Yelvo.SelfCare.Journal.Burning;
 using Yelvo.SelfCare.Meditation.Exercises;
+using Yelvo.Services.Accounts;
+using Yelvo.Services.Referrals;
 using Yelvo.World.BeadShop;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
@@ -17,7 +24,49 @@ public sealed class AnalyticsEventLogger : Component
 
     protected override void SubToEvents(bool subscribe)
     {
-SUBS
+        FenwaVillageEventSystem.MinigameCompleted -= On_Minigame_Completed;
+        FenwaVillageEventSystem.AuraLevelGained -= On_AuraLevel_Gained;
+        FenwaVillageEventSystem.BondLevelGained -= On_BondLevel_Gained;
+        FenwaVillageEventSystem.AllDailyGoalsCompelted -= On_AllGoals_Completed;
+        FenwaVillageEventSystem.ExploreReturnClosed -= On_ExploreReturn_Closed;
+        FenwaVillageEventSystem.AudioExerciseFinised -= On_Exercise_Finished;
+        DailyGoalManager.StreakReset -= On_Streak_Reset;
+        JournalEntrySaver.OnJournalPost -= On_Journal_Posted;
+        BurnJournalUI.PageBurned -= On_Page_Burned;
+        ColorPickerUI.YelvoCustomizationFinished -= On_Yelvo_Customized;
+        PlayerStats.BeadsGained -= On_Beads_Gained;
+        PlayerStats.BeadsSpent -= On_Beads_Spent;
+        CollectionManager.CollectibleUnlocked -= On_Collectible_Unlocked;
+        CollectionManager.AllCollectiblesUnlocked -= On_AllCollectibles_Unlocked;
+        LocationManager.NewLocationUnlocked -= On_Location_Unlocked;
+        LocationManager.LocationVisited -= On_Location_Visited;
+        Shop.TransactionProcessed -= On_Transaction_Processed;
+        FirebaseAuth.NewAccountCreated -= On_Account_Created;
+        ReferralSystem.FriendCodeRedeemed -= On_FriendCode_Redeemed;
+        ReferralSystem.FriendCoinsRedeemed -= On_FriendCoins_Redeemed;
+        if (!subscribe)
+            return;
+
+        FenwaVillageEventSystem.MinigameCompleted += On_Minigame_Completed;
+        FenwaVillageEventSystem.AuraLevelGained += On_AuraLevel_Gained;
+        FenwaVillageEventSystem.BondLevelGained += On_BondLevel_Gained;
+        FenwaVillageEventSystem.AllDailyGoalsCompelted += On_AllGoals_Completed;
+        FenwaVillageEventSystem.ExploreReturnClosed += On_ExploreReturn_Closed;
+        FenwaVillageEventSystem.AudioExerciseFinised += On_Exercise_Finished;
+        DailyGoalManager.StreakReset += On_Streak_Reset;
+        JournalEntrySaver.OnJournalPost += On_Journal_Posted;
+        BurnJournalUI.PageBurned += On_Page_Burned;
+        ColorPickerUI.YelvoCustomizationFinished += On_Yelvo_Customized;
+        PlayerStats.BeadsGained += On_Beads_Gained;
+        PlayerStats.BeadsSpent += On_Beads_Spent;
+        CollectionManager.CollectibleUnlocked += On_Collectible_Unlocked;
+        CollectionManager.AllCollectiblesUnlocked += On_AllCollectibles_Unlocked;
+        LocationManager.NewLocationUnlocked += On_Location_Unlocked;
+        LocationManager.LocationVisited += On_Location_Visited;
+        Shop.TransactionProcessed += On_Transaction_Processed;
+        FirebaseAuth.NewAccountCreated += On_Account_Created;
+        ReferralSystem.FriendCodeRedeemed += On_FriendCode_Redeemed;
+        ReferralSystem.FriendCoinsRedeemed += On_FriendCoins_Redeemed;
     }
 
     static void Send(string name, params (string Name, object Value)[] parameters) =>

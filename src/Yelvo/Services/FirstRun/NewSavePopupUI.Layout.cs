@@ -16,13 +16,13 @@ public sealed partial class NewSavePopupUI
     Node Layout() => Ui.Dialog(
     [
         pager = new SnapPager(
-            Page("hollow", "sit", "Someone small is waiting",
+            Page("hollow", "scared-curious", "Someone small is waiting",
                 "Deep in a quiet grove lives Yelvo. He is shy at first, but food, play and a gentle hand will win " +
                 "him over."),
-            Page("picnic", "sit", "Care goes both ways",
+            Page("picnic", "happy-4-idle", "Care goes both ways",
                 "Three little goals a day, a few slow breaths, a line in your journal. When you look after yourself, " +
                 "he glows too."),
-            Page("far-hills", "sit", "At your own pace",
+            Page("far-hills", "hover-idle", "At your own pace",
                 "A few minutes are plenty. He wakes and sleeps when you do, and there is a wide world to wander " +
                 "together.")).Sized(Length.Fill, PageHeight),
         Ui.Column(

@@ -1,3 +1,4 @@
+using Yelvo.Pet.Needs;
 using Yelvo.World.Exploration;
 using Yelvo.World.Locations;
 
@@ -44,7 +45,7 @@ public sealed class ExploreNotificationLauncher(ExplorationPlanner planner) : Co
         // He paid for the trip as he left, and a long one fills him up again.
         var isRestful = trip.Length >= ExplorationPlanner.ENERGY_RESTORE_THRESHOLD;
         var place = Texts.For(trip.Location, trip.LocVariant);
-        if ((isRestful ? planner.MaxEnergy : planner.AvailableEnergy) < planner.Pet.TiredThreshold)
+        if ((isRestful ? planner.MaxEnergy : planner.AvailableEnergy) < VirtualPet.TiredThreshold)
             return (place.ReturnedTiredMsg, Texts.YawnIcon);
 
         return planner.Pet.Bond.Level < TrustingBondLevel

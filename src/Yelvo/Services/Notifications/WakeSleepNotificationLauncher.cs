@@ -14,7 +14,21 @@ public sealed class WakeSleepNotificationLauncher : Component
 
     protected override void SubToEvents(bool subscribe)
     {
-SUBS
+        SaveDataManager.OnSaveDataLoaded -= SetupNotifications;
+        TimeUtilities.TimeSettingsChanged -= SetupNotifications;
+        LocationManager.LocationVisited -= On_Location_Visited;
+        MobileNotifications.TypeEnabled -= On_Type_Switched;
+        MobileNotifications.TypeDisabled -= On_Type_Switched;
+        ExplorationPlanner.ExploreStarted -= On_Explore_Started;
+        if (!subscribe)
+            return;
+
+        SaveDataManager.OnSaveDataLoaded += SetupNotifications;
+        TimeUtilities.TimeSettingsChanged += SetupNotifications;
+        LocationManager.LocationVisited += On_Location_Visited;
+        MobileNotifications.TypeEnabled += On_Type_Switched;
+        MobileNotifications.TypeDisabled += On_Type_Switched;
+        ExplorationPlanner.ExploreStarted += On_Explore_Started;
     }
 
     protected override void Start() => SetupNotifications();

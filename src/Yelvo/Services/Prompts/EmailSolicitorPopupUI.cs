@@ -27,7 +27,7 @@ public sealed class EmailSolicitorPopupUI : Popup
         ]).FillWidth(),
     ]));
 
-    public new event Action? Hidden;
+    public event Action? Hidden;
 
     public static void Show(Action<EmailSolicitorPopupUI>? onComplete) => PopupFactory.Show(POPUP_INDEX, onComplete);
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Yelvo.Core.Schedule;
+using Yelvo.DevTools;
 
 namespace Yelvo.Services.Reports;
 

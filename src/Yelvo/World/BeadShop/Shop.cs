@@ -40,7 +40,7 @@ public sealed class Shop(
         return Listed([first, .. maps, .. stock.CompassPurchases]);
     }
 
-    public ATransaction[] GetAllItemPurchases() => Listed(stock.EchoStonePurchases);
+    public ATransaction[] GetAllItemPurchases() => Listed([.. stock.ReferralPlaceholders, .. stock.EchoStonePurchases]);
 
     public ATransaction[] GetAllPuzzlePurchases() => Listed(stock.GalleryPurchases);
 

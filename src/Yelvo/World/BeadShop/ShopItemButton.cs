@@ -1,5 +1,6 @@
 using Yelvo.Guidance.Badges;
 using Yelvo.Guidance.Tutorial;
+using Yelvo.Services.Referrals;
 
 namespace Yelvo.World.BeadShop;
 
@@ -31,5 +32,9 @@ public sealed class ShopItemButton : Node
 
     public static event Action<ATransaction>? TransactionSelected;
 
-    static Node[] Price(ATransaction offer) => [Ui.Picture("currency/bead", Sizes.SmallIcon), Ui.Tag($"{offer.Beads}")];
+    static Node[] Price(ATransaction offer) =>
+    [
+        Ui.Picture(offer is ReferralRewardDummyPurchase ? "currency/friend-coin" : "currency/bead", Sizes.SmallIcon),
+        Ui.Tag($"{offer.Beads}"),
+    ];
 }

@@ -2,6 +2,7 @@ using Yelvo.Pet.Items;
 using Yelvo.Platform.Assets;
 using Yelvo.SelfCare.Journal.Burning;
 using Yelvo.SelfCare.Meditation;
+using Yelvo.Services.Referrals;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
 using Yelvo.World.Locations;
@@ -19,6 +20,7 @@ public sealed record ShopStock
     public required IReadOnlyList<CompassPurchase> CompassPurchases { get; init; }
     public required BurnJournalMapPurchase BurnJournalPurchase { get; init; }
     public required IReadOnlyList<GalleryPurchase> GalleryPurchases { get; init; }
+    public IReadOnlyList<ReferralRewardDummyPurchase> ReferralPlaceholders { get; init; } = [];
 
     /// <summary>Pictures do not count: they come and go with the gallery's own rules.</summary>
     IEnumerable<ATransaction> OneTimePurchases =>

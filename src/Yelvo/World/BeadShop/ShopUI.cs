@@ -1,5 +1,8 @@
 using Yelvo.Core.States;
 using Yelvo.Guidance.Badges;
+using Yelvo.Services.Referrals;
+using Yelvo.Services.Referrals.Screens;
+using Yelvo.Services.UserRecord;
 
 namespace Yelvo.World.BeadShop;
 
@@ -24,12 +27,14 @@ public sealed partial class ShopUI : Popup
     protected override void SubToEvents(bool subscribe)
     {
         shop?.ShopUpdated -= UpdateShopUI;
+        FirebasePayloadPopulator.PayloadContainer.Updated -= UpdateShopUI;
         ShopItemButton.TransactionSelected -= SelectAndSpawnPopup;
         IsOpen = subscribe;
         if (!subscribe)
             return;
 
         shop?.ShopUpdated += UpdateShopUI;
+        FirebasePayloadPopulator.PayloadContainer.Updated += UpdateShopUI;
         ShopItemButton.TransactionSelected += SelectAndSpawnPopup;
     }
 
@@ -72,7 +77,9 @@ public sealed partial class ShopUI : Popup
 
     void SelectAndSpawnPopup(ATransaction offer)
     {
-        if (offer is AMultiTransaction inQuantity)
+        if (offer is ReferralRewardDummyPurchase placeholder)
+            RewardRedeemPop.Show(placeholder.Reward);
+        else if (offer is AMultiTransaction inQuantity)
             MultiPurchasePopup.ShowPopupFor(inQuantity);
         else
             BasicPurchasePopup.ShowPopupFor(offer, showCurrentBeads: false);

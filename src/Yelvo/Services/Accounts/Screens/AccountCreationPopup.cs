@@ -111,8 +111,8 @@ public sealed partial class AccountCreationPopup : Popup
         ChoiceModal.OpenNotice(
             "Success!",
             $"Account Created Successfully! An e-mail was sent from {ServiceSettings.SupportEmail} to " +
-            $"{emailField.Text}. Please check your spam folder.\n\nVerifying your email is necessary to ensure you " +
-            "can reset your password, redeem Friend Coins, and back up data.",
+            $"{RichText.Escape(emailField.Text)}. Please check your spam folder.\n\nVerifying your email is " +
+            "necessary to ensure you can reset your password, redeem Friend Coins, and back up data.",
             optionalXButtonAction: () =>
             {
                 FirebasePayloadPopulator.RefreshFirebaseUnlocks(_ =>

@@ -1,4 +1,5 @@
 using Yelvo.Core.Modals;
+using Yelvo.Platform.Text;
 
 namespace Yelvo.Services.Accounts.Screens;
 
@@ -11,7 +12,7 @@ public static class EmailVerificationPrompt
 
     public static void ResendEmail(Action? onClose)
     {
-        var email = FirebaseAuth.CurrentUser?.email;
+        var email = RichText.Escape(FirebaseAuth.CurrentUser?.email);
         FirebaseAuth.RequestVerificationEmail(result =>
         {
             onClose?.Invoke();

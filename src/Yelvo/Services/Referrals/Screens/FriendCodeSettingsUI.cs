@@ -4,6 +4,7 @@ using Yelvo.Core.Widgets;
 using Yelvo.Platform.Device;
 using Yelvo.Platform.Text;
 using Yelvo.Services.Accounts;
+using Yelvo.Services.UserRecord;
 
 namespace Yelvo.Services.Referrals.Screens;
 
@@ -49,7 +50,15 @@ public sealed class FriendCodeSettingsUI : ASettingsSection
 
     protected override void SubToEvents(bool subscribe)
     {
-SUBS
+        FirebaseAuth.StatusChanged -= FormatAfter;
+        ReferralSystem.FriendCoinsRedeemed -= FormatAfter;
+        FirebasePayloadPopulator.PayloadContainer.Updated -= FormatSection;
+        if (!subscribe)
+            return;
+
+        FirebaseAuth.StatusChanged += FormatAfter;
+        ReferralSystem.FriendCoinsRedeemed += FormatAfter;
+        FirebasePayloadPopulator.PayloadContainer.Updated += FormatSection;
     }
 
     protected override void OnEnable() => FormatSection();
