@@ -31,6 +31,9 @@ public class Puppet : Node
     /// <summary>Off, it is not drawn, but its clips play on.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>True while there is nothing to draw it with yet, though its pixels have been begun.</summary>
+    public bool IsLoading => skin.IsOnItsWay;
+
     float Fit => Math.Min(Size.X / Rig.Size.X, Size.Y / Rig.Size.Y);
 
     protected override Vector2 MeasureContent(Vector2 available)

@@ -16,6 +16,9 @@ sealed class PuppetSkin(Rig rig) : IDisposable
     /// <summary>Pixels of <see cref="Image"/> for each unit of the drawing.</summary>
     public float Scale { get; private set; }
 
+    /// <summary>Its first pixels are still being made.</summary>
+    public bool IsOnItsWay => Image is null && pending is { IsCompleted: false };
+
     public void Refresh(float pixelScale, Dyes dyes)
     {
         if (pending is null && (!RigSheet.Suits(Scale, pixelScale) || dyes != dyedWith))

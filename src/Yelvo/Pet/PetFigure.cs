@@ -1,3 +1,4 @@
+using Yelvo.Core.Loading;
 using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Animation;
 using Yelvo.Pet.Looks;
@@ -21,7 +22,9 @@ public sealed class PetFigure : Node
         Colors = body.Colors;
         Pet = new VirtualPet(AddComponent(new PetAnimatorController(body.Player, hearts, TouchArea)), body);
         var jokes = new MurraysJokesShower();
-        this.With(new CustomizationDBInitializer(), Pet, new PetPetter(Pet, hand), jokes, new PetDropFeeder(Pet, jokes));
+        this.With(new CustomizationDBInitializer(), Pet, new PetPetter(Pet, hand));
+        this.With(jokes, new PetDropFeeder(Pet, jokes));
+        AddComponent(new AsyncLoadConductor(AddComponent(new PuppetLoader(body))));
     }
 
     public VirtualPet Pet { get; }

@@ -1,7 +1,7 @@
 using Yelvo.Core.Modals;
 using Yelvo.Core.Widgets;
 using Yelvo.Guidance.Tutorial;
-using Yelvo.Minigames.Framework;
+using Yelvo.Pet.Needs;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Text;
 
@@ -29,9 +29,11 @@ public sealed class MinigameOpenConfirmation : ModalPopup
         DefineSlots([title], [play]);
     }
 
-    public void Format(MinigameDescriptor game)
+    public void SetIcon(Sprite? sprite) => icon.Sprite = sprite;
+
+    public void FormatForPet(VirtualPet pet, int baseCost)
     {
-        icon.Sprite = game.Icon;
-        progressor.Format(game.GetEnergyCost());
+        var points = pet.Energy.EnergyLevel;
+        progressor.SetRangeFlashing(points - pet.GetAdjustedEnergyCost(baseCost), points, pet.Energy.MaxEnergy);
     }
 }

@@ -1,6 +1,5 @@
 using Yelvo.Core.Widgets;
 using Yelvo.Minigames.Framework;
-using Yelvo.Minigames.Whack;
 using Yelvo.Pet.Screen;
 
 namespace Yelvo.Minigames.Screens;
@@ -21,7 +20,7 @@ public sealed partial class MinigamesList
             energy,
             quickStarts = Ui.Row(
             [
-                QuickStart("Quick Bonk", MinigameIndex.DedavoZeza, MiniGamePopupUI.Spawn),
+                QuickStart("Quick Bonk", MinigameIndex.DedavoZeza, PetUI.DedavozezaGameButton),
                 QuickStart("Quick Echo", MinigameIndex.MemoryGame, PetUI.MemoryGameButton),
                 QuickStart("Test Flight", MinigameIndex.VidodiZuz, PetUI.VidodiZuzGameButton),
             ], Space.Small).FillWidth(),

@@ -10,10 +10,20 @@ public sealed partial class MinigamesList : Popup
 {
     public const string POPUP_NAME = "MinigamesList";
 
+    PetUI petUI = null!;
+
     public MinigamesList() => Add(Layout());
 
     /// <summary>Debug-only games that a code has opened for this run.</summary>
     public static HashSet<MinigameIndex> ActiveMinigame { get; } = [];
+
+    public void Setup(PetUI hud) => petUI = hud;
+
+    public void StartMinigame(MinigameIndex index)
+    {
+        Log.Info("game list startminigame called");
+        petUI.StartMinigame(index, this);
+    }
 
     protected override void OnShowStarted()
     {
@@ -21,13 +31,12 @@ public sealed partial class MinigamesList : Popup
         minigameButtonParent.ReplaceChildren(
         [
             .. games.Select(game => IsPlayable(game)
-                ? new MinigameListButton(game.Name, game.Description, game.Icon, () => PetUI.StartMinigame(game.Id))
+                ? new MinigameListButton(game.Name, game.Description, game.Icon, () => StartMinigame(game.Id))
                 : new MinigameListButton(game.Name, game.Description)),
             .. MinigameDatabase.Instance.ComingSoon.Select(game => new MinigameListButton(game.Name, game.Description)),
         ]);
-        scrollRect.ScrollTo(0, instant: true);
         scrollRect.Interactable = quickStarts.Active = !GameManager.IsInTutorial;
-        energy.Format();
+        PetUI.MinigameScreenOpen(scrollRect, energy);
     }
 
     static bool IsPlayable(MinigameDescriptor game) =>

@@ -8,7 +8,7 @@ namespace Yelvo.Minigames.Whack;
 /// <summary>The quick way into the whack game. Its bar only previews a cost; nothing is spent here.</summary>
 public sealed class MiniGamePopupUI : Popup
 {
-    public const string POPUP_NAME = "MiniGamePopup";
+    public const string POPUP_NAME = "Dedavozeza";
 
     const int PreviewedCost = 3;
     const float Pause = 1;
@@ -25,8 +25,6 @@ public sealed class MiniGamePopupUI : Popup
     ], Ui.CloseButton()));
 
     static PetEnergy Energy => VirtualPetState.Instance.MainPet.Energy;
-
-    public static void Spawn() => Fetch<MiniGamePopupUI>(POPUP_NAME).Show();
 
     protected override void OnShowStarted() =>
         fillbar.SetRangeFlashing(Energy.EnergyLevel - PreviewedCost, Energy.EnergyLevel, Energy.MaxEnergy);

@@ -12,10 +12,10 @@ public sealed record BondLevelHappyState(string ToPettingClip, string PettingLoo
 
     public AltIdle[] AltIdles { get; init; } = [];
 
-    public required Dictionary<PetAnimationStateIndex, string> FromStates { get; init; }
+    public required Dictionary<PetAnimationStateIndex, string> FromTransitionsDict { get; init; }
 
     /// <summary>Draws, by weight, what he is doing as the screen opens: an alternative, or null for sitting.</summary>
-    public AltIdle? PickScreenStart()
+    public AltIdle? GetScreenStartClip()
     {
         var draw = Rng.Range(0, DefaultClipWeight + AltIdles.Sum(alt => alt.RandomWeight));
         return AltIdles.FirstOrDefault(alt => (draw -= alt.RandomWeight) < 0);

@@ -12,9 +12,9 @@ public record PetAnimationStateBase
     /// <summary>
     /// The ways out of this state. Those into the happy state are its own, as they differ by bond level.
     /// </summary>
-    public Dictionary<PetAnimationStateIndex, string> ToStates { get; init; } = [];
+    public Dictionary<PetAnimationStateIndex, string> ToTransitionsDict { get; init; } = [];
 
-    public required AnimationStateConfig Config { get; init; }
+    public required AnimationStateConfig ComponentConfig { get; init; }
 }
 
 public sealed record ScaredState(string RecoilClip, string CuriousClip, string ToCuriousTransition)

@@ -15,6 +15,7 @@ public sealed partial class PetAnimatorController(ClipPlayer petAnim, Puppet eff
 {
     readonly PetAnimationStates states = PetAnimationStates.Current;
     readonly AudioSource voice = new() { Group = AudioManager.SfxGroup };
+    Dictionary<State, PetAnimationStateBase>? stateDict;
     int currentBondLevel;
     AltIdle? currentAlt;
     Routine? changing;
@@ -32,17 +33,21 @@ public sealed partial class PetAnimatorController(ClipPlayer petAnim, Puppet eff
 
     public string? CurrentClip => petAnim.Clip?.Name;
 
-    BondLevelHappyState Happy => states.BondLevels[currentBondLevel];
+    /// <summary>The six states, with the happy one of his bond level.</summary>
+    public IReadOnlyDictionary<State, PetAnimationStateBase> StateDict => stateDict ?? RebuildStatesDict();
+
+    BondLevelHappyState Happy => (BondLevelHappyState)StateDict[State.Happy];
 
     PetAnimStateData HappyNow => currentAlt is null ? Happy : states.AltIdles[currentAlt.StateData];
 
     /// <param name="instantUpdate">Has the next mood update show the new level, not only the next screen entry.</param>
     public void SetBondLevel(int level, bool instantUpdate)
     {
-        if (level == currentBondLevel)
+        if (stateDict is not null && level == currentBondLevel)
             return;
 
         currentBondLevel = level;
+        RebuildStatesDict();
         if (instantUpdate && CurrentState == State.Happy)
             CurrentState = null;
     }
@@ -56,6 +61,9 @@ public sealed partial class PetAnimatorController(ClipPlayer petAnim, Puppet eff
             changing = StartRoutine(FollowMood());
     }
 
+    /// <summary>The loop that shows a mood, for another picture of him.</summary>
+    public string IdleFor(PetMood mood) => StateDict[StateFor(mood)].IdleLoop;
+
     public void EmergeAnxious() => Show(wantedState = State.Scared, states.Scared.IntroClip, fade: 0);
 
     protected override void OnCreate()
@@ -64,7 +72,7 @@ public sealed partial class PetAnimatorController(ClipPlayer petAnim, Puppet eff
 
         // He is nowhere until the first update says how he feels.
         petAnim.Restart(YelvoPuppet.Clips[states.Gone.IdleLoop], fade: 0);
-        ApplyStateConfigs(states.Gone.Config);
+        ApplyStateConfigs(states.Gone.ComponentConfig);
     }
 
     static State StateFor(PetMood mood) => mood switch
@@ -84,31 +92,37 @@ public sealed partial class PetAnimatorController(ClipPlayer petAnim, Puppet eff
         return State.Scared;
     }
 
-    PetAnimationStateBase ClipsOf(State state) => state switch
-    {
-        State.Scared => states.Scared,
-        State.Sleeping => states.Sleeping,
-        State.Happy => HappyNow,
-        State.Hungry => states.Hungry,
-        State.Tired => states.Tired,
-        _ => states.Gone,
-    };
+    static bool ShouldPlayCompanion() => TimeUtilities.PlayerIsInWakeWindow();
 
-    string? GetTransition(State? from, State to) => from switch
+    Dictionary<State, PetAnimationStateBase> RebuildStatesDict()
     {
-        null => null,
-        { } state when to == State.Happy => Happy.FromStates.GetValueOrDefault(state),
-        State.Happy => Happy.ToStates.GetValueOrDefault(to),
-        { } state => ClipsOf(state).ToStates.GetValueOrDefault(to),
-    };
+        Log.Warning("Setting up States dict!");
+        return stateDict = new()
+        {
+            [State.Tired] = states.Tired,
+            [State.Hungry] = states.Hungry,
+            [State.Scared] = states.Scared,
+            [State.Sleeping] = states.Sleeping,
+            [State.Happy] = states.BondLevels[currentBondLevel],
+            [State.Gone] = states.Gone,
+        };
+    }
+
+    PetAnimationStateBase ClipsOf(State state) => state == State.Happy ? HappyNow : StateDict[state];
+
+    string? GetTransitionTo(State toState) => CurrentState is { } from ? GetTransitionBetween(from, toState) : null;
+
+    string? GetTransitionBetween(State from, State to) => to == State.Happy
+        ? Happy.FromTransitionsDict.GetValueOrDefault(from)
+        : StateDict[from].ToTransitionsDict.GetValueOrDefault(to);
 
     void ScreenEnteredOn(State state, bool justWoke)
     {
-        currentAlt = state == State.Happy && !justWoke ? Happy.PickScreenStart() : null;
+        currentAlt = state == State.Happy && !justWoke ? Happy.GetScreenStartClip() : null;
         Show(state, (state, justWoke) switch
         {
-            (State.Happy, true) when TimeUtilities.PlayerIsInWakeWindow() => states.CompanionWakeSleepToHappy,
-            (_, true) => GetTransition(State.Sleeping, state),
+            (State.Happy, true) when ShouldPlayCompanion() => states.CompanionWakeSleepToHappy,
+            (_, true) => GetTransitionBetween(State.Sleeping, state),
             (State.Happy, _) when currentAlt is null => Happy.IntroClip,
             _ => null,
         });
@@ -119,7 +133,7 @@ public sealed partial class PetAnimatorController(ClipPlayer petAnim, Puppet eff
     {
         StopAllRoutines();
         (CurrentState, waitingTransition) = (state, null);
-        ApplyStateConfigs(ClipsOf(state).Config);
+        ApplyStateConfigs(ClipsOf(state).ComponentConfig);
         PlayTransitionAnimation(transition, ClipsOf(state).IdleLoop, fade: fade);
     }
 
@@ -132,15 +146,13 @@ public sealed partial class PetAnimatorController(ClipPlayer petAnim, Puppet eff
 
     IEnumerator TransitionToState(State state)
     {
-        var transition = GetTransition(CurrentState, state);
-        var leftAlt = currentAlt;
-        currentAlt = null;
-        if (transition is not null)
+        var transition = GetTransitionTo(state);
+        if (TryExitAltIdle(instant: transition is null))
+            yield return AwaitFreeAnimator();
+
+        if (transition is not null && CurrentState == State.Scared && !curious)
         {
-            if (CurrentState == State.Happy && leftAlt?.TransitionToIdle is { } exit)
-                PlayTransitionAnimation(exit, Happy.IdleLoop);
-            else if (CurrentState == State.Scared && !curious)
-                SetCurious(true);
+            SetCurious(true);
             yield return AwaitFreeAnimator();
         }
 
@@ -151,8 +163,25 @@ public sealed partial class PetAnimatorController(ClipPlayer petAnim, Puppet eff
         PlayNow(ClipsOf(state).IdleLoop);
         var old = CurrentState;
         CurrentState = state;
-        ApplyStateConfigs(ClipsOf(state).Config);
+        ApplyStateConfigs(ClipsOf(state).ComponentConfig);
         StateChanged?.Invoke(old, state);
+    }
+
+    /// <summary>Leaves the alternative idle, if he is in one, and says whether a clip is playing him out.</summary>
+    bool TryExitAltIdle(bool instant)
+    {
+        if (currentAlt is not { } left)
+            return false;
+
+        ClearAltIdleState();
+        PlayTransitionAnimation(instant ? null : left.TransitionToIdle, Happy.IdleLoop);
+        return AnimatorIsBusy;
+    }
+
+    void ClearAltIdleState()
+    {
+        currentAlt = null;
+        ApplyStateConfigs(Happy.ComponentConfig);
     }
 
     Wait AwaitFreeAnimator() => Wait.While(() => AnimatorIsBusy);

@@ -1,5 +1,4 @@
 using System.Collections;
-using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
 using Yelvo.Guidance.Story;
 using Yelvo.Pet.Levels;
@@ -46,23 +45,32 @@ public sealed partial class FeedbackQueue
     {
         public int Level => lvl;
 
+        protected bool Done { get; set; }
+
         public override IEnumerator Execute()
         {
-            var done = false;
-            var load = Celebrate();
-            load.Failed += () => done = true;
-            load.Completed += popup => popup.HideStarted += () => done = true;
-            yield return Wait.Until(() => done);
+            Celebrate();
+            yield return Wait.Until(() => Done);
         }
 
-        protected abstract APopupLoadOp Celebrate();
+        protected abstract void Celebrate();
     }
 
     sealed class BondLevelUpQueueOp(int lvl) : ALevelUpQueueOp(lvl)
     {
         public override int Priority => 10;
 
-        protected override APopupLoadOp Celebrate() => BondLevelIncreasedPopup.PopAndShowIncreaseTo(Level);
+        protected override void Celebrate()
+        {
+            BondLevelIncreasedPopup.PopupClosed += On_BondLvlUpScreen_Closed;
+            BondLevelIncreasedPopup.PopAndShowIncreaseTo(Level).Failed += On_BondLvlUpScreen_Closed;
+        }
+
+        void On_BondLvlUpScreen_Closed()
+        {
+            BondLevelIncreasedPopup.PopupClosed -= On_BondLvlUpScreen_Closed;
+            Done = true;
+        }
     }
 
     /// <summary>Waits for the chapter before it to end, but does not hold the queue while its own plays.</summary>
@@ -94,6 +102,16 @@ public sealed partial class FeedbackQueue
     {
         public override int Priority => 30;
 
-        protected override APopupLoadOp Celebrate() => AuraLevelIncreasedPopup.PopAndShowIncreaseTo(Level);
+        protected override void Celebrate()
+        {
+            AuraLevelIncreasedPopup.PopupClosed += On_AuraLvlUpScreen_Closed;
+            AuraLevelIncreasedPopup.PopAndShowIncreaseTo(Level).Failed += On_AuraLvlUpScreen_Closed;
+        }
+
+        void On_AuraLvlUpScreen_Closed()
+        {
+            AuraLevelIncreasedPopup.PopupClosed -= On_AuraLvlUpScreen_Closed;
+            Done = true;
+        }
     }
 }

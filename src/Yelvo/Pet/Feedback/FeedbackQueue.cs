@@ -1,4 +1,5 @@
 using System.Collections;
+using Yelvo.Core.States;
 using Yelvo.Core.Stats;
 using Yelvo.Core.Toasts;
 using Yelvo.Pet.Animation;
@@ -27,7 +28,7 @@ public sealed partial class FeedbackQueue(PetAnimatorController petAnimator, Spa
     bool dequeueTriggered;
     bool dequeuing;
 
-    /// <summary>The HUD that the steps refresh. It and the queue need each other, so this is set once both exist.</summary>
+    /// <summary>The HUD that the steps refresh. It and the queue need each other, so it is set afterwards.</summary>
     public PetUI? PetUI { get; set; }
 
     /// <inheritdoc cref="PetUI"/>
@@ -62,7 +63,8 @@ public sealed partial class FeedbackQueue(PetAnimatorController petAnimator, Spa
     public void QueueGeneric(Action? action, float delay, int priority) =>
         Add(new FireThenDelayQueueOp(action, delay, priority));
 
-    public void QueueRoutine(Func<IEnumerator> factory, int priority) => Add(new GenericRoutineQueueOp(factory, priority));
+    public void QueueRoutine(Func<IEnumerator> factory, int priority) =>
+        Add(new GenericRoutineQueueOp(factory, priority));
 
     public void On_MainView_Entered() => StartDequeue();
 
@@ -150,7 +152,12 @@ public sealed partial class FeedbackQueue(PetAnimatorController petAnimator, Spa
 
         // Each step is a routine of its own, so that a fault ends that step and not the run.
         while (opQueue.TryDequeue(out var op))
+        {
+            // The player may have gone on to a minigame or the title, where a celebration has no place.
+            yield return Wait.Until(static () => GameManager.Instance.TopState is VirtualPetState);
             yield return StartRoutine(op.Execute());
+        }
+
         dequeuing = false;
     }
 }

@@ -84,7 +84,13 @@ public sealed class InventoryManager(ItemDictionary itemDict) : Component
         SaveInventory();
         InventoryLoaded?.Invoke();
 
-        SingleItem RecordOf(ItemData data) => saved.GetValueOrDefault(data.ItemID) ?? new() { ItemID = data.ItemID };
+        // A record answers to the key it was stored under, whatever ID a damaged save has put inside it.
+        SingleItem RecordOf(ItemData data)
+        {
+            var record = saved.GetValueOrDefault(data.ItemID) ?? new SingleItem();
+            record.ItemID = data.ItemID;
+            return record;
+        }
     }
 
     void SaveInventory()
@@ -92,8 +98,8 @@ public sealed class InventoryManager(ItemDictionary itemDict) : Component
         if (!Loaded)
             return;
 
-        var records = items.DistinctBy(item => item.Data.ItemID).ToDictionary(i => i.Data.ItemID, i => i.UserData);
-        SaveDataManager.Save.PlayerInventory = new ItemUserData { ItemDict = records };
+        var records = items.Select(item => item.UserData).DistinctBy(record => record.ItemID);
+        SaveDataManager.Save.PlayerInventory = new ItemUserData(records);
     }
 
     void On_Item_Updated(InventoryItem item) => InventoryUpdated?.Invoke(item);

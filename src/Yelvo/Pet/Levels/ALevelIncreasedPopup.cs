@@ -18,7 +18,7 @@ public abstract class ALevelIncreasedPopup : Popup
 
     readonly Label levelText = Ui.Display().Colored(Palette.Highlight);
     readonly Label messageText = Ui.Body().OnNight().FillHeight();
-    readonly Label prompt = Ui.Caption("Tap to continue").Colored(Palette.Highlight);
+    readonly Label prompt = Ui.Body("Tap to continue").Colored(Palette.Highlight);
     double lastInteractionTimestamp = double.NegativeInfinity;
     bool hasBeenCicked;
     bool peakReached;
@@ -83,17 +83,17 @@ public abstract class ALevelIncreasedPopup : Popup
             Ui.Subheading(title).OnNight(),
             levelText,
             messageText,
-            Ui.Stack([prompt.With(new AlphaBlinker { MinimumAlpha = 0.6f })]).Tall(Space.Large),
+            Ui.Stack([prompt.With(new AlphaBlinker { MinimumAlpha = 0.75f })]).Tall(Space.Large),
         ], Space.Tight).Tall(Sizes.LargePicture + Space.Huge).At(Anchor.Bottom, Space.Medium))
     { Name = "Continue", Shortcut = Key.Enter, IsBackButton = true }
         .Fill()
         .Set(everywhere => everywhere.Clicked += On_Continue_Tapped);
 
-    /// <summary>Gets the level's chapter ready, if it has one, to begin as the celebration closes.</summary>
-    protected void PrepareStory(string chapterName)
+    /// <summary>Gets the level's chapter ready unseen, if it has one.</summary>
+    protected static void PrepareStory(string chapterName, Action<StoryModePopup> onReady)
     {
         if (chapterName != "")
-            StoryModePopup.OpenAndWait(chapterName, viewer => HideStarted += viewer.Begin);
+            StoryModePopup.OpenAndWait(chapterName, onReady);
     }
 
     protected abstract void SetBeforeInfo();

@@ -8,6 +8,7 @@ public sealed partial class AuraLevelIncreasedPopup
     const float MandalaSize = 400;
 
     static readonly Vector2 MandalaSpot = new(270, 290);
+    static readonly Vector2 GemsSpot = new(270, 580);
 
     GemShineEffect backgroundShine = null!, foregroundShine = null!;
     GemShineEffect[] gemBackgrounds = null!;
@@ -17,10 +18,10 @@ public sealed partial class AuraLevelIncreasedPopup
     Node Layout() => Frame("levels/starlight", "Your aura is brighter", Ui.Stack(
     [
         backgroundShine = new GemShineEffect(Stage.Width).Placed(MandalaSpot),
-        mandalaImage = Ui.Picture(size: MandalaSize).Placed(MandalaSpot).With(new TransformRotation { FullRotationTime = 90 }),
+        mandalaImage = AuraArt.TurningMandala(MandalaSize).Placed(MandalaSpot),
         mandalaParticles = Sparkles.Shimmer(MandalaSize / 2, playWhenCreated: false).Placed(MandalaSpot),
         foregroundShine = new GemShineEffect(Stage.Width).Placed(MandalaSpot),
-        Gems().Placed(270, 580),
+        Gems().Placed(GemsSpot),
     ]).Fill());
 
     Row Gems()

@@ -1,5 +1,7 @@
 using System.Collections;
 using Yelvo.Core.Popups;
+using Yelvo.Core.Saving;
+using Yelvo.Guidance.Story;
 using Yelvo.World.Gallery;
 
 namespace Yelvo.Pet.Levels;
@@ -10,6 +12,8 @@ public sealed partial class AuraLevelIncreasedPopup : ALevelIncreasedPopup
     public const string POPUP_INDEX = "AuraLevelIncreased";
 
     const int TopLevel = 5;
+
+    static StoryModePopup? currentStoryPopup;
 
     public AuraLevelIncreasedPopup()
     {
@@ -26,11 +30,8 @@ public sealed partial class AuraLevelIncreasedPopup : ALevelIncreasedPopup
     protected override LevelUpAuraCutsceneInfo? Info =>
         LevelUpScrobHolder.CutsceneInfo.AuraCutsceneInfo.ElementAtOrDefault(Level - 1);
 
-    public static APopupLoadOp PopAndShowIncreaseTo(int level) => Open<AuraLevelIncreasedPopup>(
-        POPUP_INDEX,
-        level,
-        static popup => popup.PrepareStory(
-            GalleryUnlockManager.GetChapterForBondAura(GalleryUnlockManager.CurrentLevel, popup.Level)));
+    public static APopupLoadOp PopAndShowIncreaseTo(int level) =>
+        Open<AuraLevelIncreasedPopup>(POPUP_INDEX, level, static popup => popup.PrepareFinalStory());
 
     protected override void SetBeforeInfo()
     {
@@ -54,4 +55,19 @@ public sealed partial class AuraLevelIncreasedPopup : ALevelIncreasedPopup
         if (Level == TopLevel)
             mandalaParticles.Play();
     }
+
+    static void AuraLevelIncreasedPopup_PopupClosed_RunFinalStory()
+    {
+        PopupClosed -= AuraLevelIncreasedPopup_PopupClosed_RunFinalStory;
+        currentStoryPopup?.Begin();
+        currentStoryPopup = null;
+        SaveDataManager.Save.HasSeenFinalStoryChapter = true;
+    }
+
+    void PrepareFinalStory() => PrepareStory(
+        GalleryUnlockManager.GetChapterForBondAura(GalleryUnlockManager.CurrentLevel, Level), static viewer =>
+        {
+            currentStoryPopup = viewer;
+            PopupClosed += AuraLevelIncreasedPopup_PopupClosed_RunFinalStory;
+        });
 }

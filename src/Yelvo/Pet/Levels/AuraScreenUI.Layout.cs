@@ -1,5 +1,4 @@
-using Yelvo.Core.Effects;
-using Yelvo.Core.Popups;
+using Yelvo.Pet.Screen;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.Pet.Levels;
@@ -19,19 +18,21 @@ public sealed partial class AuraScreenUI
 
     Node Layout() => Ui.Screen(Ui.Backdrop("levels/starlight").Holding(Sparkles.Fireflies()), Ui.Heading("Aura"),
     [
-        Ui.Stack([mandalaImage = Ui.Picture(size: MandalaSize).With(new TransformRotation { FullRotationTime = 90 })]).Fill(),
+        Ui.Stack([mandalaImage = AuraArt.TurningMandala(MandalaSize)]).Fill(),
         Ui.Card(
         [
             levelText = Ui.Heading("Level {0}: {1}").OneLine(),
             Ui.Body("Every goal you meet makes it brighter."),
-            Ui.Row(streakMarkers = [.. Enumerable.Range(0, MarkedDays).Select(_ => Ui.Icon("flame", size: Sizes.Control))], Space.Small),
+            Ui.Row(streakMarkers = [.. Enumerable.Range(0, MarkedDays).Select(_ => Flame())], Space.Small),
             Ui.Row(
             [
                 Fact("Days in a row", currentStreakText = Ui.Heading("{0}")),
                 Fact("Longest streak", longestStreakText = Ui.Heading("{0}")),
             ], Space.Small).FillWidth(),
         ], Space.Small).Padded(Space.Large, Space.Medium),
-    ], corner: Ui.IconButton("help", "About Aura", new OpenNamedPopup(AuraPopup.POPUP_NAME).Open));
+    ], corner: Ui.IconButton("help", "About Aura", PetUI.AuraTutorialButton));
+
+    static Image Flame() => Ui.Icon("flame", size: Sizes.Control);
 
     static Box Fact(string name, Label value) => Ui.Panel([value, Ui.Caption(name)], spacing: 0).Padded(Space.Small);
 }

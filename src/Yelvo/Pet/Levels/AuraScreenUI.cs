@@ -17,7 +17,8 @@ public sealed partial class AuraScreenUI : Popup
     public AuraScreenUI()
     {
         Add(Layout());
-        (formatLevel, formatCurrentStreak, formatLongestStreak) = (levelText.Text, currentStreakText.Text, longestStreakText.Text);
+        formatLevel = levelText.Text;
+        (formatCurrentStreak, formatLongestStreak) = (currentStreakText.Text, longestStreakText.Text);
         ShowStarted += On_AuraScreen_Shown;
     }
 

@@ -9,7 +9,8 @@ public sealed partial class BondLevelIncreasedPopup
     static readonly Vector2 HeartsSpot = new(270, 190);
     static readonly Vector2 ShineSpot = new(270, 450);
 
-    GemShineEffect backgroundShine = null!, backgroundShineBig = null!, foregroundShine = null!, foregroundShineBig = null!;
+    GemShineEffect backgroundShine = null!, backgroundShineBig = null!;
+    GemShineEffect foregroundShine = null!, foregroundShineBig = null!;
     YelvoPuppet petAnimation = null!;
     FillableHeart fillableHeart = null!;
 

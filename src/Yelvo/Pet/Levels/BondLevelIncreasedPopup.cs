@@ -11,6 +11,8 @@ public sealed partial class BondLevelIncreasedPopup : ALevelIncreasedPopup
 {
     public const string POPUP_INDEX = "BondLevelIncrease";
 
+    static StoryModePopup? currentStoryPopup;
+
     bool heartFilled;
 
     public BondLevelIncreasedPopup()
@@ -61,9 +63,21 @@ public sealed partial class BondLevelIncreasedPopup : ALevelIncreasedPopup
         backgroundShine.Enabled = backgroundShineBig.Enabled = true;
     }
 
+    static void BondLevelIncreasedPopup_PopupClosed_RunStory()
+    {
+        PopupClosed -= BondLevelIncreasedPopup_PopupClosed_RunStory;
+        currentStoryPopup?.Begin();
+        currentStoryPopup = null;
+    }
+
     void PrepareStories()
     {
-        PrepareStory(GalleryUnlockManager.GetChapterForBond(Level));
+        PrepareStory(GalleryUnlockManager.GetChapterForBond(Level), static viewer =>
+        {
+            currentStoryPopup = viewer;
+            PopupClosed += BondLevelIncreasedPopup_PopupClosed_RunStory;
+        });
+
         var finale = GalleryUnlockManager.GetChapterForBondAura(Level, GalleryUnlockManager.CurrentLevel);
         if (finale != "")
             StoryModeCaller.CallStoryQueue(finale);

@@ -1,4 +1,3 @@
-using Yelvo.Core.Popups;
 using Yelvo.Pet.Animation;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Text;
@@ -7,7 +6,8 @@ namespace Yelvo.Pet.Levels;
 
 public sealed partial class BondScreenUI
 {
-    Label bondLevelText = null!, statusMessage = null!, wakeTimeText = null!, sleepTimeText = null!, playTimeText = null!;
+    Label bondLevelText = null!, statusMessage = null!;
+    Label wakeTimeText = null!, sleepTimeText = null!, playTimeText = null!;
     Node[] heartLevelImages = null!;
     PetEnergyProgressor energyProgressor = null!;
     YelvoPuppet portrait = null!;
@@ -28,7 +28,7 @@ public sealed partial class BondScreenUI
                 Fact("star", Palette.Warmth, "Plays", playTimeText = Ui.Strong("{0} min")),
             ], Space.Small).FillWidth(),
         ], Space.Small).Padded(Space.Large, Space.Medium),
-    ], corner: Ui.IconButton("help", "About Bond", new OpenNamedPopup(BondPopup.POPUP_NAME).Open));
+    ], corner: Ui.IconButton("help", "About Bond", PetUI.BondTutorialButton));
 
     Node Setting() => Ui.Backdrop("levels/blossom").Holding(portrait = new YelvoPuppet().Placed(270, 612));
 
@@ -41,5 +41,6 @@ public sealed partial class BondScreenUI
     }
 
     static Box Fact(string icon, Color color, string name, Label value) => Ui.Panel(
-        [Ui.Row([Ui.Icon(icon, color, Sizes.SmallIcon), Ui.Caption(name)], Space.Tight), value], spacing: 0).Padded(Space.Small);
+        [Ui.Row([Ui.Icon(icon, color, Sizes.SmallIcon), Ui.Caption(name)], Space.Tight), value], spacing: 0)
+        .Padded(Space.Small);
 }

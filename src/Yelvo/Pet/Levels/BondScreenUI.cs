@@ -40,6 +40,7 @@ public sealed partial class BondScreenUI : Popup
         energyProgressor.SetStaticValue(Pet.Energy.EnergyLevel, Pet.Energy.MaxEnergy);
         SetTimeReadout();
         SetStatusMessage();
+        portrait.Play(Pet.Animator.IdleFor(Pet.Mood));
     }
 
     void On_BondScreen_Shown() => FormatScreen();
@@ -50,7 +51,6 @@ public sealed partial class BondScreenUI : Popup
             heart.Active = index < lv;
 
         bondLevelText.Text = LevelLine.Format(bondLevelFormat, lv, GetBondLevelName(lv));
-        portrait.Play($"happy-{Math.Min(lv, LevelNames.Length - 1)}-idle");
     }
 
     void SetTimeReadout()

@@ -7,14 +7,17 @@ public sealed class FillableHeart : Row
     const float HeartSize = Sizes.Button;
 
     static readonly HeartFillEffect[] Effects =
-        [HeartFillEffect.SizeDelta, HeartFillEffect.SizeDelta, HeartFillEffect.SizeDelta, HeartFillEffect.Scale, HeartFillEffect.Scale];
+    [
+        HeartFillEffect.SizeDelta, HeartFillEffect.SizeDelta, HeartFillEffect.SizeDelta,
+        HeartFillEffect.Scale, HeartFillEffect.Scale,
+    ];
 
     readonly Node[] masks;
 
     public FillableHeart()
     {
         Spacing = Space.Small;
-        masks = [.. Effects.Select(_ => new Node(Ui.Picture("levels/heart", HeartSize).At(Anchor.Bottom)).Clipped().Sized(HeartSize))];
+        masks = [.. Effects.Select(_ => Mask())];
         Add(masks.Select(mask => Ui.Picture("levels/heart-empty", HeartSize).Holding(mask.At(Anchor.Bottom))));
     }
 
@@ -44,6 +47,8 @@ public sealed class FillableHeart : Row
     }
 
     public new void KillTweens() => Array.ForEach(masks, static mask => mask.KillTweens());
+
+    static Node Mask() => new Node(Ui.Picture("levels/heart", HeartSize).At(Anchor.Bottom)).Clipped().Sized(HeartSize);
 
     static Tween Fill(Node mask, HeartFillEffect effect)
     {

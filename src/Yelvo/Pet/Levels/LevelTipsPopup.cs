@@ -9,12 +9,13 @@ public sealed class LevelTipsPopup : Popup
 {
     public const string POPUP_NAME = "GratitudeTips";
 
-    readonly PageSwipeRect pages = new(static (title, text) => new TipContent { Title = title, Description = text });
+    readonly Node emblem = new();
+    readonly PageSwipeRect pages = new(Tip);
 
     public LevelTipsPopup()
     {
         var done = Ui.PrimaryButton("Got It", pages.XButton);
-        Add(Ui.Dialog([pages, done], close: Ui.CloseButton(pages.XButton)));
+        Add(Ui.Dialog([emblem, pages, done], close: Ui.CloseButton(pages.XButton)));
         AddComponent(new SwipeRectButtonActivator(pages, done, buttonPage: ^1));
     }
 
@@ -22,11 +23,20 @@ public sealed class LevelTipsPopup : Popup
     {
         var topic = Content.Load<Dictionary<string, Topic>>("pet/help")[name];
         var popup = Fetch<LevelTipsPopup>(POPUP_NAME);
+        popup.emblem.Add(Ui.Icon(topic.Icon, Palette.Primary, Sizes.Button));
         popup.pages.SetContent(topic.Title, topic.Pages.Select(page => (page.Heading, page.Text)));
         popup.Show();
     }
 
-    public sealed record Topic(string Title, Page[] Pages);
+    // A numbered list reads from the margin.
+    static TipContent Tip(string heading, string text) =>
+        new TipContent { Title = heading, Description = text }.Set(tip =>
+        {
+            if (text.Contains("\n2."))
+                tip.AlignLeft();
+        });
+
+    public sealed record Topic(string Title, string Icon, Page[] Pages);
 
     public sealed record Page(string Heading, string Text);
 }

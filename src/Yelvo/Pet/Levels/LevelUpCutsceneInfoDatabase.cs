@@ -5,16 +5,20 @@ namespace Yelvo.Pet.Levels;
 
 /// <summary>What each celebration shows and says. Entry k - 1 of a list is for reaching level k.</summary>
 public sealed record LevelUpCutsceneInfoDatabase(
-    LevelUpBondCutsceneInfo[] BondCutsceneInfo, LevelUpAuraCutsceneInfo[] AuraCutsceneInfo, AnimationOffset[] AnimationOffsets)
+    LevelUpBondCutsceneInfo[] BondCutsceneInfo,
+    LevelUpAuraCutsceneInfo[] AuraCutsceneInfo,
+    AnimationOffset[] AnimationOffsets)
 {
-    public Vector2 GetOffset(string clip) => Array.Find(AnimationOffsets, entry => entry.Clip == clip)?.Offset ?? Vector2.Zero;
+    public Vector2 GetOffset(string clip) =>
+        Array.Find(AnimationOffsets, entry => entry.Clip == clip)?.Offset ?? Vector2.Zero;
 }
 
 /// <param name="MessageAfter">Shown as the new level appears.</param>
 /// <param name="Messages">Shown afterwards, one for each tap.</param>
 public abstract record ALevelUpCutsceneInfo(string MessageAfter, string[] Messages);
 
-public sealed record LevelUpBondCutsceneInfo(string AnimationBefore, string AnimationAfter, string MessageAfter, string[] Messages)
+public sealed record LevelUpBondCutsceneInfo(
+    string AnimationBefore, string AnimationAfter, string MessageAfter, string[] Messages)
     : ALevelUpCutsceneInfo(MessageAfter, Messages);
 
 public sealed record LevelUpAuraCutsceneInfo(

@@ -21,7 +21,17 @@ public sealed class PetHunger(PetHunger.HungerSettings settings, PetNeedTimestam
 
     public PetNeedTimestamp HungerStamp { get; set; } = stamp;
 
-    public bool CanFeed() => FoodLevel < settings.Thres;
+    public float HungerMin { get; } = settings.Min;
+
+    public float HungerMax { get; } = settings.Max;
+
+    public float HungerThreshold { get; } = settings.Thres;
+
+    public float WakeDropRate { get; } = settings.WakeDrop;
+
+    public float SleepDropRate { get; } = settings.SleepDrop;
+
+    public bool CanFeed() => FoodLevel < HungerThreshold;
 
     public void UpdateHunger()
     {
@@ -30,7 +40,7 @@ public sealed class PetHunger(PetHunger.HungerSettings settings, PetNeedTimestam
         if (isTooLongAgo)
             Log.Info("Last fed too long ago!");
 
-        FoodLevel = isTooLongAgo ? settings.Min : Clamped(HungerStamp.Level - DropBetween(HungerStamp.Time, now));
+        FoodLevel = isTooLongAgo ? HungerMin : Clamped(HungerStamp.Level - DropBetween(HungerStamp.Time, now));
         HungerStamp = new PetNeedTimestamp(now, FoodLevel);
     }
 
@@ -62,9 +72,9 @@ public sealed class PetHunger(PetHunger.HungerSettings settings, PetNeedTimestam
         Log.Info($"Setting food level to {level}");
     }
 
-    float Clamped(float level) => Math.Clamp(level, settings.Min, settings.Max);
+    float Clamped(float level) => Math.Clamp(level, HungerMin, HungerMax);
 
-    float RateAt(DateTimeOffset time) => Clock.Current.IsDuringSleepTime(time) ? settings.SleepDrop : settings.WakeDrop;
+    float RateAt(DateTimeOffset time) => Clock.Current.IsDuringSleepTime(time) ? SleepDropRate : WakeDropRate;
 
     // An hour that spans bed time or wake time costs the mean of the two rates.
     float DropBetween(DateTimeOffset time, DateTimeOffset now)

@@ -4,7 +4,7 @@ using Yelvo.Platform.Input;
 namespace Yelvo.Pet.Needs;
 
 /// <summary>Stroking: a drag that stays on the pet for long enough is one petting, however long it goes on.</summary>
-public sealed class PetPetter(VirtualPet pet, Node hand) : Component, IDragHandler, IHoverHandler
+public sealed class PetPetter(VirtualPet pet, Node handTransform) : Component, IDragHandler, IHoverHandler
 {
     const float MostHandTilt = 18;
     const float TiltForSpeed = 0.04f;
@@ -19,27 +19,27 @@ public sealed class PetPetter(VirtualPet pet, Node hand) : Component, IDragHandl
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        hand.Active = currentlyPetting = true;
+        handTransform.Active = currentlyPetting = true;
         OnDrag(pointer);
         pet.SetPetting(true);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        hand.CanvasPosition = pointer.Position;
-        hand.Rotation = Math.Clamp(pointer.Velocity.X * TiltForSpeed, -MostHandTilt, MostHandTilt);
+        handTransform.CanvasPosition = pointer.Position;
+        handTransform.Rotation = Math.Clamp(pointer.Velocity.X * TiltForSpeed, -MostHandTilt, MostHandTilt);
     }
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        hand.Active = currentlyPetting = petDone = false;
+        handTransform.Active = currentlyPetting = petDone = false;
         pettingSeconds = 0;
         pet.SetPetting(false);
     }
 
-    public void OnPointerEnter(PointerEvent pointer) => (pointerIn, hand.Active) = (true, currentlyPetting);
+    public void OnPointerEnter(PointerEvent pointer) => (pointerIn, handTransform.Active) = (true, currentlyPetting);
 
-    public void OnPointerExit(PointerEvent pointer) => hand.Active = pointerIn = false;
+    public void OnPointerExit(PointerEvent pointer) => handTransform.Active = pointerIn = false;
 
     protected override void Update()
     {

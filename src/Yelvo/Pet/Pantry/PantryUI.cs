@@ -18,6 +18,7 @@ public sealed partial class PantryUI : View
     {
         this.pantry = pantry;
         Add(Layout(close));
+        ShowStarted += On_PantryView_Shown;
     }
 
     /// <summary>The slots of the bar, in the order they are filled.</summary>
@@ -42,9 +43,10 @@ public sealed partial class PantryUI : View
         PantryListButton.ItemSelected += On_FoodItem_Selected;
     }
 
-    protected override void OnEnable() => UpdatePantryUI();
-
     protected override void OnHideStarted() => panel.ClosePantry();
+
+    // It hears nothing of the pantry while it is hidden.
+    void On_PantryView_Shown() => UpdatePantryUI();
 
     void On_FoodItem_Selected(InventoryItem item)
     {

@@ -50,7 +50,7 @@ public abstract class APreviewBar : Row
 
     public void AnimateBarTo(int value, Action? onComplete = null) => StartRoutine(Glide(value, onComplete));
 
-    /// <summary>Follows a value that is reported over and over; <paramref name="fill"/> runs up to it from nothing.</summary>
+    /// <summary>Follows a value that is reported over and over; <paramref name="fill"/> runs up from 0.</summary>
     public void Follow(int value, int max, bool fill)
     {
         if (fill)

@@ -15,9 +15,9 @@ public sealed partial class FreeStuffViewUI
         ]).FillWidth(),
         Ui.Grid(columns: 3,
         [
-            Ui.ActionButton("diamond", "Goals", Palette.Primary, On_Goals_Button),
+            Ui.ActionButton("diamond", "Goals", Palette.Warmth, On_Goals_Button),
             Ui.ActionButton("book", "Journal", Palette.Play, On_GratitudeJournal_Button),
-            Ui.ActionButton("star", "Games", Palette.Sky, On_Minigame_Button),
+            Ui.ActionButton("star", "Games", Palette.Play, On_Minigame_Button),
             Ui.ActionButton("heart", "Bond", Palette.Bond, On_Bond_Button),
             Ui.ActionButton("flower", "Aura", Palette.Aura.Darker(0.08f), On_Aura_Button),
             Ui.ActionButton("shop", "Shop", Palette.Warmth, On_Store_Button),

@@ -1,5 +1,6 @@
 using Yelvo.Core;
 using Yelvo.Core.Toasts;
+using Yelvo.Core.Widgets;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Lessons;
 using Yelvo.SelfCare.Meditation.Player;
@@ -11,8 +12,11 @@ public sealed partial class FreeStuffViewUI : Popup
 {
     public const string POPUP_NAME = "FreeStuffUI";
 
+    const string MEDITATION_GE = AudioExerciseUI.BeginExercise;
+
     EchoStonesManager echoStonesMgr = null!;
     PetSceneUISpawner uiSpawner = null!;
+    ButtonWrapper playMinigameButton = null!;
 
     public FreeStuffViewUI() => Add(Layout());
 
@@ -20,13 +24,14 @@ public sealed partial class FreeStuffViewUI : Popup
 
     static EchoStone TakeYourTimeStone => EchoStoneContainer.Main.UnguidedStone;
 
-    public void Setup(EchoStonesManager esm, PetSceneUISpawner spawner) => (echoStonesMgr, uiSpawner) = (esm, spawner);
+    public void Setup(EchoStonesManager esm, PetSceneUISpawner spawner, ButtonWrapper playButton) =>
+        (echoStonesMgr, uiSpawner, playMinigameButton) = (esm, spawner, playButton);
 
     void On_DeepRelaxationBtn_Pressed()
     {
         GuidedStonePopup.ShowPopupFor(DeepRelaxationStone).ExerciseStarted += stone =>
         {
-            Utilities.SendUIEvent(AudioExerciseUI.BeginExercise);
+            Utilities.SendUIEvent(MEDITATION_GE);
             echoStonesMgr.StartGuidedStoneExercise(stone);
         };
         Hide();
@@ -36,7 +41,7 @@ public sealed partial class FreeStuffViewUI : Popup
     {
         UnguidedStonePopup.ShowPopupFor(TakeYourTimeStone).ExerciseStarted += (stone, length) =>
         {
-            Utilities.SendUIEvent(AudioExerciseUI.BeginExercise);
+            Utilities.SendUIEvent(MEDITATION_GE);
             echoStonesMgr.StartUnguidedStoneExercise(stone, length);
         };
         Hide();
@@ -46,7 +51,7 @@ public sealed partial class FreeStuffViewUI : Popup
 
     void On_GratitudeJournal_Button() => LeaveFor(uiSpawner.OpenGratitudeJournal);
 
-    void On_Minigame_Button() => LeaveFor(uiSpawner.PetUI.PlayButton.Enabled
+    void On_Minigame_Button() => LeaveFor(playMinigameButton.Enabled
         ? uiSpawner.OpenMinigamesList
         : () => PopupNotifier.ShowAlertPopup("Yelvo isn't in the mood for games right now"));
 

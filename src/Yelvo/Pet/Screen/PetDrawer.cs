@@ -11,8 +11,11 @@ public sealed class PetDrawer : View
 
     public PetDrawer(string title, Node content) => Add(Ui.Stack(
     [
-        Ui.Card([Ui.Subheading(title), content], Space.Small).Padded(Space.Medium, Sizes.Bar).Margined(new Insets(Top: Space.Large)),
-        Ui.CloseButton(() => Utilities.SendUIEvent("ReturnToPetView")).At(Anchor.TopRight, new Insets(Right: Space.Small)),
+        Ui.Card([Ui.Subheading(title), content], Space.Small)
+            .Padded(Space.Medium, Sizes.Bar)
+            .Margined(new Insets(Top: Space.Large)),
+        Ui.CloseButton(() => Utilities.SendUIEvent("ReturnToPetView"))
+            .At(Anchor.TopRight, new Insets(Right: Space.Small)),
     ]).FillWidth().At(Anchor.Bottom, Space.Small).With(ViewMotion.Rise()));
 
     static Node Spread(IEnumerable<Node> entries) =>

@@ -13,6 +13,7 @@ public static class PetDrawers
             .Badged(BadgeKeys.Lessons, BadgeKeys.SelfCare)
             .TutorialTarget("Meditate"),
         Ui.ActionButton("diamond", "Goals", Palette.Warmth, screens.OpenGoalsScreen),
+        Ui.ActionButton("check", "Goals List", Palette.Sky, PetSceneUISpawner.On_GoalsList_Clicked),
         Ui.ActionButton("book", "Journal", Palette.Play, screens.OpenGratitudeJournal)
             .Badged(BadgeKeys.Journal, BadgeKeys.SelfCare)
             .TutorialTarget("Journal"),
@@ -24,6 +25,7 @@ public static class PetDrawers
         Ui.ActionButton("heart", "Bond", Palette.Bond, screens.OpenBondScreen),
         Ui.ActionButton("spa", "Spa", Palette.Primary, screens.OpenSpaScreen).Badged(BadgeKeys.Customize, BadgeKeys.Pet),
         Ui.ActionButton("palette", "Colors", Palette.Play, screens.OpenColorPickerUI),
+        Ui.ActionButton("compass", "Outings", Palette.Sky, screens.PetUI.ExploreChoiceButton),
     ]);
 
     public static PetDrawer Bag(PetSceneUISpawner screens) => new("Bag",
@@ -31,7 +33,7 @@ public static class PetDrawers
         Ui.ActionButton("map", "Travel", Palette.Sky, screens.OpenLocationsUI).Badged(BadgeKeys.Travel, BadgeKeys.World),
         Ui.ActionButton("shop", "Shop", Palette.Warmth, screens.OpenShop).Badged(BadgeKeys.Store, BadgeKeys.World)
             .TutorialTarget("Shop"),
-        Ui.ActionButton("diamond", "Collection", Palette.Primary, screens.OpenCollectionsUI)
+        Ui.ActionButton("trophy", "Collection", Palette.Primary, screens.OpenCollectionsUI)
             .Badged(BadgeKeys.Collection, BadgeKeys.World),
         Ui.ActionButton("picture", "Gallery", Palette.Play, GalleryOpener.OpenGallery)
             .Badged(BadgeKeys.Gallery, BadgeKeys.World),

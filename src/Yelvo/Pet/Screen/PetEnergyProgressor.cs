@@ -11,6 +11,6 @@ public sealed class PetEnergyProgressor : APreviewBar
 
     public void Format() => SetStaticValue(Energy.EnergyLevel);
 
-    public void Format(int baseCost) =>
-        SetRangeFlashing(Energy.EnergyLevel - Energy.GetAdjustedEnergyCost(baseCost), Energy.EnergyLevel, PetEnergy.MAX_EN);
+    public void Format(int baseCost) => SetRangeFlashing(
+        Energy.EnergyLevel - Energy.GetAdjustedEnergyCost(baseCost), Energy.EnergyLevel, PetEnergy.MAX_EN);
 }

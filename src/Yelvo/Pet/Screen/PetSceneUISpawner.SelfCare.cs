@@ -1,3 +1,4 @@
+using System.Collections;
 using Yelvo.Core;
 using Yelvo.Platform.Assets;
 using Yelvo.SelfCare.Goals.Screens;
@@ -13,16 +14,11 @@ public sealed partial class PetSceneUISpawner
     GratitudeUI? spawnedGratitudeJournal;
     BurnJournalUI? spawnedBurnJournal;
 
+    public static void On_GoalsList_Clicked() => DailyGoalListUI.Show();
+
     public void OpenGoalsScreen() => OpenDivertedPetScenePopup<DailyGoalsScreenUI>(DailyGoalsScreenUI.POPUP_NAME);
 
-    public void OpenGratitudeJournal() => StartRoutine(LoadBehindOverlay(gratitudeJournalAsset, "Journal", handle =>
-    {
-        if (spawnedGratitudeJournal is { IsDestroyed: false })
-            handle.Release();
-        else
-            spawnedGratitudeJournal = Stage.Current.Overlay.Add(new GratitudeUI(handle, OpenBurnJournal));
-        Utilities.SendUIEvent("InitGratitudeJournal");
-    }));
+    public void OpenGratitudeJournal() => StartRoutine(AsyncLoadGratitudeJournal());
 
     public void OpenBurnJournal() => Utilities.LoadAssetAsyncIfValid(burnJournalAsset).Completed += handle =>
     {
@@ -32,4 +28,13 @@ public sealed partial class PetSceneUISpawner
             spawnedBurnJournal = Stage.Current.Overlay.Add(new BurnJournalUI(handle));
         Utilities.SendUIEvent("InitBurnJournal");
     };
+
+    IEnumerator AsyncLoadGratitudeJournal() => LoadBehindOverlay(gratitudeJournalAsset, "Journal", handle =>
+    {
+        if (spawnedGratitudeJournal is { IsDestroyed: false })
+            handle.Release();
+        else
+            spawnedGratitudeJournal = Stage.Current.Overlay.Add(new GratitudeUI(handle, OpenBurnJournal));
+        Utilities.SendUIEvent("InitGratitudeJournal");
+    });
 }

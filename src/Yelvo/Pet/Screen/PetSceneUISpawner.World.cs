@@ -1,5 +1,6 @@
+using System.Collections;
 using Yelvo.Core;
-using Yelvo.Pet.Needs;
+using Yelvo.Platform.Assets;
 using Yelvo.World.BeadShop;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
@@ -10,6 +11,9 @@ namespace Yelvo.Pet.Screen;
 
 public sealed partial class PetSceneUISpawner
 {
+    readonly AssetReference<CollectionContent> collectionsUIAsset = CollectionContent.NewReference();
+    CollectionUI? spawnedCollectionsUI;
+
     public required LocationManager LocationMgr { get; init; }
 
     public required ExplorationPlanner Explorer { get; init; }
@@ -22,18 +26,26 @@ public sealed partial class PetSceneUISpawner
 
     public void OpenShop() => OpenAfterSetup<ShopUI>(ShopUI.POPUP_NAME, screen => screen.Setup(Shop));
 
-    public void OpenCollectionsUI()
-    {
-        OpenAfterSetup<CollectionUI>(CollectionUI.POPUP_NAME, screen => screen.Setup(Collection, LocationMgr));
-        Utilities.SendUIEvent("OpenCollections");
-    }
+    public void OpenCollectionsUI() => StartRoutine(AsyncLoadCollectionsUI());
 
     public void OpenExploreUI()
     {
-        if (IsRefused(MoodMessageDatabase.Explore))
+        if (IsRefused(exploreMoodMessages))
             return;
 
         OpenDivertedPetScenePopup<ExploreTargetPopup>(ExploreTargetPopup.POPUP_NAME)
             .FormatPopup(Explorer, LocationMgr.CurrentLocation.Data);
     }
+
+    IEnumerator AsyncLoadCollectionsUI() => LoadBehindOverlay(collectionsUIAsset, "Collections", handle =>
+    {
+        if (spawnedCollectionsUI is { IsDestroyed: false })
+            handle.Release();
+        else
+            spawnedCollectionsUI = Popup.Instantiate(new CollectionUI(handle).Named(CollectionUI.POPUP_NAME));
+
+        popupInstances[CollectionUI.POPUP_NAME] = spawnedCollectionsUI;
+        OpenAfterSetup<CollectionUI>(CollectionUI.POPUP_NAME, screen => screen.Setup(Collection, LocationMgr));
+        Utilities.SendUIEvent("OpenCollections");
+    });
 }

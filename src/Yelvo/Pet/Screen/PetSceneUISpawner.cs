@@ -16,10 +16,12 @@ using Yelvo.SelfCare.Meditation.Player;
 
 namespace Yelvo.Pet.Screen;
 
-/// <summary>Opens every screen that the pet screen leads to, hands each what it needs, and brings the pet screen back.</summary>
+/// <summary>Opens each screen that the pet screen leads to, hands it what it needs, and comes back after it.</summary>
 public sealed partial class PetSceneUISpawner : Component
 {
     readonly Dictionary<string, Popup> popupInstances = [];
+    readonly MoodMessageDatabase playMoodMessages = MoodMessageDatabase.Play;
+    readonly MoodMessageDatabase exploreMoodMessages = MoodMessageDatabase.Explore;
 
     public required VirtualPet Pet { get; init; }
 
@@ -34,7 +36,8 @@ public sealed partial class PetSceneUISpawner : Component
 
     public void OpenAuraScreen() => OpenDivertedPetScenePopup<AuraScreenUI>(AuraScreenUI.POPUP_NAME);
 
-    public void OpenPetSettings() => OpenAfterSetup<PetSettingsUI>(PetSettingsUI.POPUP_NAME, screen => screen.Setup(PetUI));
+    public void OpenPetSettings() =>
+        OpenAfterSetup<PetSettingsUI>(PetSettingsUI.POPUP_NAME, screen => screen.Setup(PetUI));
 
     public void OpenLessonsUI() =>
         OpenAfterSetup<EchoStonesUI>(EchoStonesUI.POPUP_NAME, screen => screen.Setup(StonesMgr, Shop));
@@ -44,12 +47,12 @@ public sealed partial class PetSceneUISpawner : Component
 
     public void OpenMinigamesList()
     {
-        if (!IsRefused(MoodMessageDatabase.Play))
-            OpenDivertedPetScenePopup<MinigamesList>(MinigamesList.POPUP_NAME);
+        if (!IsRefused(playMoodMessages))
+            OpenAfterSetup<MinigamesList>(MinigamesList.POPUP_NAME, list => list.Setup(PetUI));
     }
 
-    public void OpenFreeStuffUI() =>
-        OpenAfterSetup<FreeStuffViewUI>(FreeStuffViewUI.POPUP_NAME, menu => menu.Setup(StonesMgr, this));
+    public void OpenFreeStuffUI() => OpenAfterSetup<FreeStuffViewUI>(
+        FreeStuffViewUI.POPUP_NAME, menu => menu.Setup(StonesMgr, this, PetUI.PlayButton));
 
     /// <summary>Keeps one popup for each name, and takes the pet screen out of its main view while it is up.</summary>
     public T OpenDivertedPetScenePopup<T>(string popupName, bool waitForSetup = false, bool mainPetViewOnClose = true)
@@ -68,6 +71,13 @@ public sealed partial class PetSceneUISpawner : Component
         return popup;
     }
 
+    public void OpenAfterSetup<T>(string popupName, Action<T> setup) where T : Popup
+    {
+        var popup = OpenDivertedPetScenePopup<T>(popupName, waitForSetup: true);
+        setup(popup);
+        popup.Show();
+    }
+
     /// <summary>Brings the main view back, unless another of these screens has been opened meanwhile.</summary>
     public void ReturnToPetView()
     {
@@ -75,7 +85,7 @@ public sealed partial class PetSceneUISpawner : Component
             Utilities.SendUIEvent("ReturnToPetView");
     }
 
-    /// <summary>Hides one of these screens on the way to somewhere else, so that the main view does not come back.</summary>
+    /// <summary>Hides one of these screens on the way to somewhere else: the main view does not come back.</summary>
     public void HideWithoutReturning(Popup popup)
     {
         popup.HideStarted -= ReturnToPetView;
@@ -97,13 +107,6 @@ public sealed partial class PetSceneUISpawner : Component
     {
         if (from is VirtualPetState)
             CloseAndClearPopups();
-    }
-
-    void OpenAfterSetup<T>(string popupName, Action<T> setup) where T : Popup
-    {
-        var popup = OpenDivertedPetScenePopup<T>(popupName, waitForSetup: true);
-        setup(popup);
-        popup.Show();
     }
 
     /// <summary>Says why not, if Yelvo's mood rules the screen out.</summary>

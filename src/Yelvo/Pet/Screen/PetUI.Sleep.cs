@@ -56,8 +56,8 @@ public sealed partial class PetUI
     }
 
     // The question may stay open for hours, so the answer counts only if it still makes sense.
-    static void Confirm(string question, Func<bool> stillPossible, Action action) =>
-        ChoiceModal.Open("Are you sure?", question, "No", "Yes", null, () => (stillPossible() ? action : null)?.Invoke());
+    static void Confirm(string question, Func<bool> stillPossible, Action action) => ChoiceModal.Open(
+        "Are you sure?", question, "No", "Yes", null, () => (stillPossible() ? action : null)?.Invoke());
 
     void ConfirmWaking(string question)
     {

@@ -22,10 +22,11 @@ public sealed partial class PetUI : Node
 
     readonly VirtualPet mainPet;
     readonly FeedbackQueue queue;
+    readonly PetSceneUISpawner screens;
 
     public PetUI(VirtualPet mainPet, FeedbackQueue queue, PetSceneUISpawner screens)
     {
-        (this.mainPet, this.queue) = (mainPet, queue);
+        (this.mainPet, this.queue, this.screens) = (mainPet, queue, screens);
         this.Fill().Faded(0).Untouchable().Add(Layout(screens));
         Dock.ShowStarted += SetPetScreenButtons;
     }
@@ -39,6 +40,13 @@ public sealed partial class PetUI : Node
     public static void DivertPetView() => Utilities.SendUIEvent("DivertPetView");
 
     public static void DivertPetSettings() => Utilities.SendUIEvent("DivertPetSettings");
+
+    public static void BondTutorialButton() => Popup.Fetch<BondPopup>(BondPopup.POPUP_NAME).Show();
+
+    public static void AuraTutorialButton() => Popup.Fetch<AuraPopup>(AuraPopup.POPUP_NAME).Show();
+
+    public void ExploreChoiceButton() =>
+        screens.OpenAfterSetup<QuestPopup>(QuestPopup.POPUP_NAME, choice => choice.Setup(screens));
 
     /// <summary>Brings the whole HUD in, or takes it away for the title and the first-run intro.</summary>
     public void SetPresent(bool present)
@@ -65,7 +73,8 @@ public sealed partial class PetUI : Node
         UpdateAuraStuff();
     }
 
-    public void UpdateEnergyProgress(bool fill) => energyProgressor.Follow(mainPet.Energy.EnergyLevel, PetEnergy.MAX_EN, fill);
+    public void UpdateEnergyProgress(bool fill) =>
+        energyProgressor.Follow(mainPet.Energy.EnergyLevel, PetEnergy.MAX_EN, fill);
 
     public void UpdateDailyBondProgress(bool fill) =>
         dailyBondProgressor.Follow(mainPet.DailyAffection, mainPet.MaxDailyAffection, fill);

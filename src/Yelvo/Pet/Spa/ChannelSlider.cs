@@ -4,18 +4,17 @@ namespace Yelvo.Pet.Spa;
 public sealed class ChannelSlider : Slider
 {
     const int Swatches = 16;
+    const float TouchHeight = 44;
     const float SwatchHeight = 18;
 
     readonly Func<Color, float, Color> withChannel;
 
     public ChannelSlider(string name, Color knob, Func<Color, float, Color> withChannel)
         : base(knob, Palette.Inset, Palette.Paper) =>
-        (Name, Width, Height, this.withChannel) = (name, Length.Fill, 44, withChannel);
+        (Name, Width, Height, this.withChannel) = (name, Length.Fill, TouchHeight, withChannel);
 
     /// <summary>The colour being mixed.</summary>
     public Color Mix { get; set; }
-
-    public Color Mixed => withChannel(Mix, Value);
 
     protected override void PaintTrack(Painter painter, Rect filled, Color tint)
     {

@@ -6,53 +6,63 @@ namespace Yelvo.Pet.Spa;
 /// <summary>
 /// Mixes the colours of the two coats and steps through the undercoats, in its own copy of a profile.
 /// </summary>
-public sealed partial class CoatColorSelectorUI : Node
+public sealed class CoatColorSelectorUI : Node
 {
+    readonly ColorPanel panel;
     YelvoCustomizationDatabase customizationDb = YelvoCustomizationDatabase.MainDatabase;
+    Coat activeTab;
 
     public CoatColorSelectorUI(Action onOutfits)
     {
         Width = Length.Fill;
-        Add(Layout(onOutfits));
-        foreach (var slider in Sliders)
-            slider.ValueChanged += _ => Edit(ColorProfile.With(tabs.ActiveTab, slider.Mixed));
+        panel = Add(new ColorPanel(
+            new CoatTabs("Color", () => SelectTab(Coat.Legs), () => SelectTab(Coat.Wings)),
+            DecrementUndercoatColor,
+            IncrementUndercoatColor,
+            Ui.QuietButton("Outfits", onOutfits, "palette").Compact()));
+        panel.RedSlider.ValueChanged += SetRedColor;
+        panel.GreenSlider.ValueChanged += SetGreenColor;
+        panel.BlueSlider.ValueChanged += SetBlueColor;
     }
 
     public event Action? ColorsChanged;
 
     public VPetCustomizationProfile ColorProfile { get; private set; }
 
-    ChannelSlider[] Sliders => [redSlider, greenSlider, blueSlider];
+    Color CoatColor => ColorProfile.ColorOf(activeTab);
 
-    public void Format(VPetCustomizationProfile profile, YelvoCustomizationDatabase database)
-    {
+    public void Format(VPetCustomizationProfile profile, YelvoCustomizationDatabase database) =>
         (ColorProfile, customizationDb) = (profile, database);
-        UpdateControls();
+
+    public void Initialize() => UpdateControls(ColorProfile);
+
+    public void SelectTab(Coat tab)
+    {
+        panel.Tabs.Mark(activeTab = tab);
+        UpdateControls(ColorProfile);
     }
+
+    public void SetRedColor(float value) => Edit(ColorProfile.With(activeTab, CoatColor with { R = value }));
+
+    public void SetGreenColor(float value) => Edit(ColorProfile.With(activeTab, CoatColor with { G = value }));
+
+    public void SetBlueColor(float value) => Edit(ColorProfile.With(activeTab, CoatColor with { B = value }));
+
+    public void IncrementUndercoatColor() => SetUndercoatColorIndex(ColorProfile.UndercoatColorIndex + 1);
+
+    public void DecrementUndercoatColor() => SetUndercoatColorIndex(ColorProfile.UndercoatColorIndex - 1);
 
     public void SetUndercoatColorIndex(int index) => Edit(ColorProfile with
     {
         UndercoatColorIndex = Utilities.Modulo(index, customizationDb.UndercoatColors.Length),
     });
 
-    void IncrementUndercoatColor() => SetUndercoatColorIndex(ColorProfile.UndercoatColorIndex + 1);
-
-    void DecrementUndercoatColor() => SetUndercoatColorIndex(ColorProfile.UndercoatColorIndex - 1);
+    public void UpdateControls(VPetCustomizationProfile profile) =>
+        panel.Present(profile.ColorOf(activeTab), customizationDb.UndercoatAt(profile.UndercoatColorIndex));
 
     void Edit(VPetCustomizationProfile profile)
     {
-        ColorProfile = profile;
-        UpdateControls();
+        UpdateControls(ColorProfile = profile);
         ColorsChanged?.Invoke();
-    }
-
-    void UpdateControls()
-    {
-        var color = coatColorIndicator.Color = ColorProfile.ColorOf(tabs.ActiveTab);
-        undercoatColorIndicator.Color = customizationDb.UndercoatAt(ColorProfile.UndercoatColorIndex);
-        redSlider.Mix = greenSlider.Mix = blueSlider.Mix = color;
-        redSlider.SetValueWithoutNotify(color.R);
-        greenSlider.SetValueWithoutNotify(color.G);
-        blueSlider.SetValueWithoutNotify(color.B);
     }
 }

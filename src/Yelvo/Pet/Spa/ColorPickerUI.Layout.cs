@@ -1,14 +1,19 @@
 using Yelvo.Core.Widgets;
 using Yelvo.Pet.Animation;
-using Yelvo.Pet.Looks;
 
 namespace Yelvo.Pet.Spa;
 
 public partial class ColorPickerUI
 {
-    CoatColorSelectorUI colorsSection = null!;
-    TextureSelectorUI texturesSection = null!;
+    ColorPanel colorsSection = null!;
+    TexturePanel texturesSection = null!;
+    WardrobePanel presetsWindow = null!;
+    ButtonWrapper presetsButton = null!;
     ToggleWrapper coat1TextureInversion = null!, coat2TextureInversion = null!;
+
+    WardrobePanel Wardrobe() => presetsWindow = new WardrobePanel(
+        () => ChangePresetTarget(-1), () => ChangePresetTarget(+1), AskSavePreset, AskApplyPreset,
+        On_Presets_X_Clicked);
 
     Node Layout() => Ui.Screen(
         Ui.Backdrop("spa/dye-house").Holding(new YelvoPuppet("happy-2-idle").Placed(270, 336).Scaled(0.76f)),
@@ -17,13 +22,17 @@ public partial class ColorPickerUI
             Ui.Spacer(),
             Ui.Card(
             [
-                colorsSection = new CoatColorSelectorUI(presetsWindow.Show),
+                colorsSection = new ColorPanel(
+                    new CoatTabs("Color", OpenLegsColorTab, OpenWingsColorTab),
+                    () => ChangeUndercoatColor(-1),
+                    () => ChangeUndercoatColor(+1),
+                    presetsButton = Ui.QuietButton("Outfits", On_Presets_Clicked, "palette").Compact()),
                 Ui.Divider(),
-                texturesSection = new TextureSelectorUI(starsSquares: false),
+                texturesSection = new TexturePanel(new CoatTabs("Pattern", OpenLegsTextureTab, OpenWingsTextureTab)),
                 Ui.Row(
                 [
-                    coat1TextureInversion = Ui.Checkbox("Invert legs", isOn => SetInversion(Coat.Legs, isOn)),
-                    coat2TextureInversion = Ui.Checkbox("Invert wings", isOn => SetInversion(Coat.Wings, isOn)),
+                    coat1TextureInversion = Ui.Checkbox("Invert legs", _ => UpdateLookFromUI()),
+                    coat2TextureInversion = Ui.Checkbox("Invert wings", _ => UpdateLookFromUI()),
                 ], Space.Small).Padded(Space.Medium, 0).FillWidth(),
                 Ui.Row(
                 [

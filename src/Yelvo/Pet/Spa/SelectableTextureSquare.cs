@@ -6,35 +6,55 @@ namespace Yelvo.Pet.Spa;
 /// <summary>A swatch of one coat pattern. A tap selects it; a tap when it is selected inverts it.</summary>
 public sealed class SelectableTextureSquare : Node
 {
-    readonly Box ground = new(Palette.Inset, Space.Small + Space.Tight) { ClipsChildren = true };
-    readonly Box outlineSquare = new(Color.Clear, Sizes.Corner) { BorderWidth = 3 };
-    readonly Image textureSquare;
-    readonly NewIndicatorButton newIndicator;
+    const float OutlineWidth = 3;
+    const float OutlineGap = 2;
 
-    public SelectableTextureSquare(YelvoTexture texture, int index, bool isStarred)
+    readonly Box ground = new(Palette.Inset, Space.Small + Space.Tight) { ClipsChildren = true };
+    readonly Box outlineSquare = new(Color.Clear, Sizes.Corner) { BorderWidth = OutlineWidth };
+    readonly Image textureSquare = Ui.Picture().Set(image => image.Fit = ImageFit.Cover).Fill();
+    readonly Image starGraphic = Ui.Icon("star", Palette.Aura, Space.Medium).At(Anchor.BottomRight).Hidden();
+    readonly NewIndicatorButton newIndicator = new();
+
+    public SelectableTextureSquare()
     {
-        (TextureRepresented, Index, Name) = (texture, index, texture.Name);
-        ground.Fill().Add(textureSquare = new Image(texture.Texture) { Fit = ImageFit.Cover }.Fill());
-        var star = Ui.Icon("star", Palette.Aura, Space.Medium).At(Anchor.BottomRight).ShownIf(isStarred);
-        outlineSquare.Sized(Sizes.Thumbnail).Padded(Space.Tight + 1).Add(ground);
-        newIndicator = new NewIndicatorButton(BadgeKeys.TextureSquare(texture.Name), BadgeKeys.Customize);
-        Add(Ui.Tappable(Ui.Stack([outlineSquare, star, newIndicator]), On_Tapped));
+        outlineSquare.Sized(Sizes.Thumbnail).Padded(OutlineWidth + OutlineGap).Add(ground.Fill());
+        ground.Add(textureSquare);
+        SetOutlined(false);
+        Add(Ui.Tappable(Ui.Stack([outlineSquare, starGraphic, newIndicator]), On_Tapped));
     }
 
-    public static event Action<SelectableTextureSquare>? OnSelect;
+    public static event Action<SelectableTextureSquare>? onSelect;
 
-    public static event Action<SelectableTextureSquare>? OnInvert;
+    public static event Action<SelectableTextureSquare>? onInvert;
 
-    public YelvoTexture TextureRepresented { get; }
+    public YelvoTexture TextureRepresented { get; private set; } = null!;
 
-    public int Index { get; }
+    public int Index { get; private set; }
 
     public bool IsSelected { get; private set; }
 
+    public bool IsStarred { get => starGraphic.Active; set => starGraphic.Active = value; }
+
+    public void Setup(YelvoTexture textureRep, int index)
+    {
+        Index = index;
+        Setup(textureRep, IsStarred);
+    }
+
+    public void Setup(YelvoTexture texture, bool star)
+    {
+        (TextureRepresented, Name, IsStarred) = (texture, texture.Name, star);
+        SetTexture(texture.Texture);
+        newIndicator.Setup(BadgeKeys.TextureSquare(texture.Name), BadgeKeys.Customize);
+    }
+
+    public void SetTexture(Sprite image) => textureSquare.Sprite = image;
+
+    public void SetOutlined(bool outlined) => outlineSquare.BorderColor = outlined ? Palette.Primary : Color.Clear;
+
     public void SetSelected(bool selected)
     {
-        IsSelected = selected;
-        outlineSquare.BorderColor = selected ? Palette.Primary : Color.Clear;
+        SetOutlined(IsSelected = selected);
         if (selected)
             newIndicator.Dismiss();
     }
@@ -42,5 +62,5 @@ public sealed class SelectableTextureSquare : Node
     public void ShowOn(Color coat, bool inverted) =>
         (ground.Color, _, textureSquare.Color, _) = TextureRepresented.On(coat, inverted);
 
-    void On_Tapped() => (IsSelected ? OnInvert : OnSelect)?.Invoke(this);
+    void On_Tapped() => (IsSelected ? onInvert : onSelect)?.Invoke(this);
 }

@@ -28,7 +28,7 @@ public partial class SpaScreenUI
             [
                 coatColorUi = new CoatColorSelectorUI(On_OutfitsBtn_Pressed),
                 Ui.Divider(),
-                textureSelectorUi = new TextureSelectorUI(starsSquares: true),
+                textureSelectorUi = new TextureSelectorUI(),
                 Ui.Row(
                 [
                     Ui.QuietButton("Defaults", On_RestoreDefaultsBtn_Pressed).Compact(),

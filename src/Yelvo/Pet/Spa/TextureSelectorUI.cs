@@ -2,21 +2,19 @@ using Yelvo.Pet.Looks;
 
 namespace Yelvo.Pet.Spa;
 
-/// <summary>
-/// Picks the patterns of the two coats, in its own copy of a profile. The square in the middle is the one worn.
-/// </summary>
+/// <summary>Picks the patterns of the two coats, in its own copy of a profile.</summary>
 /// <remarks>Scrolling is what selects: a tap on a square only asks for its page.</remarks>
-public sealed partial class TextureSelectorUI : Node
+public sealed class TextureSelectorUI : Node
 {
-    readonly bool starsSquares;
+    readonly TexturePanel panel;
     YelvoCustomizationDatabase customizationDb = YelvoCustomizationDatabase.MainDatabase;
-    List<SelectableTextureSquare> textureSquares = [];
+    Coat activeTab;
 
-    public TextureSelectorUI(bool starsSquares)
+    public TextureSelectorUI()
     {
-        (this.starsSquares, Width) = (starsSquares, Length.Fill);
-        Add(Layout());
-        textureScroller.PageChanged += SelectTexture;
+        Width = Length.Fill;
+        panel = Add(new TexturePanel(new CoatTabs("Pattern", () => SelectTab(Coat.Legs), () => SelectTab(Coat.Wings))));
+        panel.Scroller.PageChanged += SelectTexture;
     }
 
     public event Action? TexturesUpdated;
@@ -28,79 +26,94 @@ public sealed partial class TextureSelectorUI : Node
         set
         {
             field = value;
-            foreach (var square in textureSquares)
-                square.ShowOn(value.ColorOf(tabs.ActiveTab), Worn.IsInverted);
+            panel.ShowOn(value.ColorOf(activeTab), Worn.IsInverted);
         }
     }
 
-    VPetTextureSetting Worn => TextureProfile.TextureOf(tabs.ActiveTab);
+    VPetTextureSetting Worn => TextureProfile.TextureOf(activeTab);
 
     public void Format(VPetCustomizationProfile profile, YelvoCustomizationDatabase database)
     {
-        customizationDb = database;
-        PopulateList();
-        TextureProfile = profile;
-        SelectActiveTextureForProfile(instant: true);
+        (TextureProfile, customizationDb) = (profile, database);
+        PopulateList(database);
     }
 
-    public void InvertSelectedTexture() => Wear(Worn with { IsInverted = !Worn.IsInverted });
+    public void Initialize() => SelectActiveTextureForProfile(TextureProfile);
+
+    public void SelectTab(Coat tab)
+    {
+        panel.Tabs.Mark(activeTab = tab);
+        SelectActiveTextureForProfile(TextureProfile);
+    }
+
+    public void PopulateList(YelvoCustomizationDatabase database)
+    {
+        panel.SetSquares(database.TexturePacks
+            .SelectMany(pack => pack.TexturesInPack ?? [])
+            .Select(texture => new SelectableTextureSquare().Set(square => square.Setup(texture, star: true))));
+        UpdateLayout();
+    }
+
+    /// <summary>Brings a new list to rest on the pattern that is worn, with no scrolling to be seen.</summary>
+    public new void UpdateLayout()
+    {
+        base.UpdateLayout();
+        SelectActiveTextureForProfile(TextureProfile, instant: true);
+    }
+
+    public void SelectActiveTextureForProfile(VPetCustomizationProfile profile, bool instant = false)
+    {
+        var texture = customizationDb.GetTextureByName(profile.TextureOf(activeTab).TextureId);
+        if (GetTextureSquareIndex(texture) is >= 0 and var index)
+            SetSelectedTexture(index, instant);
+        else
+            Log.Error($"Texture {texture.Name} is not listed in TextureSelectorUI");
+    }
+
+    public int GetTextureSquareIndex(YelvoTexture texture) =>
+        panel.Squares.FindIndex(square => square.TextureRepresented.Name == texture.Name);
+
+    public void SetSelectedTexture(int index, bool instant = false) => panel.Scroller.GoToPage(index, instant);
+
+    public void SelectTexture(int index)
+    {
+        panel.Mark(index);
+        Wear(Worn with { TextureId = panel.Squares[index].TextureRepresented.Name });
+    }
+
+    /// <param name="value">Left out, the opposite of what it is now.</param>
+    public void InvertSelectedTexture(bool? value = null)
+    {
+        if (value != Worn.IsInverted)
+            Wear(Worn with { IsInverted = !Worn.IsInverted });
+    }
 
     protected override void SubToEvents(bool subscribe)
     {
-        SelectableTextureSquare.OnSelect -= On_Square_Selected;
-        SelectableTextureSquare.OnInvert -= On_Square_Inverted;
+        SelectableTextureSquare.onSelect -= On_Square_Selected;
+        SelectableTextureSquare.onInvert -= On_Square_Inverted;
         if (!subscribe)
             return;
 
-        SelectableTextureSquare.OnSelect += On_Square_Selected;
-        SelectableTextureSquare.OnInvert += On_Square_Inverted;
-    }
-
-    void PopulateList()
-    {
-        var textures = customizationDb.AvailableTexturesByName.Values.ToList();
-        var ownsAny = textures.Count > 1;
-        instructions.Text = ownsAny ? "Tap selected texture to invert" : "You currently do not own any textures";
-        textureSquares = ownsAny
-            ? [.. textures.Select((texture, index) => new SelectableTextureSquare(texture, index, starsSquares))]
-            : [];
-        textureScroller.Content.ReplaceChildren(textureSquares);
-    }
-
-    void SelectActiveTextureForProfile(bool instant)
-    {
-        var name = customizationDb.GetTextureByName(Worn.TextureId).Name;
-        if (textureSquares.Find(square => square.TextureRepresented.Name == name) is { } worn)
-            textureScroller.GoToPage(worn.Index, instant);
-        else if (textureSquares.Count > 0)
-            Log.Error($"Texture {name} is not listed in TextureSelectorUI");
-    }
-
-    void SelectTexture(int page)
-    {
-        if (page >= textureSquares.Count)
-            return;
-
-        textureSquares.ForEach(square => square.SetSelected(square.Index == page));
-        selectedTextureName.Text = textureSquares[page].TextureRepresented.Name;
-        Wear(Worn with { TextureId = selectedTextureName.Text });
+        SelectableTextureSquare.onSelect += On_Square_Selected;
+        SelectableTextureSquare.onInvert += On_Square_Inverted;
     }
 
     void Wear(VPetTextureSetting texture)
     {
-        TextureProfile = TextureProfile.With(tabs.ActiveTab, texture);
+        TextureProfile = TextureProfile.With(activeTab, texture);
         TexturesUpdated?.Invoke();
     }
 
     void On_Square_Selected(SelectableTextureSquare square)
     {
-        if (textureSquares.Contains(square))
-            textureScroller.GoToPage(square.Index);
+        if (panel.Squares.IndexOf(square) is >= 0 and var index)
+            SetSelectedTexture(index);
     }
 
     void On_Square_Inverted(SelectableTextureSquare square)
     {
-        if (textureSquares.Contains(square))
+        if (panel.Squares.Contains(square))
             InvertSelectedTexture();
     }
 }

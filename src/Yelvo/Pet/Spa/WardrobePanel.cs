@@ -1,69 +1,58 @@
-using Yelvo.Core;
 using Yelvo.Core.Modals;
-using Yelvo.Core.Saving;
 using Yelvo.Core.Toasts;
+using Yelvo.Core.Widgets;
+using Yelvo.Pet.Animation;
 using Yelvo.Pet.Looks;
+using Yelvo.Platform.Text;
 
 namespace Yelvo.Pet.Spa;
 
 /// <summary>
-/// Browses the saved outfits, to wear one or to save the present look over one. Classic cannot be replaced.
+/// The wardrobe that the spa and the picker share: one outfit on show, and the questions asked before it is worn or
+/// replaced.
 /// </summary>
-public sealed partial class WardrobePanel : View
+public sealed class WardrobePanel : View
 {
     const int Classic = 0;
 
-    readonly Func<YelvoLook> getCurrentLook;
-    int selectedOutfitIndex;
+    static readonly Vector2 Podium = new(210, 300);
 
-    public WardrobePanel(int firstSelected, Func<YelvoLook> getCurrentLook)
-    {
-        (selectedOutfitIndex, this.getCurrentLook) = (firstSelected, getCurrentLook);
-        Add(Layout());
-        outfit.Colors.Initialized += () => SetOutfitSelection(selectedOutfitIndex);
-    }
+    readonly YelvoPuppet outfit = new("happy-4-idle", wearsSavedLook: false);
+    readonly Label outfitName = Ui.Subheading();
+    readonly PageDots dots = new();
+    readonly ButtonWrapper saveButton;
 
-    /// <summary>The player has confirmed that Yelvo should wear this.</summary>
-    public event Action<VPetCustomizationProfile>? OutfitApplied;
+    public WardrobePanel(Action previous, Action next, Action saveOver, Action wear, Action close) => Add(Ui.Dialog(
+    [
+        Ui.Heading("Wardrobe"),
+        new Image("spa/wardrobe").Holding(outfit.Placed(Podium).Scaled(0.72f)),
+        Ui.Row(
+        [
+            Ui.ArrowButton("chevron-left", "Previous Outfit", previous),
+            Ui.Column([outfitName, dots], Space.Tight).FillWidth(),
+            Ui.ArrowButton("chevron-right", "Next Outfit", next),
+        ]).FillWidth(),
+        Ui.Row([saveButton = Ui.QuietButton("Save Over", saveOver), Ui.PrimaryButton("Wear", wear)]).FillWidth(),
+    ], close: Ui.CloseButton(close)));
 
-    static YelvoLook[] Outfits => SaveDataManager.Save.lookPresets;
+    public PetColorController Preview => outfit.Colors;
 
     public static string GetOutfitName(int index) => index == Classic ? "Classic" : $"Outfit {index}";
 
-    void IncrementOutfitSelection() => SetOutfitSelection(selectedOutfitIndex + 1);
+    public static void AskToWear(int index, Action wear) => ChoiceModal.Open(
+        "Are you Sure?", $"Tapping APPLY will overwrite Yelvo's current colors with {GetOutfitName(index)}.",
+        "CANCEL", "APPLY", null, wear);
 
-    void DecrementOutfitSelection() => SetOutfitSelection(selectedOutfitIndex - 1);
+    public static void AskToSaveOver(int index, Action save) => ChoiceModal.Open(
+        "Are you Sure?", $"Tapping SAVE will overwrite Outfit {index} with Yelvo's current colors. ",
+        "CANCEL", "SAVE", null,
+        index == Classic ? () => PopupNotifier.ShowAlertPopup("You cannot save over the classic outfit.") : save);
 
-    void SetOutfitSelection(int index)
+    /// <summary>Says which of the outfits is on show.</summary>
+    public void Mark(int index, int count)
     {
-        selectedOutfitIndex = Utilities.Modulo(index, Outfits.Length);
-        outfit.Colors.ApplyPreset(selectedOutfitIndex);
-        outfitName.Text = GetOutfitName(selectedOutfitIndex);
-        dots.Mark(selectedOutfitIndex, Outfits.Length);
-        saveButton.SetEnabled(selectedOutfitIndex != Classic);
+        outfitName.Text = GetOutfitName(index);
+        dots.Mark(index, count);
+        saveButton.SetEnabled(index != Classic);
     }
-
-    void ApplySelectedOutfit() => ChoiceModal.Open(
-        "Are you Sure?",
-        $"Tapping APPLY will overwrite Yelvo's current colors with {GetOutfitName(selectedOutfitIndex)}.",
-        "CANCEL", "APPLY", null, () =>
-        {
-            OutfitApplied?.Invoke(VPetCustomizationProfile.Of(Outfits[selectedOutfitIndex]));
-            Hide();
-        });
-
-    void SaveOverSelectedOutfit() => ChoiceModal.Open(
-        "Are you Sure?",
-        $"Tapping SAVE will overwrite Outfit {selectedOutfitIndex} with Yelvo's current colors. ",
-        "CANCEL", "SAVE", null, () =>
-        {
-            if (selectedOutfitIndex == Classic)
-            {
-                PopupNotifier.ShowAlertPopup("You cannot save over the classic outfit.");
-                return;
-            }
-
-            Outfits[selectedOutfitIndex] = getCurrentLook();
-            SetOutfitSelection(selectedOutfitIndex);
-        });
 }

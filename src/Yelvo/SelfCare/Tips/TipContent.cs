@@ -20,4 +20,6 @@ public sealed class TipContent : Column
     public bool TitleEnabled { get => title.Active; set => title.Active = value; }
 
     public bool DescriptionEnabled { get => description.Active; set => description.Active = value; }
+
+    public void AlignLeft() => description.LeftAligned();
 }

@@ -13,15 +13,16 @@ public sealed partial class CollectionUI
     Label collectionsTitle = null!;
     Node seasonNote = null!;
 
-    Node Layout() => Ui.Screen(
-        Ui.Backdrop("world/cabinet").Holding(Shelves().Sized(Cabinet.Width, Cabinet.Height).Placed(Cabinet.Center)),
+    Node Layout(CollectionContent content) => Ui.Screen(
+        Ui.Backdrop(content.Backdrop)
+            .Holding(Shelves(content).Sized(Cabinet.Width, Cabinet.Height).Placed(Cabinet.Center)),
         collectionsTitle = Ui.Subheading(),
         [
             Regions(place => place.LocVariant == LocationVariant.Original),
             Regions(place => place.LocVariant != LocationVariant.Original),
         ]);
 
-    Column Shelves() => Ui.Column(
+    Column Shelves(CollectionContent content) => Ui.Column(
     [
         Shelf(CollectibleType.Delicacies),
         Shelf(CollectibleType.NaturalWonders),
@@ -29,8 +30,8 @@ public sealed partial class CollectionUI
         Shelf(CollectibleType.Rarities),
         seasonNote = Ui.Column(
         [
-            Ui.Picture("compasses/grove"),
-            Ui.Body("Each season brings its own treats. The other treasures are kept with Fenwa Grove.").OnNight(),
+            Ui.Picture(content.SeasonPicture),
+            Ui.Body(content.SeasonNote).OnNight(),
         ]).Padded(Space.Huge).FillWidth(),
     ], Space.Small);
 

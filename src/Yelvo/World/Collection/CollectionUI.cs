@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Yelvo.Guidance.Badges;
+using Yelvo.Platform.Assets;
 using Yelvo.World.Locations;
 
 namespace Yelvo.World.Collection;
@@ -9,12 +10,17 @@ public sealed partial class CollectionUI : Popup
 {
     public const string POPUP_NAME = "CollectionsUI";
 
+    readonly AssetHandle<CollectionContent> opHandle;
     CollectionManager collectionMgr = null!;
     LocationManager locationMgr = null!;
     CollectibleLocation selectedLoc;
     LocationVariant selectedLocationVariant;
 
-    public CollectionUI() => Add(Layout());
+    public CollectionUI(AssetHandle<CollectionContent> opHandle)
+    {
+        this.opHandle = opHandle;
+        Add(Layout(opHandle.Result!));
+    }
 
     /// <summary>Opens it on the place where the pet is.</summary>
     public void Setup(CollectionManager collection, LocationManager locations)
@@ -41,6 +47,8 @@ public sealed partial class CollectionUI : Popup
             shelf.Display(SectionName(shelf.Type), Section(shelf.Type));
         }
     }
+
+    protected override void OnDestroy() => opHandle.Release();
 
     [GeneratedRegex(@"(\B[A-Z])")]
     static partial Regex InnerCapital { get; }

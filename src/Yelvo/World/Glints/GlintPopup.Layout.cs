@@ -1,6 +1,5 @@
 using Yelvo.Core.Widgets;
 using Yelvo.Guidance.Tutorial;
-using Yelvo.Pet.Items;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.World.Glints;
@@ -10,8 +9,8 @@ public sealed partial class GlintPopup
     Label messageText = null!, beadsText = null!;
     Node rewardsRow = null!, beadsParent = null!;
 
-    static ButtonWrapper ItemButton(ItemData item, Action showInfo) =>
-        Ui.Tappable(Ui.Column([new Image(item.Icon).Sized(Sizes.Thumbnail), Ui.Strong(item.Name)], 0), showInfo);
+    static ButtonWrapper ItemButton(string name) =>
+        Ui.Tappable(Ui.Column([Ui.Picture(size: Sizes.Thumbnail), Ui.Strong(name)], 0));
 
     Node Layout() => Ui.Dialog(
     [

@@ -24,7 +24,7 @@ public sealed partial class GlintPopup : Popup
         beadsText.Text = $"x{rewards.BeadsEarned}";
         beadsParent.Active = rewards.BeadsEarned > 0;
         if (rewards.EarnedItem is { } item)
-            rewardsRow.Add(ItemButton(item, () => ItemInfoSpawner.Pop(item)));
+            ItemInfoSpawner.SetupCollectibleButton(rewardsRow.Add(ItemButton(item.Name)), item);
         rewardsRow.Active = beadsParent.Active || rewards.EarnedItem is not null;
     }
 }

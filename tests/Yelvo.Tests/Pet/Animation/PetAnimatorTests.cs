@@ -27,7 +27,7 @@ public sealed class PetAnimatorTests : IDisposable
         Assert.All(names, name => Assert.Contains(name.Groups[1].Value, YelvoPuppet.Clips.Clips));
         Assert.All(states.Sounds.Keys, sound => Assert.True(AudioClip.Exists(sound), sound));
         Assert.Equal(PetTuning.Current.BondThresholds.Length + 1, states.BondLevels.Length);
-        Assert.All(states.BondLevels, happy => Assert.Contains(State.Sleeping, happy.FromStates));
+        Assert.All(states.BondLevels, happy => Assert.Contains(State.Sleeping, happy.FromTransitionsDict));
         Assert.All(states.BondLevels.SelectMany(happy => happy.AltIdles),
             alt => Assert.Contains(alt.StateData, states.AltIdles));
 

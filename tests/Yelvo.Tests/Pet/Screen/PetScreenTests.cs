@@ -1,3 +1,4 @@
+using Yelvo.Pet.Animation;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Screen;
@@ -54,6 +55,41 @@ public sealed class PetScreenTests
 
         game.Press(Key.Escape);
         Assert.Equal(PetScreenNodes.Main, Place);
+    }
+
+    [Theory]
+    [InlineData("Send Yelvo Exploring")]
+    [InlineData("Travel Together")]
+    public void An_outing_takes_over_from_the_choice_and_comes_back_to_the_main_view(string outing)
+    {
+        using var game = TestGame.OnPetScreen();
+
+        game.Tap("Yelvo").Tap("Outings").Tap(outing);
+        Assert.Equal((PetScreenNodes.Diverted, false), (Place, game.Has<QuestPopup>()));
+
+        game.Press(Key.Escape);
+        Assert.Equal(PetScreenNodes.Main, Place);
+    }
+
+    [Fact]
+    public void The_bond_screen_shows_him_asleep_when_he_is()
+    {
+        using var game = TestGame.OnPetScreen(at: "02:00").Tap("Bond");
+
+        Assert.Equal("sleeping-idle", game.Find<BondScreenUI>().Descendants<YelvoPuppet>().Single().Player.Clip?.Name);
+    }
+
+    [Fact]
+    public void A_celebration_that_was_waiting_for_him_does_not_follow_the_player_to_the_title()
+    {
+        using var game = TestGame.OnPetScreen(arrange: save => save.PetData.Bond = 9).Wait(4);
+        Pet.TryFeedPet(5);
+        game.Wait(0.5f);
+
+        VirtualPetState.Instance.ReturnToLoginState();
+        Assert.False(game.Wait(6).Has<BondLevelIncreasedPopup>());
+
+        game.Play().WaitUntil(game.Has<BondLevelIncreasedPopup>);
     }
 
     [Fact]

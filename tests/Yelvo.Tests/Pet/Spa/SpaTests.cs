@@ -83,5 +83,27 @@ public sealed class SpaTests : IDisposable
         Assert.Equal(1, finished);
     }
 
+    [Theory]
+    [InlineData("Spa")]
+    [InlineData("Colors")]
+    public void The_open_tab_stays_marked_when_it_is_pressed_again(string screen)
+    {
+        Open(screen).Tap("Legs Color");
+
+        Assert.True(game.Reach("Legs Color").GetComponentInParents<ToggleWrapper>()!.IsOn);
+    }
+
+    [Fact]
+    public void The_wardrobe_reports_each_outfit_it_shows_and_the_one_it_has_saved()
+    {
+        List<VPetCustomizationProfile> shown = [];
+        Open("Spa").Tap("Red").Tap("Outfits").Find<OwnedSpaReadout>().OutfitSelected += shown.Add;
+        var second = VPetCustomizationProfile.Of(game.Save.lookPresets[2]);
+
+        game.Tap("Next Outfit").Tap("Save Over").Tap("SAVE");
+
+        Assert.Equal([second, SavedLook.Profile.With(Coat.Legs, game.Save.Coat1Color with { R = 0.5f })], shown);
+    }
+
     TestGame Open(string screen) => game.Tap("Yelvo").Tap(screen);
 }
