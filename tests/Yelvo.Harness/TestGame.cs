@@ -4,6 +4,7 @@ using Yelvo.Core.Saving.Format;
 using Yelvo.Core.Schedule;
 using Yelvo.Core.States;
 using Yelvo.Core.Title;
+using Yelvo.Guidance.Notices;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Storage;
@@ -49,6 +50,7 @@ public sealed partial class TestGame : TestEngine
         Clock.Set(at);
         Boot();
         Save.TutorialCompletion = int.MaxValue;
+        Save.LastPatchNoteViewed = PatchNotesViewer.notesVersion;
         Save.LastBackedUp = Clock.GetLocalNow();
         Save.PetData.SleepData.LastWoke = TimeUtilities.LastWakeTime;
         Save.PetData.FoodLevelTimestamp = new PetNeedTimestamp(20);
@@ -77,10 +79,12 @@ public sealed partial class TestGame : TestEngine
         return this.WaitUntil(() => State != "LogoState", what: "the title screen").Settle();
     }
 
-    /// <summary>Goes from the logo or the title screen to the pet screen.</summary>
+    /// <summary>Goes from the logo or the title screen to the pet screen, by way of the guide for a new player.</summary>
     public TestGame Play()
     {
         ToTitle().Tap("Play");
+        if (GameManager.TutorialCompletion <= 1)
+            this.BeginNewSave().TalkToGuide();
         return State == "LoadingState" ? this.Tap("Continue") : this;
     }
 

@@ -101,6 +101,8 @@ public partial class TextField : Node, ITextInputHandler
         EditBegan?.Invoke();
     }
 
+    public void SelectAll() => Edit(editor.SelectAll);
+
     public void EndEditing()
     {
         if (IsEditing)

@@ -9,9 +9,12 @@ using Yelvo.Core.Settings;
 using Yelvo.Core.States;
 using Yelvo.Core.Title;
 using Yelvo.Core.Toasts;
+using Yelvo.Guidance.Dialogue;
+using Yelvo.Guidance.SpiritGuide;
 using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
+using Yelvo.Platform.Dialogue;
 using Yelvo.Services.Notifications;
 using Yelvo.Services.Referrals;
 using Yelvo.Services.Reports;
@@ -37,10 +40,16 @@ public sealed class TitleScene : Scene
         var titleView = new TitleScreenUI();
         var settingsView = new TitleSettingsUI();
         var minigameState = new MinigameState(fadeView);
+        var fogView = new View(Glade.Backdrop(new FogAnimation())) { ShowDuration = 0.8f };
+        var guideView = new SpiritGuideDialogueUI();
+        var dialogueView = new FenwaVillageDialogueUI();
+        var dialogue = new DialogueRunner(dialogueView);
+        var spiritGuide = new SpiritGuideState(dialogue, guideView, fogView, whiteFadeView);
         AGameState[] states =
         [
             new LogoState(video, logoView),
             new LoginState(video, titleView, whiteFadeView),
+            spiritGuide,
             new IntroTutorialState(whiteFadeView),
             new VirtualPetState(fadeView),
             minigameState,
@@ -71,14 +80,17 @@ public sealed class TitleScene : Scene
             new FirebasePayloadPopulator(),
             new WakeSleepNotificationLauncher(),
             new MinigamesManager(minigameState),
+            dialogue,
+            new DialogueDatabaseFunctionCaller(dialogue, spiritGuide),
             .. states,
         ]);
-        Add([video, titleView, settingsView, logoView]);
+        Add([video, titleView, settingsView, logoView, fogView, guideView]);
         AddComponent(new NavigationGraph(
             new("Logo", logoView),
             new("Title", titleView) { EnteredOn = [LoginState.TITLE_SCREEN_UI_EVENT] },
+            new("Spirit Guide", fogView, guideView) { EnteredOn = [SpiritGuideState.OpenEvent] },
             new("Settings", settingsView) { EnteredOn = [TitleSettingsUI.OpenEvent] }));
         Add(new Node().Named("Game Manager").With(new GameManager(states)));
-        AddOverlays([new ShortLoader(), .. effects.Views, fadeView, whiteFadeView, loadingView]);
+        AddOverlays([dialogueView, new ShortLoader(), .. effects.Views, fadeView, whiteFadeView, loadingView]);
     }
 }

@@ -1,29 +1,38 @@
+using Yelvo.Platform.Text;
+
 namespace Yelvo.Theme;
 
 /// <summary>A heading that unfolds what is under it when pressed.</summary>
-public sealed class Accordion : Column
+public class Accordion : Column
 {
     const float FoldTime = 0.2f;
+    const float ClosedAngle = -90;
 
-    readonly Image chevron = Ui.Icon("chevron-down", Palette.SoftInk, Sizes.SmallIcon);
+    readonly Image openGraphic = Ui.Icon("chevron-down", Palette.SoftInk, Sizes.SmallIcon).Rotated(ClosedAngle);
+    readonly Label headerText;
     readonly Fold fold;
 
     public Accordion(string heading, Node body)
     {
         Width = Length.Fill;
-        var row = Ui.Row([Ui.Strong(heading).LeftAligned(), chevron]).Padded(Space.Medium).FillWidth();
+        headerText = Ui.Strong(heading).LeftAligned();
+        var row = Ui.Row([headerText, openGraphic]).Padded(Space.Medium).FillWidth();
         Add(Ui.Raised(row, Palette.Cream, Sizes.Corner, () => SetOpen(!IsOpen)).FillWidth());
         fold = Add(new Fold(body.FillWidth().Margined(Space.Medium).At(Anchor.Top)));
     }
+
+    public string Header { get => headerText.Text; set => headerText.Text = value; }
 
     public bool IsOpen { get; private set; }
 
     public void SetOpen(bool open)
     {
         IsOpen = open;
-        chevron.RotateTo(open ? 180 : 0, FoldTime);
+        SetGraphicRotation(open ? 0 : ClosedAngle);
         NodeTweens.Of(fold, nameof(Fold.Openness), () => fold.Openness, t => fold.Openness = t, open ? 1 : 0, FoldTime);
     }
+
+    void SetGraphicRotation(float degrees) => openGraphic.RotateTo(degrees, FoldTime);
 
     sealed class Fold : Node
     {

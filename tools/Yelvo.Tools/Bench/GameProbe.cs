@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using Yelvo.Core.Saving;
 using Yelvo.Core.States;
 using Yelvo.Desktop;
+using Yelvo.Guidance.Notices;
 
 namespace Yelvo.Tools.Bench;
 
@@ -26,6 +28,9 @@ static class GameProbe
         game.PlayUntil(() => Rasterizer.IsIdle, "the first pictures");
         yield return Figure.Of("first-whole-frame", Stopwatch.GetElapsedTime(startedAt));
 
+        // What is measured is a returning player's day.
+        GameManager.TutorialCompletion = int.MaxValue;
+        SaveDataManager.Save.LastPatchNoteViewed = PatchNotesViewer.notesVersion;
         yield return Figure.Of("worst-frame-to-pet", game.LongestFrameOf(() =>
         {
             game.TapUntil(() => GameManager.Instance.TopState?.GetName() == "VirtualPetState", "Continue", "Play");

@@ -2,6 +2,7 @@ using Yelvo.Core.Modals;
 using Yelvo.Core.Settings;
 using Yelvo.Core.Title;
 using Yelvo.Guidance.Help;
+using Yelvo.Guidance.Notices;
 using Yelvo.Guidance.Story;
 using Yelvo.Guidance.Tutorial;
 using Yelvo.Minigames.Memory;
@@ -77,6 +78,12 @@ public static class PopupCatalog
         (StoryModePopup.POPUP_INDEX, () => new StoryModePopup()),
         (PuzzleRewardPopup.POPUP_NAME, () => new PuzzleRewardPopup()),
         (CreditsPopup.POPUP_NAME, () => new CreditsPopup()),
+        (FAQsPopup.POPUP_NAME, () => new FAQsPopup()),
+        (PatchNotesViewer.PATCHNOTES_POPUP_INDEX, () => new PatchNotesPopup()),
+        Announcing(PatchNotesViewer.MERCH_POPUP_NAME),
+        Announcing(PatchNotesViewer.NEW_CONTENT_POPUP_NAME),
+        Announcing(PatchNotesViewer.NEW_CONTENT_STORY_POPUP_NAME),
+        Announcing(PatchNotesViewer.JOURNALS_AD_POP_KEY),
         (AudioExerciseUI.POPUP_NAME, () => new AudioExerciseUI()),
         (ItemInfoPopup.POPUP_INDEX, () => new ItemInfoPopup()),
         (SpaScreenUI.POPUP_INDEX, () => new SpaScreenUI()),
@@ -142,4 +149,6 @@ public static class PopupCatalog
         foreach (var (name, make) in Entries)
             Popup.Register(name, make);
     }
+
+    static (string, Func<Popup>) Announcing(string name) => (name, () => new AnnouncementPopup(name));
 }

@@ -24,6 +24,8 @@ public sealed partial class TitleSettingsUI
             [
                 Ui.MenuButton("bell", "Notifications", On_Notifications_Pressed, Palette.Sky),
                 Ui.MenuButton("stones", "Downloads", On_Downloads_Pressed),
+                Ui.MenuButton("help", "FAQ", On_FAQs_Button_Clicked, Palette.Sky),
+                Ui.MenuButton("leaf", "Patch Notes", On_PatchNotesBtn_Pressed, Palette.Leaf),
                 secretsButton = Ui.MenuButton("sparkle", "Secrets", On_Secrets_Pressed, Palette.Play),
                 clearGoalsButton = Ui.MenuButton("bug", "Clear Goals", On_ClearGoalsButton_Pressed, Palette.Danger),
             ]),

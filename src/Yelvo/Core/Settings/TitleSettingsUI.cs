@@ -3,6 +3,8 @@ using Yelvo.Core.Modals;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Title;
 using Yelvo.DevTools;
+using Yelvo.Guidance.Help;
+using Yelvo.Guidance.Notices;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Downloads;
 using Yelvo.Services.Accounts.Screens;
@@ -35,6 +37,10 @@ public sealed partial class TitleSettingsUI : View
     static void On_PrivacyPolicy_Pressed() => PrivacyPolicyPopup.Show(null);
 
     static void On_AnalyticsConsent_Pressed() => DataPrivacyPopup.Show(null);
+
+    static void On_FAQs_Button_Clicked() => FAQsPopup.ShowPopup();
+
+    static void On_PatchNotesBtn_Pressed() => PatchNotesViewer.ShowPatchNotes();
 
     static void On_Secrets_Pressed() => Utilities.SendUIEvent(SecretsUI.OpenEvent);
 

@@ -23,18 +23,15 @@ public sealed class LoginState(IVideo? videoPlayer, View titleScreenView, View f
     {
     }
 
-    public void TransitionToPetScene() => TransitionTo("VirtualPetState");
+    public void TransitionToPetScene() => StartRoutine(Transition());
 
-    /// <summary>Leaves the title screen behind a fade.</summary>
-    public void TransitionTo(string stateName) => StartRoutine(Transition(stateName));
-
-    IEnumerator Transition(string stateName)
+    IEnumerator Transition()
     {
         titleScreenView.Hide();
         fadeView.Show();
         yield return Wait.Until(() => fadeView.Visibility == Visibility.Visible);
 
         fadeView.Hide();
-        GameManager.Instance.SwitchState(stateName);
+        GameManager.Instance.SwitchState("VirtualPetState");
     }
 }

@@ -37,8 +37,8 @@ public sealed partial class TitleScreenUI : View
     public void StartNewUserFlow()
     {
         tutStarted = true;
-        GameManager.TutorialCompletion = 2;
-        LoginState.TransitionTo("IntroTutorialState");
+        GameManager.IsInTutorial = true;
+        On_NewPopup_Closed();
     }
 
     protected override void SubToEvents(bool subscribe)
@@ -53,6 +53,8 @@ public sealed partial class TitleScreenUI : View
     }
 
     protected override void OnShowStarted() => UpdateBannerGraphic();
+
+    static void On_NewPopup_Closed() => GameManager.Instance.SwitchState("SpiritGuideState");
 
     static void OpenSettings() => Utilities.SendUIEvent(TitleSettingsUI.OpenEvent);
 

@@ -1,6 +1,8 @@
 using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Guidance.Badges;
+using Yelvo.Guidance.Menu;
+using Yelvo.Guidance.Notices;
 using Yelvo.Guidance.Story;
 using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Feedback;
@@ -54,6 +56,7 @@ public sealed class PetScene : Scene
             Shop = shop,
             StonesMgr = stonesMgr,
             AudioPlayer = exercisePlayer,
+            Guide = new ReririUISpawner(),
         };
         var hud = screens.PetUI = queue.PetUI = new PetUI(yelvo.Pet, queue, screens);
         var amulet = queue.GemsUI = new DailyGoalGemsUI(queue, screens.OpenGoalsScreen);
@@ -85,6 +88,8 @@ public sealed class PetScene : Scene
             new StoryModeCaller(queue),
             new TutorialManager(yelvo.Pet, blockers, pointers),
             screens,
+            screens.Guide,
+            new PatchNotesViewer(),
             new UIEventListener(AudioExerciseUI.BeginExercise, screens.OpenMediaPlayer),
         ]);
         Add(
@@ -106,7 +111,7 @@ public sealed class PetScene : Scene
             new(PetScreenNodes.Away) { EnteredOn = ["ReturnToMenu"], Entered = () => SetHudPresent(false) },
             new(PetScreenNodes.Main, hud.Dock)
             {
-                EnteredOn = ["StartGame", "ToPetScene", "ReturnToPetView", "CloseJournal"],
+                EnteredOn = ["ToPetScene", "ReturnToPetView", "CloseJournal"],
                 Entered = () =>
                 {
                     SetHudPresent(true);

@@ -4,6 +4,7 @@ using Yelvo.Core.Audio;
 using Yelvo.Core.Events;
 using Yelvo.Core.Modals;
 using Yelvo.Core.States;
+using Yelvo.Guidance.Menu;
 using Yelvo.Minigames.Screens;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Needs;
@@ -28,6 +29,8 @@ public sealed partial class PetSceneUISpawner : Component
     public required EchoStonesManager StonesMgr { get; init; }
 
     public required ExerciseAudioPlayer AudioPlayer { get; init; }
+
+    public required ReririUISpawner Guide { get; init; }
 
     /// <summary>The HUD's buttons lead here, so it is set once both exist.</summary>
     public PetUI PetUI { get; set; } = null!;
@@ -120,8 +123,8 @@ public sealed partial class PetSceneUISpawner : Component
     }
 
     /// <summary>Waits for a screen that is an asset of its own, behind the busy overlay if it is not at hand.</summary>
-    static IEnumerator LoadBehindOverlay<T>(AssetReference<T> asset, string opName, Action<AssetHandle<T>> onLoaded)
-        where T : class
+    internal static IEnumerator LoadBehindOverlay<T>(
+        AssetReference<T> asset, string opName, Action<AssetHandle<T>> onLoaded) where T : class
     {
         var handle = Utilities.LoadAssetAsyncIfValid(asset);
         if (!handle.IsDone)

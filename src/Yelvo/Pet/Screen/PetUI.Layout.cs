@@ -40,7 +40,7 @@ public sealed partial class PetUI
                 .Set(side => side.Align = Align.End)
                 .FillWidth(),
         ], Space.Tight).Set(row => row.Align = Align.Start).FillWidth().At(Anchor.Top, Space.Small),
-        Dock = new View(Ui.Column([NapArea(), Actions(screens)], Space.Small)
+        Dock = new View(Ui.Column([AboveDock(screens), Actions(screens)], Space.Small)
             .FillWidth()
             .At(Anchor.Bottom, Space.Small)
             .With(ViewMotion.Rise())),
@@ -84,6 +84,16 @@ public sealed partial class PetUI
             .Margined(new Insets(Right: Space.Small));
         return Ui.Stack([pill]).With(new PetNapCountdown(time, pill));
     }
+
+    // An empty corner balances the guide's diamond, so that what is between them stays under Yelvo.
+    Row AboveDock(PetSceneUISpawner screens) => Ui.Row(
+    [
+        new Node().Wide(Sizes.Button),
+        NapArea(),
+        Ui.Raised(Ui.Picture("guide/diamond", Sizes.LargeIcon), Palette.Paper, Box.Round, screens.Guide.OpenReriri)
+            .Sized(Sizes.Button, Sizes.Button + Space.Tight)
+            .Named("Guide"),
+    ], Space.Small).Set(row => row.Align = Align.End).FillWidth();
 
     Node NapArea() => Ui.Stack(
     [

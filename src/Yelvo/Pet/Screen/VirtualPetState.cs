@@ -54,10 +54,13 @@ public sealed class VirtualPetState(View fadeView) : AGameState
 
     protected override void OnDestroy() => Instance = Instance == this ? null! : Instance;
 
-    static void InitializePetScene()
+    void InitializePetScene()
     {
         DailyGoalManager.Initialize();
         Utilities.SendUIEvent("StartGame");
+
+        // The graph does not follow that event itself: the spirit guide sends it too, before Yelvo's entrance.
+        GraphController?.GoTo(PetScreenNodes.Main);
         LayerRenderController.SetRenderLayers(nameof(RenderLayer.YelvoScreen));
     }
 

@@ -25,6 +25,8 @@ public sealed partial class PetSettingsUI
             Ui.MenuButton("speaker", "Sound, Your Day and Backups", new OpenNamedPopup(SettingsUI.POPUP_NAME).Open),
             Ui.MenuButton("bell", "Notifications", On_NotificationsBtn_Pressed, Palette.Sky),
             Ui.MenuButton("download", "Meditation Downloads", On_Downloads_Pressed, Palette.Play),
+            Ui.MenuButton("help", "FAQ", On_FAQs_Button_Clicked, Palette.Sky),
+            Ui.MenuButton("leaf", "Patch Notes", On_PatchNotesButton_Pressed, Palette.Leaf),
             Ui.MenuButton("home", "More Settings", On_TitleSceneOnlyButton_Pressed, Palette.SoftInk),
             Ui.Column(
             [

@@ -1,6 +1,8 @@
 using Yelvo.Core;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Saving;
+using Yelvo.Guidance.Help;
+using Yelvo.Guidance.Notices;
 using Yelvo.Pet.Screen;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Downloads;
@@ -36,6 +38,10 @@ public sealed partial class PetSettingsUI : Popup
     static void On_PriPolButton_Pressed() => PrivacyPolicyPopup.Show(null);
 
     static void On_DataPrivacyButton_Pressed() => DataPrivacyPopup.Show(null);
+
+    static void On_FAQs_Button_Clicked() => FAQsPopup.ShowPopup();
+
+    static void On_PatchNotesButton_Pressed() => PatchNotesViewer.ShowPatchNotes();
 
     static void On_TitleSceneOnlyButton_Pressed() => ChoiceModal.Open(
         "Return to Title?",

@@ -1,5 +1,6 @@
 using Yelvo.Core.Widgets;
 using Yelvo.Guidance.Badges;
+using Yelvo.Guidance.Notices;
 using Yelvo.Guidance.Tutorial;
 using Yelvo.Platform.Text;
 
@@ -29,7 +30,13 @@ public sealed partial class ShopUI
         tabs = [.. Enum.GetValues<Tab>().Select(tab => TabToggle(tab, group))];
         return Ui.Screen(Ui.Backdrop("world/shop"), Ui.Heading("Bead Shop"),
         [
-            new Node().Tall(StallHeight),
+            Ui.Stack(
+            [
+                Ui.QuietButton("Merch", On_Merch_Button_Pressed, "gift")
+                    .Compact()
+                    .At(Anchor.BottomRight)
+                    .ShownIf(PatchNotesViewer.HasMerch),
+            ]).Sized(Length.Fill, StallHeight),
             Ui.Row(tabs, Space.Small).FillWidth(),
             scrollRect = Ui.Scroll(Ui.Column(
             [

@@ -1,5 +1,6 @@
 using Yelvo.Core.States;
 using Yelvo.Guidance.Badges;
+using Yelvo.Guidance.Notices;
 using Yelvo.Services.Referrals;
 using Yelvo.Services.Referrals.Screens;
 using Yelvo.Services.UserRecord;
@@ -43,6 +44,8 @@ public sealed partial class ShopUI : Popup
         tabs[(int)Tab.Foods].Toggle.IsOn = true;
         UpdateShopUI();
     }
+
+    static void On_Merch_Button_Pressed() => PatchNotesViewer.ShowMerchPop();
 
     void UpdateShopUI()
     {

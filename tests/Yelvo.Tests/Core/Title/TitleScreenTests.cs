@@ -20,7 +20,8 @@ public class TitleScreenTests
         game.Tap("Let's go!");
         Assert.Equal(("VirtualPetState", 3000), (game.State, PlayerStatsManager.Stats.Beads));
 
-        game.Restart(kill: true).Play();
+        GameManager.TutorialCompletion = 2;
+        game.Restart().Play();
         Assert.Equal(("VirtualPetState", 3000), (game.State, PlayerStatsManager.Stats.Beads));
     }
 

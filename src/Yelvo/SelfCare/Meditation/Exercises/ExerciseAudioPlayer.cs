@@ -1,6 +1,7 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Loading;
 using Yelvo.Core.Saving;
+using Yelvo.Guidance.Menu;
 using Yelvo.Platform.Audio;
 using Yelvo.SelfCare.Meditation.Subtitles;
 
@@ -149,6 +150,13 @@ public sealed class ExerciseAudioPlayer : Node
         Settings.SubtitlesEnabled = handler.SubtitlesEnabled;
         Settings.HapticsEnabled = handler.HapticsEnabled;
         Settings.WordHighlightingEnabled = handler.WordHighlightingEnabled;
+    }
+
+    protected override void SubToEvents(bool subscribe)
+    {
+        ReririUI.OnReririMenuActive -= PauseForMenu;
+        if (subscribe)
+            ReririUI.OnReririMenuActive += PauseForMenu;
     }
 
     protected override void Update() => CurrentExercise?.Tick(Platform.Time.DeltaTime);

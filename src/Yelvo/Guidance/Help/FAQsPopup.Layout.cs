@@ -1,0 +1,21 @@
+using Yelvo.Guidance.SpiritGuide;
+
+namespace Yelvo.Guidance.Help;
+
+public sealed partial class FAQsPopup
+{
+    Node entryParent = null!;
+
+    Node Layout() => Ui.Screen(Glade.Backdrop(), Ui.Heading("FAQ"),
+    [
+        Ui.NightPanel(
+        [
+            Ui.Row(
+            [
+                Ui.Picture("guide/portrait", Sizes.Thumbnail),
+                Ui.Body("No question is too small. These are the ones I am asked most often.").OnNight().LeftAligned(),
+            ]).FillWidth(),
+        ]).Padded(Space.Medium),
+        Ui.Card([Ui.Scroll(entryParent = Ui.Column([], Space.Small))], Space.Small).Padded(Space.Small),
+    ], close: Ui.CloseButton(On_X_Clicked));
+}

@@ -1,0 +1,30 @@
+using Yelvo.Core.Saving;
+using Yelvo.Guidance.SpiritGuide;
+using Yelvo.Platform.Text;
+
+namespace Yelvo.Guidance.Menu;
+
+public sealed partial class ReririUI
+{
+    const float GuideHeight = 392;
+
+    ScrollView mainScroll = null!;
+
+    Node Layout(string greeting) => Ui.Screen(Glade.Backdrop(), Ui.Heading(SaveDataManager.Save.GuideName).Literal(),
+    [
+        Ui.Spacer(),
+        new ReririPuppet().Tall(GuideHeight),
+        Ui.NightPanel([Ui.Body(greeting.Replace("{0}", RichText.Escape(SaveDataManager.Save.PlayerName))).OnNight()]),
+        Ui.Card(
+        [
+            mainScroll = Ui.Scroll(Ui.Column(
+            [
+                Ui.MenuButton("help", "FAQ and Help", On_ReportIssueButton_Pressed),
+                Ui.MenuButton("heart", "Message from the Creators", MessageFromCreatorsButton, Palette.Bond),
+                Ui.MenuButton("star", "Credits", CreditsButton, Palette.Aura),
+                Ui.MenuButton("replay", "Replay the Tutorial", TutorialButton, Palette.Sky).ShownIf(TutorialVideoURL != ""),
+                Ui.MenuButton("smile", "Community", On_DiscordButton_Pressed, Palette.Play).ShownIf(DiscordURL != ""),
+            ], Space.Small)),
+        ]).Padded(Space.Small),
+    ]);
+}
