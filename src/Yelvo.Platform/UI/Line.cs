@@ -34,7 +34,7 @@ public abstract class Line(int axis, IEnumerable<Node> children) : Node(children
             (used, across) = (used + size[axis], Math.Max(across, size[1 - axis]));
         }
 
-        var share = Math.Max(available[axis] - used - Gaps, 0) / weights;
+        var share = weights > 0 ? Math.Max(available[axis] - used - Gaps, 0) / weights : 0;
         var neededShare = 0f;
         foreach (var child in flow)
         {

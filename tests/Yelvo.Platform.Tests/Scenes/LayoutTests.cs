@@ -18,6 +18,15 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(10, parts[1].CanvasBounds.X);
     }
 
+    [Fact]
+    public void A_column_with_more_in_it_than_fits_still_has_a_place()
+    {
+        var first = new Node().Sized(600);
+        engine.Add(new Column(first, new Node().Sized(600)).At(Anchor.Top));
+
+        Assert.Equal(0, first.CanvasBounds.Y);
+    }
+
     [Theory]
     [InlineData(100, 160)]
     [InlineData(5000, 960)]

@@ -26,7 +26,7 @@ public sealed class IntroPopup : ModalPopup
             Point("heart", Palette.Bond, "Be his friend", "Feed him, pet him and tuck him in to grow your bond."),
             Point("flower", Palette.Aura, "Be your own friend", "Three small goals each day make your aura shine."),
             Point("compass", Palette.Primary, "Wander together", "Play games, explore and gather beads along the way."),
-            Ui.Caption("We made Yelvo for the days when that is hard.\nThank you for being here."),
+            Ui.Caption("We made Yelvo for the days when self-care is hard.\nThank you for being here."),
             button = Ui.PrimaryButton("Let's go!"),
         ]));
         button.Button.IsBackButton = true;

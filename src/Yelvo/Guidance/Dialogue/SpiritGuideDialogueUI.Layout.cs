@@ -3,7 +3,7 @@ namespace Yelvo.Guidance.Dialogue;
 public sealed partial class SpiritGuideDialogueUI
 {
     // Down to the far bank of the glade's pool. The text keeps its place below, whatever comes and goes under it.
-    const float GuideHeight = 544;
+    const float GuideHeight = 528;
 
     Node guideSpot = null!, subtitleObject = null!;
 

@@ -6,7 +6,7 @@ namespace Yelvo.Guidance.Menu;
 
 public sealed partial class ReririUI
 {
-    const float GuideHeight = 392;
+    const float GuideHeight = 352;
 
     ScrollView mainScroll = null!;
 

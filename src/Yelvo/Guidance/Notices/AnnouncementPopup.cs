@@ -5,7 +5,7 @@ namespace Yelvo.Guidance.Notices;
 /// <summary>A piece of news on a card with a picture.</summary>
 public sealed class AnnouncementPopup : Popup
 {
-    const float PictureHeight = 320;
+    const float PictureHeight = 456;
 
     readonly Announcement news;
 
