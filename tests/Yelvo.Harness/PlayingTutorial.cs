@@ -1,9 +1,9 @@
 using Yelvo.Core.Modals;
-using Yelvo.Core.States;
 using Yelvo.Guidance.Tutorial;
 using Yelvo.Platform.Input;
 using Yelvo.Platform.Text;
 using Yelvo.SelfCare.Goals;
+
 using static Yelvo.Guidance.Tutorial.TutorialProgressorType;
 
 namespace Yelvo.Harness;
@@ -24,10 +24,7 @@ public static class PlayingTutorial
         public TestGame AsNewPlayer(string at = "10:00")
         {
             game.Clock.Set(at);
-            game.Boot();
-            (GameManager.TutorialCompletion, GameManager.IsInTutorial) = (1, true);
-            GameManager.Instance.SwitchState("IntroTutorialState");
-            return game.Tap("Continue").Tap("Let's go!").WaitFor("Tutorial Overview");
+            return game.Boot().Play().Tap("Let's go!").WaitFor("Tutorial Overview");
         }
 
         /// <summary>Takes step after step, until the condition holds before one or the pet screen has been left.</summary>

@@ -32,7 +32,7 @@ sealed class TitleTour : IScreenTour
         game.Tap("NEXT").Tap("NEXT").Tap("SAVE");
 
         album.Take("intro", game.Play().WaitFor("This is Yelvo!").Settle());
-        game.Tap("Let's go!");
+        game.Tap("Let's go!").Tap("Skip the tutorial").Tap("I'm very sure");
 
         game.Tap("Settings").Tap("Sound, Your Day and Backups");
         album.Take("pet-screen-settings", game.Settle());
