@@ -14,7 +14,7 @@ public static class PlayingTheIntro
     extension(TestGame game)
     {
         /// <summary>Pages through what Play opens for a new player, and arrives at the guide.</summary>
-        public TestGame BeginNewSave() => game;
+        public TestGame BeginNewSave() => game.Tap("Next Page").Wait(1).Tap("Next Page").Wait(1).Tap("Begin");
 
         /// <summary>Clicks through the lines until there is something to answer, or the conversation is over.</summary>
         public TestGame ToNextQuestion()

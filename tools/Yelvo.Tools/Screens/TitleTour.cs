@@ -32,7 +32,8 @@ sealed class TitleTour : IScreenTour
         game.Tap("NEXT").Tap("NEXT").Tap("SAVE");
 
         album.Take("intro", game.Play().WaitFor("This is Yelvo!").Settle());
-        game.Tap("Let's go!").Tap("Skip the tutorial").Tap("I'm very sure");
+        game.Tap("Let's go!").Tap("Skip the tutorial").Tap("I'm very sure").Tap("OKAY");
+        game.Tap("NEXT").Wait(1).Tap("NEXT").Wait(1).Tap("SAVE").Play().Tap("Got it");
 
         game.Tap("Settings").Tap("Sound, Your Day and Backups");
         album.Take("pet-screen-settings", game.Settle());

@@ -3,6 +3,9 @@ using Yelvo.Core.RemoteInfo;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Settings;
 using Yelvo.Core.States;
+using Yelvo.Services.Accounts;
+using Yelvo.Services.Accounts.Screens;
+using Yelvo.Services.FirstRun;
 
 namespace Yelvo.Core.Title;
 
@@ -36,9 +39,12 @@ public sealed partial class TitleScreenUI : View
 
     public void StartNewUserFlow()
     {
-        tutStarted = true;
+        if (FirebaseAuth.LoggedIn || AccountLoginPopup.AccountCreationOptedOut)
+            NewSavePopupUI.ShowPopup(On_NewPopup_Loaded);
+        else
+            OfferAnAccount();
+
         GameManager.IsInTutorial = true;
-        On_NewPopup_Closed();
     }
 
     protected override void SubToEvents(bool subscribe)
@@ -54,9 +60,26 @@ public sealed partial class TitleScreenUI : View
 
     protected override void OnShowStarted() => UpdateBannerGraphic();
 
+    // Whichever way the player answers, they come back to the title and press Play again.
+    static void OfferAnAccount() => AccountLoginPopup.ShowPopup(
+        "", showXButton: false, showPreferNoAccountButton: true, checkVerifiedEmail: true,
+        static login => login.OnLoginComplete += On_Login_Complete);
+
+    static void On_Login_Complete()
+    {
+        if (FirebaseAuth.LoggedIn)
+            LoggedInScreen.Show(null);
+    }
+
     static void On_NewPopup_Closed() => GameManager.Instance.SwitchState("SpiritGuideState");
 
     static void OpenSettings() => Utilities.SendUIEvent(TitleSettingsUI.OpenEvent);
+
+    void On_NewPopup_Loaded(NewSavePopupUI popup)
+    {
+        popup.PopupClosed += On_NewPopup_Closed;
+        tutStarted = true;
+    }
 
     void On_GameState_Transitioned(AGameState from, AGameState to)
     {

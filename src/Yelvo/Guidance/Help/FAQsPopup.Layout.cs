@@ -1,4 +1,5 @@
 using Yelvo.Guidance.SpiritGuide;
+using Yelvo.Services;
 
 namespace Yelvo.Guidance.Help;
 
@@ -16,6 +17,12 @@ public sealed partial class FAQsPopup
                 Ui.Body("No question is too small. These are the ones I am asked most often.").OnNight().LeftAligned(),
             ]).FillWidth(),
         ]).Padded(Space.Medium),
-        Ui.Card([Ui.Scroll(entryParent = Ui.Column([], Space.Small))], Space.Small).Padded(Space.Small),
+        Ui.Card(
+        [
+            Ui.Scroll(entryParent = Ui.Column([], Space.Small)),
+            Ui.PrimaryButton("Report an Issue", On_IssueReport_Clicked, "bug")
+                .Margined(Space.Small)
+                .ShownIf(ServiceSettings.HasIssueReports),
+        ], 0).Padded(Space.Small),
     ], close: Ui.CloseButton(On_X_Clicked));
 }

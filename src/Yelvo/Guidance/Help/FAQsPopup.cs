@@ -1,5 +1,6 @@
 using Yelvo.Core.Popups;
 using Yelvo.Core.RemoteInfo;
+using Yelvo.Services.Reports;
 
 namespace Yelvo.Guidance.Help;
 
@@ -28,6 +29,8 @@ public sealed partial class FAQsPopup : Popup
         foreach (var pair in text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Chunk(2))
             entryParent.Add(new FAQEntry { Header = pair[0], Content = pair.ElementAtOrDefault(1) ?? "" });
     }
+
+    static void On_IssueReport_Clicked() => PopupFactory.LoadPopupByIndex(IssueReportPopupUI.POPUP_NAME).ShowWhenDone();
 
     void On_X_Clicked() => Hide();
 }

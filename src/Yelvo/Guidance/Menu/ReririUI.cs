@@ -6,6 +6,7 @@ using Yelvo.Core.Title;
 using Yelvo.Guidance.Help;
 using Yelvo.Platform.Device;
 using Yelvo.Platform.Input;
+using Yelvo.Services;
 
 namespace Yelvo.Guidance.Menu;
 
@@ -22,7 +23,7 @@ public sealed partial class ReririUI : View
 
     public static event Action<bool>? OnReririMenuActive;
 
-    static string DiscordURL => AppSettings.Get("CommunityAddress");
+    static string DiscordURL => ServiceSettings.CommunityAddress;
 
     static string TutorialVideoURL => AppSettings.Get("TutorialVideoAddress");
 
@@ -52,11 +53,11 @@ public sealed partial class ReririUI : View
         "Let's see...",
         "Due to the potential for save data issues, we do not let players replay the Yelvo tutorial. " +
         "Would you like to see the tutorial on youtube?",
-        "Nevermind", "Yes", null, () => ThisDevice.OpenLink(TutorialVideoURL));
+        "Nevermind", "Yes", null, new URLOpener(TutorialVideoURL).OpenURL);
 
     static void MessageFromCreatorsButton() => PopupFactory.Show<IntroPopup>(IntroPopup.POPUP_NAME);
 
     static void On_ReportIssueButton_Pressed() => FAQsPopup.ShowPopup();
 
-    static void On_DiscordButton_Pressed() => ThisDevice.OpenLink(DiscordURL);
+    static void On_DiscordButton_Pressed() => new URLOpener(DiscordURL).OpenURL();
 }

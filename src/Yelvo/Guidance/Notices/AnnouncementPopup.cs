@@ -1,4 +1,4 @@
-using Yelvo.Platform.Device;
+using Yelvo.Services;
 
 namespace Yelvo.Guidance.Notices;
 
@@ -24,7 +24,7 @@ public sealed class AnnouncementPopup : Popup
     void On_Button_Pressed()
     {
         if (news.Address != "")
-            ThisDevice.OpenLink(news.Address);
+            new URLOpener(news.Address).OpenURL();
         Hide();
     }
 }

@@ -8,6 +8,8 @@ using Yelvo.Core.States;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Device;
 using Yelvo.Platform.Storage;
+using Yelvo.Services;
+using Yelvo.Services.Prompts;
 
 namespace Yelvo.Guidance.Notices;
 
@@ -16,6 +18,7 @@ public sealed partial class PatchNotesViewer : Component
 {
     public const string PATCHNOTES_POPUP_INDEX = "PatchNotes";
 
+    const string EMAIL_SOLICITOR_SHOWN_KEY = "EmailSolicitorShown";
     const int FRAME_WAIT = 3;
     const double FallbackVersion = 20211216;
 
@@ -46,6 +49,8 @@ public sealed partial class PatchNotesViewer : Component
 
         if (ShouldShowPatchNotes())
             ShowPatchNotes(static _ => SaveDataManager.Save.LastPatchNoteViewed = notesVersion);
+        else if (ShouldShowEmailSolicitor())
+            ShowEmailSolicitor(next: null);
     }
 
     public static void DebugShowNotes() => CheckForPopupsToShow();
@@ -56,6 +61,16 @@ public sealed partial class PatchNotesViewer : Component
         Log.Info($"Checking if we should show patch notes. Notes version is {notesVersion}, " +
             $"last patch notes viewed were version {viewed}.");
         return notesVersion > viewed && IsPastIntro;
+    }
+
+    /// <summary>With no address to sign up at, the question is kept for a day when there is one.</summary>
+    public static bool ShouldShowEmailSolicitor() =>
+        ServiceSettings.NewsletterAddress != "" && !PrefsKeyIsSet(EMAIL_SOLICITOR_SHOWN_KEY);
+
+    public static void ShowEmailSolicitor(Action? next)
+    {
+        EmailSolicitorPopupUI.Show(prompt => prompt.Hidden += next);
+        Preferences.SetInt(EMAIL_SOLICITOR_SHOWN_KEY, 1);
     }
 
     protected override void OnCreate() => FenwaVillageEventSystem.GameStateTransitioned += On_GameState_Transitioned;

@@ -6,6 +6,7 @@ using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.Parlor;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Input;
+using Yelvo.Services.Accounts.Screens;
 
 namespace Yelvo.Tests.Core.Title;
 
@@ -20,20 +21,31 @@ public class TitleScreenTests
         game.Tap("Let's go!");
         Assert.Equal(("VirtualPetState", 3000), (game.State, PlayerStatsManager.Stats.Beads));
 
-        GameManager.TutorialCompletion = 2;
-        game.Restart().Play();
+        game.Tap("Let's Go!").Restart().Play();
         Assert.Equal(("VirtualPetState", 3000), (game.State, PlayerStatsManager.Stats.Beads));
     }
 
     [Fact]
     public void Play_still_works_for_a_new_player_who_is_back_on_the_title_in_the_same_run()
     {
-        using var game = new TestGame().Boot().Play().Tap("Let's go!");
+        using var game = new TestGame().AsNewPlayer().Tap("Skip the tutorial").Tap("I'm very sure").Tap("OKAY");
+        game.Tap("NEXT").Wait(1).Tap("NEXT").Wait(1).Tap("SAVE");
+
         GameManager.TutorialCompletion = 0;
 
-        VirtualPetState.Instance.ReturnToLoginState();
-
         Assert.Equal("IntroTutorialState", game.Play().State);
+    }
+
+    [Fact]
+    public void Where_there_are_accounts_a_new_player_is_offered_one_and_then_presses_play_again()
+    {
+        using var game = new TestGame { Settings = { ["IdentityAddress"] = "http://127.0.0.1:9/" } }.Boot().ToTitle();
+
+        game.Tap("Play").Press(Key.Escape);
+        Assert.True(game.Has<AccountLoginPopup>() && GameManager.IsInTutorial);
+
+        game.Tap("I prefer not to have an account").Tap("PROCEED ANYWAY").Tap("Play").BeginNewSave();
+        Assert.Equal("SpiritGuideState", game.State);
     }
 
     [Theory]

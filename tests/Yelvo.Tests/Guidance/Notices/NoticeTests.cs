@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Yelvo.Guidance.Help;
 using Yelvo.Guidance.Notices;
+using Yelvo.Services.Prompts;
+using Yelvo.Services.Reports;
 
 namespace Yelvo.Tests.Guidance.Notices;
 
@@ -14,10 +16,22 @@ public class NoticeTests
     public void Only_unseen_patch_notes_greet_a_player_and_never_in_the_tutorial(double seen, bool inTutorial, bool shown)
     {
         using var game = TestGame.OnPetScreen(
-            arrange: save => (save.LastPatchNoteViewed, save.IsInTutorial) = (seen, inTutorial));
+            arrange: save => (save.LastPatchNoteViewed, save.IsInTutorial, save.TutorialCompletion) = (seen, inTutorial, 2));
 
         Assert.Equal(shown, game.Wait(1).Has<PatchNotesPopup>());
         Assert.Equal(shown ? 20261226 : seen, game.Save.LastPatchNoteViewed);
+    }
+
+    [Fact]
+    public void The_newsletter_waits_for_an_address_and_for_the_patch_notes_and_is_offered_once()
+    {
+        using var game = TestGame.OnPetScreen();
+        Assert.False(game.Wait(1).Has<EmailSolicitorPopupUI>());
+
+        (game.Settings["NewsletterAddress"], game.Save.LastPatchNoteViewed) = ("https://example.org/news", 0);
+        var offers = Enumerable.Range(0, 3).Select(_ => game.Restart().Play().Wait(1).Has<EmailSolicitorPopupUI>());
+
+        Assert.Equal([false, true, false], offers.ToList());
     }
 
     [Fact]
@@ -54,6 +68,7 @@ public class NoticeTests
 
         Assert.Equal(entries, string.Join(' ', game.All<FAQEntry>().Select(entry => $"{entry.Header}={entry.Content}")));
         Assert.Equal(entries == "", game.HasLogged("No properly formatted FAQs found"));
+        Assert.True(game.Tap("Report an Issue").Has<IssueReportPopupUI>());
     }
 
     [Fact]

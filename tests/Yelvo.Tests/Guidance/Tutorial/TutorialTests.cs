@@ -170,7 +170,9 @@ public class TutorialTests
     static void AssertEndsWell(TestGame game, PetMood mood = PetMood.Happy)
     {
         var final = TutorialManager.TutorialPoints[^1].SaveOverrides;
-        game.WaitFor("One last thing before you go...").Tap("NEXT").Wait(1).Tap("NEXT").Wait(1).Tap("SAVE").Play().Wait(3);
+        game.WaitFor("One last thing before you go...").Tap("NEXT").Wait(1).Tap("NEXT").Wait(1).Tap("SAVE").Play();
+        if (game.Wait(3).Shows("Patch Notes"))
+            game.Tap("Got it");
 
         var state = final.GrabData();
         Assert.Equal(("VirtualPetState", false, true), (game.State, GameManager.IsInTutorial, BackKey.Enabled));
