@@ -9,6 +9,7 @@ public sealed partial class InputRouter
     Node? pressTarget;
     Node? pressed;
     Node? clickCandidate;
+    (Node? Node, Vector2 Position) lastClick;
     double? longPressDue;
     Vector2 movedThisStep;
 
@@ -44,7 +45,7 @@ public sealed partial class InputRouter
             if (Focus is { } focus && pressTarget?.IsInside(focus.Node) != true)
                 Focus = null;
 
-            clickCandidate = Nearest<IClickHandler>(pressTarget);
+            clickCandidate = IsStraySecondClick() ? null : Nearest<IClickHandler>(pressTarget);
             longPressDue = Time.UnscaledNow + LongPressTime;
             pressed = Nearest<IPressHandler>(pressTarget);
             Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
@@ -79,6 +80,12 @@ public sealed partial class InputRouter
 
         return null;
     }
+
+    // The second half of a double click is not meant for whatever the first half brought up under the pointer.
+    bool IsStraySecondClick() =>
+        Pointer.ClickCount == 2
+        && Vector2.Distance(Pointer.Position, lastClick.Position) <= DragThreshold
+        && Nearest<IClickHandler>(pressTarget) != lastClick.Node;
 
     // Sent to hidden handlers too: whoever heard a press or drag begin must hear it end.
     void Send<T>(Node? node, Action<T, PointerEvent> message)
@@ -140,6 +147,7 @@ public sealed partial class InputRouter
         var clicked = Nearest<IClickHandler>(target) == clickCandidate ? clickCandidate : null;
         (Pointer.IsDown, pressTarget, clickCandidate, longPressDue) = (false, null, null, null);
 
+        lastClick = clicked is null ? lastClick : (clicked, Pointer.Position);
         ReleasePressed();
         Send<IClickHandler>(clicked, static (handler, pointer) => handler.OnClick(pointer));
         if (dragged is null)
