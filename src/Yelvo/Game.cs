@@ -4,6 +4,7 @@ using Yelvo.Core.Saving.Backups;
 using Yelvo.Core.Stats;
 using Yelvo.Platform.Text;
 using Yelvo.SelfCare.Journal;
+using Yelvo.SelfCare.Meditation;
 using Yelvo.Services.Analytics;
 using Yelvo.Services.Consent;
 using Yelvo.Services.Notifications;
@@ -37,6 +38,7 @@ public static class Game
         PopupFactory.Init();
         ComplianceEnforcer.AutoInitialize();
         JournalEntrySaver.Initialize();
+        EchoStone.Initialize();
 
         // After the stats, so that it reports a streak with today already counted.
         Stage.Current.Root.Add(new Node().Named("Analytics").With(new AnalyticsEventLogger()));

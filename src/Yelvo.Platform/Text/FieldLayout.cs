@@ -46,6 +46,21 @@ sealed class FieldLayout(TextStyle style) : IDisposable
         }
     }
 
+    /// <summary>The bottom of the first line that ends below a height; past the text, lines go on evenly.</summary>
+    public float NextLineBottom(float y, float emptyLineHeight)
+    {
+        foreach (var (_, lines, _, offset) in paragraphs)
+        {
+            for (var i = 0; offset.Y + lines.Size.Y > y && i < lines.LineCount; i++)
+            {
+                if (offset.Y + lines.BottomOfLine(i) > y)
+                    return offset.Y + lines.BottomOfLine(i);
+            }
+        }
+
+        return Size.Y + (MathF.Floor((y - Size.Y) / emptyLineHeight) + 1) * emptyLineHeight;
+    }
+
     /// <inheritdoc cref="TextLayout.CaretAt"/>
     public Rect CaretAt(int index)
     {

@@ -91,13 +91,13 @@ public partial class TextField
         PaintScrollThumb(painter);
     }
 
+    // The rules follow the lines as they were shaped: evenly spaced, they would drift into the words of a long page.
     void PaintRules(Painter painter, float top)
     {
-        for (var y = top + LineHeight; RuleColor.A > 0 && y <= TextArea.Bottom + CaretWidth; y += LineHeight)
-        {
-            if (y > TextArea.Y + 1)
-                painter.FillRect(new(TextArea.X, MathF.Round(y) - 1, TextArea.Width, 1), RuleColor);
-        }
+        for (var y = RuleBelow(TextArea.Y); RuleColor.A > 0 && y <= TextArea.Bottom + CaretWidth; y = RuleBelow(y))
+            painter.FillRect(new(TextArea.X, MathF.Round(y) - 1, TextArea.Width, 1), RuleColor);
+
+        float RuleBelow(float y) => top + Lines.NextLineBottom(y + 1 - top, LineHeight);
     }
 
     void PaintPlaceholder(Painter painter, float top)

@@ -42,6 +42,10 @@ sealed partial class TextLayout : IDisposable
 
     public Vector2 Size { get; }
 
+    public int LineCount => block.Lines.Count;
+
+    public float BottomOfLine(int index) => block.Lines[index].YCoord + block.Lines[index].Height;
+
     /// <summary>Whether laying the text out for <paramref name="width"/> would give these same lines.</summary>
     public bool Suits(float width) =>
         width == maxWidth || (width + Slack >= Size.X && (!isWrapped || width <= maxWidth));

@@ -13,9 +13,11 @@ public sealed class BreathingGoal(GoalData data, DateTimeOffset lastCompleted) :
             FenwaVillageEventSystem.AudioExerciseFinised += On_AudioExercise_Finished;
     }
 
-    void On_AudioExercise_Finished(bool completed, AAudioExercise exercise)
+    void On_AudioExercise_Finished(bool completed, AAudioExercise exercise) => ExerciseFinished(completed);
+
+    void ExerciseFinished(bool complete)
     {
-        if (completed)
+        if (complete)
             CompleteGoal();
     }
 }

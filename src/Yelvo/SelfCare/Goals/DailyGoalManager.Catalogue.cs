@@ -10,7 +10,7 @@ public static partial class DailyGoalManager
     /// <summary>Every goal by its ID: the built-in ones, then the player's own in the order they were made.</summary>
     public static OrderedDictionary<uint, GoalData> Goals { get; private set; } = [];
 
-    static BuiltInGoal[] DefaultGoals => Content.Load<BuiltInGoal[]>("goals/built-in");
+    static DailyGoalConstants Constants => Content.Load<DailyGoalConstants>("goals/built-in");
 
     public static bool IsCustomGoal(uint goalId) => goalId > GoalData.MAX_DEFAULT_GOAL_INDEX;
 
@@ -67,7 +67,7 @@ public static partial class DailyGoalManager
         var bed = Utilities.TimeOfDayString(TimeUtilities.TodaysBedTime);
         var previous = Goals;
         Goals = [];
-        foreach (var (id, name, description, icon) in DefaultGoals)
+        foreach (var (id, name, description, icon) in Constants.DefaultGoals)
         {
             // The objects are kept, because a screen that is open as the day turns still holds them.
             var goal = Goals[id] = previous.GetValueOrDefault(id) ?? new() { ID = id, Name = name, Icon = icon };
@@ -77,6 +77,8 @@ public static partial class DailyGoalManager
         foreach (var goal in customGoals.Where(goal => IsCustomGoal(goal.ID)))
             Goals.TryAdd(goal.ID, goal);
     }
+
+    sealed record DailyGoalConstants(BuiltInGoal[] DefaultGoals);
 
     /// <summary>In a description, {0} stands for the player's wake time and {1} for the bed time.</summary>
     sealed record BuiltInGoal(uint Id, string Name, string Description, string Icon);

@@ -26,24 +26,19 @@ public static class JournalEntrySaver
             LoadJournals();
     }
 
-    public static void AddJournalEntry(IJournalEntry entry)
+    /// <summary>Says whether it reached the disk. If not, it is kept and goes with the next write.</summary>
+    public static bool AddJournalEntry(IJournalEntry entry) => CanHandle(entry) && entry switch
     {
-        if (!CanHandle(entry))
-            return;
+        GratitudePost post => AddGratitudeJournalEntry(post),
+        GLADEntry glad => AddGLADJournalEntry(glad),
+        _ => AddFreeJournalEntry((FreeEntry)entry),
+    };
 
-        if (entry is GratitudePost post)
-            AddGratitudeJournalEntry(post);
-        else if (entry is GLADEntry glad)
-            AddGLADJournalEntry(glad);
-        else
-            AddFreeJournalEntry((FreeEntry)entry);
-    }
+    public static bool AddGratitudeJournalEntry(GratitudePost post) => Post(GratitudeEntries, post, "gratitude");
 
-    public static void AddGratitudeJournalEntry(GratitudePost post) => Post(GratitudeEntries, post, "gratitude");
+    public static bool AddGLADJournalEntry(GLADEntry entry) => Post(GLADJournalEntries, entry, "GLAD journal");
 
-    public static void AddGLADJournalEntry(GLADEntry entry) => Post(GLADJournalEntries, entry, "GLAD journal");
-
-    public static void AddFreeJournalEntry(FreeEntry entry) => Post(FreeJournalEntries, entry, "free journal");
+    public static bool AddFreeJournalEntry(FreeEntry entry) => Post(FreeJournalEntries, entry, "free journal");
 
     /// <summary>Takes the stored entry itself; a copy of it is not found.</summary>
     public static bool DeleteJournalEntry(IJournalEntry entry) => CanHandle(entry) && entry switch
@@ -103,17 +98,15 @@ public static class JournalEntrySaver
             || Refuse($"No handler found for journal entry type: {entry.GetType().Name}");
     }
 
-    static void Post<T>(List<T> journal, T entry, string kind)
+    static bool Post<T>(List<T> journal, T entry, string kind)
     {
         if (!JournalLoaded)
-        {
-            Log.Error($"Trying to post {kind} entry when journal isn't loaded!");
-            return;
-        }
+            return Refuse($"Trying to post {kind} entry when journal isn't loaded!");
 
         journal.Add(entry);
-        SaveDataManager.SaveDataToDisk();
+        var isOnDisk = SaveDataManager.SaveDataToDisk();
         OnJournalPost?.Invoke();
+        return isOnDisk;
     }
 
     static bool Delete<T>(List<T> journal, T entry) where T : IJournalEntry

@@ -12,6 +12,7 @@ namespace Yelvo.SelfCare.Meditation;
 public sealed partial class EchoStone
 {
     AssetReference<AudioClip>? packagedClip;
+    ClipDescriptor? requestedClip;
 
     public AudioClip? LoadedClip { get; private set; }
 
@@ -32,7 +33,7 @@ public sealed partial class EchoStone
     /// <summary>Makes a clip the loaded one, downloading it first if need be.</summary>
     public void LoadClipAtIndex(int instructionLevelIndex, int lengthIndex, Action<bool>? onComplete = null)
     {
-        var clip = GetClipInfoForIndex(instructionLevelIndex, lengthIndex);
+        var clip = requestedClip = GetClipInfoForIndex(instructionLevelIndex, lengthIndex);
         (LoadedClipLevel, LoadedClipVolume) = (InstructionLevels[instructionLevelIndex], clip.Volume);
         if (LoadedClipInfo == clip)
         {
@@ -47,13 +48,15 @@ public sealed partial class EchoStone
 
         void Finish(AudioClip? audio)
         {
-            if (audio is not null)
+            // A slow download must not take the place of a lesson that was chosen, and begun, after it.
+            var isLoaded = audio is not null && clip == requestedClip;
+            if (isLoaded)
             {
                 (LoadedClip, LoadedClipInfo) = (audio, clip);
                 LoadedSubtitles = new(clip.SubtitleFile is null ? null : Content.Text(clip.SubtitleFile));
             }
 
-            onComplete?.Invoke(audio is not null);
+            onComplete?.Invoke(isLoaded);
         }
     }
 

@@ -11,6 +11,10 @@ public sealed partial class EchoStone
 {
     const string LocalExerciseSaveFolderName = "Echo Stone Exercises";
 
+    static string localExerciseSavePath = "";
+
+    readonly Dictionary<string, DownloadProgress> runningDownloads = [];
+
     /// <summary>The download of one of this stone's clips, while it runs.</summary>
     public DownloadProgress? CurrentDownloadProgress { get; private set; }
 
@@ -18,6 +22,10 @@ public sealed partial class EchoStone
 
     /// <summary>The address of the store's "Meditations" folder.</summary>
     static string RemoteExerciseLoadPath => AppSettings.Get("MeditationsAddress");
+
+    public static void Initialize() => localExerciseSavePath = DataFolder.PathOf(LocalExerciseSaveFolderName);
+
+    public bool ClipIsDownloading(ClipDescriptor clip) => runningDownloads.ContainsKey(clip.ClipFilename);
 
     public bool ClipIsDownloaded(ClipDescriptor clip) => UsesLocalRef || File.Exists(CachePathOf(clip.ClipFilename));
 
@@ -41,7 +49,7 @@ public sealed partial class EchoStone
         DeleteFromCache(CachePathOf(clip.ClipFilename));
     }
 
-    internal static string CachePathOf(string fileName) => DataFolder.PathOf(LocalExerciseSaveFolderName, fileName);
+    internal static string CachePathOf(string fileName) => Path.Join(localExerciseSavePath, fileName);
 
     internal static void DeleteFromCache(string path)
     {
@@ -57,14 +65,17 @@ public sealed partial class EchoStone
 
     IEnumerator DownloadRemoteExercise(string fileName, Action<bool>? onComplete = null)
     {
-        var download = Http.DownloadFile(Http.Join(RemoteExerciseLoadPath, fileName), CachePathOf(fileName));
-        var progress = CurrentDownloadProgress = new(download);
-        yield return Wait.Until(() => download.IsDone);
+        // Screens come and go during a download; one that asks for the same file again shares it.
+        var progress = CurrentDownloadProgress = runningDownloads[fileName] =
+            runningDownloads.GetValueOrDefault(fileName)
+            ?? new(Http.DownloadFile(Http.Join(RemoteExerciseLoadPath, fileName), CachePathOf(fileName)));
+        yield return Wait.Until(() => progress.IsDone);
+        runningDownloads.Remove(fileName);
 
         if (CurrentDownloadProgress == progress)
             CurrentDownloadProgress = null;
         if (progress.IsFailed)
-            Log.Warning($"Couldn't download exercise:\n{download.Result?.Error}");
+            Log.Warning($"Couldn't download exercise:\n{progress.Error}");
         else
             Log.Info($"Successfully downloaded file {fileName}");
         onComplete?.Invoke(!progress.IsFailed);
@@ -76,6 +87,8 @@ public sealed partial class EchoStone
         public bool IsDone => download.IsDone;
 
         public bool IsFailed => download.Result is { IsSuccess: false };
+
+        public string? Error => download.Result?.Error;
 
         /// <summary>From 0 to 1.</summary>
         public float PercentComplete => download.Progress;

@@ -3,6 +3,7 @@ using Yelvo.Core.Saving;
 using Yelvo.Core.Schedule;
 using Yelvo.Core.Stats;
 using Yelvo.Pet.Screen;
+using Yelvo.Platform.Input;
 using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Journal;
 using Yelvo.Tests.Core;
@@ -132,6 +133,17 @@ public class DailyGoalTests
         Assert.Equal([1u, 0u, 9u], Slots);
         Assert.False(game.CanTap($"{name}!") || game.HasLogged("Tea"));
         Assert.False(game.Wait(4).Tap("Get Outside").CanTap("Delete"));
+    }
+
+    [Fact]
+    public void A_description_of_many_lines_leaves_every_button_within_reach()
+    {
+        using var game = TestGame.OnPetScreen().Tap("Amulet").Tap("Create Goal");
+        game.Type("Steps").Press(Key.Enter).Type(string.Concat(Enumerable.Repeat("1\n", 60))).Tap("Preview").Tap("Save");
+
+        game.Wait(4).Tap("Steps").Tap("Assign").Tap("Red Gem").Tap("Save").Tap("Yes").Tap("Close").Tap("Close");
+
+        Assert.True(game.CanTap("Log Complete") && game.CanTap("Goals List"));
     }
 
     static void CompleteAll() => DailyGoalManager.GoalSlots.Values.ToList().ForEach(goal => goal!.CompleteGoal());

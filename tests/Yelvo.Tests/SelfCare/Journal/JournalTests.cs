@@ -32,6 +32,59 @@ public class JournalTests
         Assert.True(game.Shows($"11:58pm\n\n{typed}"));
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("2026-06-01T10:00:00.0000000+00:00")]
+    [InlineData("C:\\new\\u0041 {0} // /* */ \"$type\": \t'")]
+    [InlineData("e\u0301 \u200F\u05E9\u05DC\u05D5\u05DD \uFEFF \u65E5\u672C\u00A0\uFFFC.")]
+    public void Words_that_look_like_something_else_come_back_as_they_were_typed(string typed)
+    {
+        using var game = Open(TestGame.OnPetScreen(), "Free");
+
+        game.Tap("New Entry").Type(typed).Press(Key.Enter, KeyModifiers.Control).Tap("Log Entry");
+
+        Assert.True(game.Shows(typed));
+        Assert.Equal(typed, game.Restart(kill: true).Save.FreeJournalEntries.Single().Entry);
+    }
+
+    [Fact]
+    public void A_double_click_on_Submit_does_not_log_the_entry_unread()
+    {
+        using var game = Open(TestGame.OnPetScreen(), "Free").Tap("New Entry").Type("a first draft");
+        var submit = game.Reach("Submit").CanvasBounds.Center;
+
+        game.Click(submit).Wait(0.3f).Click(submit, clickCount: 2).Settle();
+
+        Assert.Empty(game.Save.FreeJournalEntries);
+        Assert.Single(game.Tap(submit).Save.FreeJournalEntries);
+    }
+
+    [Fact]
+    public void An_entry_that_cannot_be_written_says_so_and_goes_with_the_next_write()
+    {
+        using var game = Open(TestGame.OnPetScreen(), "Free").Tap("New Entry").Type("kept").Tap("Submit");
+        File.Delete(SaveDataManager.SAVE_PATH);
+        var obstacle = Directory.CreateDirectory(SaveDataManager.SAVE_PATH);
+        game.ExpectError("Failed to write");
+
+        game.Tap("Log Entry").WaitFor("Not Saved Yet");
+
+        Assert.False(game.Shows("Journal entry logged!"));
+        obstacle.Delete();
+        Assert.Equal("kept", game.Restart().Save.FreeJournalEntries.Single().Entry);
+    }
+
+    [Fact]
+    public void A_page_left_open_overnight_keeps_its_words_and_its_caret()
+    {
+        using var game = Open(TestGame.OnPetScreen(), "Free").Tap("New Entry").Type("before");
+
+        game.SkipTo("23:30").Wait(5).SkipTo("2026-06-02 10:00").Wait(5).Type(" and after");
+
+        Assert.Equal("before and after", game.Tap("Submit").Tap("Log Entry").Save.FreeJournalEntries.Single().Entry);
+        Assert.True(JournalGoalIsMet);
+    }
+
     [Fact]
     public void A_gratitude_entry_keeps_its_complete_pages_in_order()
     {
@@ -46,7 +99,8 @@ public class JournalTests
 
         game.Tap("Next Page").Tap("Add Page").Type("half a thought").Tap("Submit").Tap("Log Entry");
         Assert.Equal(
-            [new("for tea", "it is warm"), new("for rain", "it is quiet")], game.Save.GratitudeJournal[0].GratitudeList);
+            [new("for tea", "it is warm"), new("for rain", "it is quiet")],
+            game.Save.GratitudeJournal[0].GratitudeList);
 
         game.Wait(4).Tap("Back").Tap("Back").Tap("New Entry");
         Assert.True(game.Shows("1) I am grateful...") && game.Shows("0/100"));
@@ -77,9 +131,9 @@ public class JournalTests
 
         EditOnlyEntry().Type("!").Tap("Submit").Tap("Log Entry").WaitFor("Journal entry updated!");
 
-        var stored = Assert.Single(game.Save.GratitudeJournal);
-        Assert.Equal((posted, new GratitudeItem("a!", "b")), (stored.TimePosted, stored.GratitudeList.Single()));
         Assert.False(JournalGoalIsMet);
+        var stored = Assert.Single(game.Restart(kill: true).Save.GratitudeJournal);
+        Assert.Equal((posted, new GratitudeItem("a!", "b")), (stored.TimePosted, stored.GratitudeList.Single()));
 
         TestGame EditOnlyEntry() =>
             game.Tap("Past Entries").Tap("December 2025").Tap(game.Find<PastEntryReadout>()).Tap("Edit");

@@ -96,6 +96,20 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void Screens_opened_during_a_download_share_it()
+    {
+        store.Answers = Manner.PausedHalfway;
+        Begin().Tap("Yes").WaitFor("Downloaded").Tap("Close").Tap("Close");
+        Begin().Tap("Yes").WaitFor("Downloaded").Tap("Close").Tap("Manage Downloads").WaitFor("1 Minute");
+        Assert.False(game.CanTap("Download"));
+
+        store.Resume();
+        game.WaitUntil(() => starts == 1).Reach("Delete");
+
+        Assert.Single(store.Requests);
+    }
+
+    [Fact]
     public void The_list_downloads_ahead_of_time_but_not_without_a_network()
     {
         game.Device.IsNetworkReachable = false;

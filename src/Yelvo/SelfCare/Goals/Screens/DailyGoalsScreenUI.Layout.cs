@@ -10,8 +10,9 @@ public sealed partial class DailyGoalsScreenUI
     const string StreakRule = "Meet all three goals in a day to grow your streak. One missed day is forgiven.";
 
     AmuletPicker amulet = null!;
-    Label progressText = null!, goalTitleText = null!, goalDescText = null!, hintText = null!;
-    Node goalTextGroup = null!;
+    readonly Label goalDescText = Ui.Body().Literal().Set(text => text.MaxLines = GoalCardUI.DescriptionLines);
+    Label progressText = null!, goalTitleText = null!, hintText = null!;
+    Node goalTextGroup = null!, doneNote = null!;
     ButtonWrapper logCompleteButton = null!;
 
     Node Layout() => Ui.Screen(Ui.Backdrop("goals/shrine").Holding(Sparkles.Fireflies()), Ui.Heading("Daily Goals"),
@@ -31,6 +32,8 @@ public sealed partial class DailyGoalsScreenUI
                 hintText = Ui.Body("Tap a gem to see its goal, or pick new goals from the list.").Faded(0),
             ]).FillWidth(),
             logCompleteButton = Ui.PrimaryButton("Log Complete", On_LogCompleteButton_Pressed, "check"),
+            doneNote = Ui.Row([Ui.Icon("check", Palette.Primary), Ui.Strong("Done for Today")], Space.Small)
+                .Tall(Sizes.Button),
             Ui.Row(
             [
                 Ui.QuietButton("Create Goal", () => Fetch<Popup>(NewGoalScreenUI.POPUP_NAME).Show(), "plus"),
@@ -40,7 +43,7 @@ public sealed partial class DailyGoalsScreenUI
     ], Ui.CloseButton().TutorialTarget("CloseGoals", arrowBelow: true));
 
     // Always two lines tall or more, so that the card holds still as the player goes from gem to gem.
-    Node Description() => Ui.Stack([goalDescText = Ui.Body().Literal()]).FillWidth().With(
+    Node Description() => Ui.Stack([goalDescText]).FillWidth().With(
         new TextContentSizeFitter(goalDescText)
         {
             ControlAxes = TextContentSizeFitter.Mode.Vertical,

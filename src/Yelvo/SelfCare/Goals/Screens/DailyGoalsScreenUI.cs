@@ -18,18 +18,8 @@ public sealed partial class DailyGoalsScreenUI : Popup
 
     public void UpdateGoalsUI()
     {
-        if (!DailyGoalManager.IsInitialized)
-            return;
-
-        foreach (var gem in amulet.Gems)
-        {
-            gem.Button.Active = GoalIn(gem.Index) is not null;
-            gem.Image.Color = GoalIn(gem.Index)?.IsFulfilled == true ? Color.White : AmuletPicker.DimmedGem;
-        }
-
-        var met = DailyGoalManager.GoalSlots.Values.Count(goal => goal?.IsFulfilled == true);
-        progressText.Text = $"{met} of 3 today  ·  Streak x{PlayerStatsManager.Stats.CurrentStreak}";
-        SetSelectedGem(DefaultOrder.Where(gem => GoalIn(gem) is not null).Cast<GoalGem?>().FirstOrDefault());
+        if (DailyGoalManager.IsInitialized)
+            UpdateGemStatus();
     }
 
     protected override void SubToEvents(bool subscribe)
@@ -41,11 +31,28 @@ public sealed partial class DailyGoalsScreenUI : Popup
 
     protected override void OnShowStarted() => UpdateGoalsUI();
 
+    protected override void OnShowFinished() => On_GoalsScreen_Shown();
+
     static ADailyGoal? GoalIn(GoalGem gem) => DailyGoalManager.GoalSlots.GetValueOrDefault(gem);
 
     void On_GoalsList_Updated(List<ADailyGoal?> goals) => UpdateGoalsUI();
 
+    void On_GoalsScreen_Shown() => SetSelectedGem(selectedGem);
+
     void On_GemButton_Pressed(GoalGem gem) => SetSelectedGem(gem == selectedGem ? null : gem);
+
+    void UpdateGemStatus()
+    {
+        foreach (var gem in amulet.Gems)
+        {
+            gem.Button.Active = GoalIn(gem.Index) is not null;
+            gem.Image.Color = GoalIn(gem.Index)?.IsFulfilled == true ? Color.White : AmuletPicker.DimmedGem;
+        }
+
+        var met = DailyGoalManager.GoalSlots.Values.Count(goal => goal?.IsFulfilled == true);
+        progressText.Text = $"{met} of 3 today  ·  Streak x{PlayerStatsManager.Stats.CurrentStreak}";
+        SetSelectedGem(DefaultOrder.Where(gem => GoalIn(gem) is not null).Cast<GoalGem?>().FirstOrDefault());
+    }
 
     void SetSelectedGem(GoalGem? gem)
     {
@@ -55,8 +62,9 @@ public sealed partial class DailyGoalsScreenUI : Popup
         if (gem is not null && goal is null)
             Log.Error("Selected Gem with no assigned goal");
 
+        doneNote.Active = goal is { IsFulfilled: true };
+        logCompleteButton.Active = !doneNote.Active;
         logCompleteButton.SetEnabled(goal is { IsFulfilled: false });
-        logCompleteButton.Text = goal is { IsFulfilled: true } ? "Done for Today" : "Log Complete";
         goalTextGroup.FadeTo(goal is null ? 0 : 1, TextFadeTime);
         hintText.FadeTo(goal is null ? 1 : 0, TextFadeTime);
         if (goal is not null)

@@ -16,6 +16,7 @@ public sealed class DailyGoalsSetterPopup : Popup
     readonly TimePicker wakeTimePicker = new();
     readonly TimePicker sleepTimePicker = new();
     readonly Label summaryText = Ui.Body();
+    TimeSpan wakeTime, bedTime;
 
     public DailyGoalsSetterPopup()
     {
@@ -26,9 +27,9 @@ public sealed class DailyGoalsSetterPopup : Popup
                 Ui.Column([summaryText, Ui.PrimaryButton("Confirm", On_Confirm_Pressed)], Space.Large).FillWidth()));
         Add(Ui.Dialog([pager.FillWidth(), Ui.PagerControls(pager)]));
 
-        wakeTimePicker.OnPickerUpdated += UpdateSummary;
-        sleepTimePicker.OnPickerUpdated += UpdateSummary;
-        pager.PageSettled += _ => UpdateSummary();
+        wakeTimePicker.OnPickerUpdated += WakeTimeEdited;
+        sleepTimePicker.OnPickerUpdated += SleepTimeEdited;
+        pager.PageSettled += _ => ScrollSnapPageTurned();
     }
 
     /// <summary>The wake time and the bed time, as times of day.</summary>
@@ -43,21 +44,27 @@ public sealed class DailyGoalsSetterPopup : Popup
     {
         wakeTimePicker.SetPickerTo(TimeSpan.FromHours(8));
         sleepTimePicker.SetPickerTo(TimeSpan.FromHours(22));
-        UpdateSummary();
+        ScrollSnapPageTurned();
     }
 
     static Column Page(string icon, Color color, string question, Node answer) =>
         Ui.Column([Ui.Medallion(icon, color, Sizes.Thumbnail), Ui.Heading(question), answer]).FillWidth();
 
-    void UpdateSummary()
+    void WakeTimeEdited() => SetTimes(wakeTimePicker.CurrentSelection, bedTime);
+
+    void SleepTimeEdited() => SetTimes(wakeTime, sleepTimePicker.CurrentSelection);
+
+    void ScrollSnapPageTurned() => SetTimes(wakeTimePicker.CurrentSelection, sleepTimePicker.CurrentSelection);
+
+    void SetTimes(TimeSpan wake, TimeSpan bed)
     {
-        var (wake, bed) = (wakeTimePicker.CurrentSelection, sleepTimePicker.CurrentSelection);
+        (wakeTime, bedTime) = (wake, bed);
         summaryText.Text = WithTimes(SummaryFormat, wake, bed, wake);
     }
 
     void On_Confirm_Pressed()
     {
-        TimesConfirmed?.Invoke(wakeTimePicker.CurrentSelection, sleepTimePicker.CurrentSelection);
+        TimesConfirmed?.Invoke(wakeTime, bedTime);
         Hide();
     }
 }

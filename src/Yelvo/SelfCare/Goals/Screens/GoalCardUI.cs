@@ -5,11 +5,14 @@ namespace Yelvo.SelfCare.Goals.Screens;
 /// <summary>A goal's picture, name and description, with the gem of the slot it stands in.</summary>
 public sealed class GoalCardUI : Row
 {
+    // Enough for the longest description, but not for one of nothing but line breaks to push a dialog off the screen.
+    public const int DescriptionLines = 6;
+
     static readonly Color[] BuiltInColors = [Palette.Warmth, Palette.Bond, Palette.Primary];
 
     readonly Node emblem = new();
     readonly Label titleText = Ui.Strong().LeftAligned().Literal();
-    readonly Label descriptionText = Ui.Caption().LeftAligned().Literal();
+    readonly Label descriptionText = Ui.Caption().LeftAligned().Literal().Set(text => text.MaxLines = DescriptionLines);
     readonly Image gemImage = Ui.Picture(size: Sizes.LargeIcon);
 
     public GoalCardUI()

@@ -22,6 +22,11 @@ public sealed class GoalForm : Column
 
     public bool IsFilledIn => GoalName != "" && Description != "";
 
-    public Node InDialog(string title, ButtonWrapper action) =>
-        Ui.Dialog([Ui.Heading(title), this, action], Ui.CloseButton());
+    public void BeginEditing() => nameField.BeginEditing();
+
+    public Node InDialog(string title, ButtonWrapper action)
+    {
+        descField.Submitted += _ => action.Button.Click();
+        return Ui.Dialog([Ui.Heading(title), this, action], Ui.CloseButton());
+    }
 }

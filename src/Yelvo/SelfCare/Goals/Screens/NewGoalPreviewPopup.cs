@@ -9,6 +9,7 @@ public sealed class NewGoalPreviewPopup : GoalPopup
 
     public NewGoalPreviewPopup() => Add(Ui.Dialog(
     [
+        Ui.Stack([Sparkles.Shimmer(Sizes.Thumbnail), Ui.Picture("goals/amulet")]),
         Ui.Heading("Your New Goal"),
         Ui.Panel([card]),
         Ui.Row([Ui.QuietButton("Change", Hide), Ui.PrimaryButton("Save", On_Save_Pressed)]).FillWidth(),

@@ -12,6 +12,8 @@ public sealed class NewGoalScreenUI : Popup
 
     public NewGoalScreenUI() => Add(form.InDialog("Create a Goal", Ui.PrimaryButton("Preview", On_Preview_Pressed)));
 
+    protected override void OnShowFinished() => form.BeginEditing();
+
     void On_Preview_Pressed()
     {
         if (!form.IsFilledIn)
@@ -20,9 +22,12 @@ public sealed class NewGoalScreenUI : Popup
             return;
         }
 
-        var goal = new GoalData { Name = form.GoalName, Description = form.Description };
-        GoalPopup.Open<NewGoalPreviewPopup>(PREVIEW_POPUP_NAME, goal).NewGoalCreated += On_NewGoal_Created;
+        GoalPopup.Open<NewGoalPreviewPopup>(PREVIEW_POPUP_NAME, NewGoalFromUI()).NewGoalCreated += On_NewGoal_Created;
     }
+
+    GoalData NewGoalFromUI() => form.IsFilledIn
+        ? new() { Name = form.GoalName, Description = form.Description }
+        : throw new InvalidOperationException("Empty Goal Fields. Check before calling NewGoalFromUI.");
 
     void On_NewGoal_Created()
     {

@@ -10,11 +10,11 @@ public sealed class FreeEntryController : JournalEntryUIController
 
     public FreeEntryController(BookContent.Chapter chapter) : base(chapter) => Lines.Add(
     [
-        Question(Heading(Ui.Heading(Title)), entryField),
+        Question(Heading(Ui.Heading(Title)), entryField, Space.Medium),
         Ui.Row(
         [
-            ExitButton.Clicking(AskToCloseJournal),
-            Ui.PrimaryButton("Submit", On_SubmitButton_Pressed),
+            ExitButton.Clicking(On_ExitButton_Pressed),
+            SubmitControl.Clicking(On_SubmitButton_Pressed),
         ]).FillWidth(),
     ]);
 

@@ -20,8 +20,8 @@ public sealed class GLADEntryController : JournalEntryUIController
         Question(Prompt("sun", Palette.Warmth, "Today I delighted in..."), delightedField),
         Ui.Row(
         [
-            ExitButton.Clicking(AskToCloseJournal),
-            Ui.PrimaryButton("Submit", On_SubmitButton_Pressed),
+            ExitButton.Clicking(On_ExitButton_Pressed),
+            SubmitControl.Clicking(On_SubmitButton_Pressed),
         ]).FillWidth(),
     ]);
 

@@ -26,7 +26,7 @@ public sealed class GratitudeEntryController : JournalEntryUIController
                 ExitButton.Clicking(ExitOrPreviousPageButton),
                 nextPageButton = Ui.QuietButton(onClick: AddOrNextPageButton),
             ]).FillWidth(),
-            Ui.PrimaryButton("Submit", SubmitButton),
+            SubmitControl.Clicking(SubmitButton),
         ]);
         input.OnTextUpdate += RefreshButtons;
     }

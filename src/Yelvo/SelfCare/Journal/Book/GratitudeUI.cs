@@ -1,4 +1,6 @@
 using Yelvo.Core;
+using Yelvo.Core.Modals;
+using Yelvo.Core.Saving;
 using Yelvo.Core.Toasts;
 using Yelvo.Platform.Assets;
 using Yelvo.SelfCare.Tips;
@@ -11,6 +13,10 @@ namespace Yelvo.SelfCare.Journal.Book;
 /// </summary>
 public sealed partial class GratitudeUI : JournalScreen<BookContent>
 {
+    const string NotSavedMessage =
+        "Your entry is in the journal, but it could not be written to this computer. Please keep Yelvo open and check "
+        + "that the disk has room. Saving is tried again each time you leave the window.";
+
     readonly JournalEntryUIController[] journals;
     readonly NavigationGraph graph;
     IJournalUI currentJournal;
@@ -40,6 +46,8 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
     public static event Action? OnJournalStarted;
 
     public static event Action? OnConfirmPageReached;
+
+    bool IsInEditMode => entryBeingEdited is not null;
 
     public void SelectJournal(int index) => SelectJournal((JournalType)index);
 
@@ -93,17 +101,25 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
         if (currentPost is not { } post)
             return;
 
-        if (entryBeingEdited is null)
-            JournalEntrySaver.AddJournalEntry(post);
-        else
-            JournalEntrySaver.OverwriteJournalEntry(post);
-        PopupNotifier.ShowAlertPopup(entryBeingEdited is null ? "Journal entry logged!" : "Journal entry updated!");
+        Store(post);
 
         ShowPastEntriesScreenFor(post.GetTimePosted().Month, post.GetTimePosted().Year);
         pastEntries.GlideToEnd();
         Utilities.SendUIEvent("SubmitEntry");
         currentJournal.ClearEntryPage();
         (currentPost, entryBeingEdited) = (null, null);
+    }
+
+    // The player is told that their words are kept only once they are on disk.
+    void Store(IJournalEntry post)
+    {
+        var isOnDisk = IsInEditMode
+            ? JournalEntrySaver.OverwriteJournalEntry(post) && SaveDataManager.SaveDataToDisk()
+            : JournalEntrySaver.AddJournalEntry(post);
+        if (isOnDisk)
+            PopupNotifier.ShowAlertPopup(IsInEditMode ? "Journal entry updated!" : "Journal entry logged!");
+        else
+            BasicModal.ShowMessage("Not Saved Yet", NotSavedMessage);
     }
 
     void EditEntryButton()

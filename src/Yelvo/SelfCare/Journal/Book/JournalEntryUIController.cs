@@ -24,6 +24,8 @@ public abstract class JournalEntryUIController(BookContent.Chapter chapter) : Bo
 
     protected ButtonWrapper ExitButton { get; } = Ui.QuietButton().Set(exit => exit.Button.IsBackButton = true);
 
+    protected ButtonWrapper SubmitControl { get; } = Ui.PrimaryButton("Submit");
+
     protected string ExitText => TimeOfEditedEntry is null ? "Exit Entry" : "Discard Changes";
 
     /// <summary>An edit keeps the time of the entry it replaces.</summary>
@@ -63,6 +65,12 @@ public abstract class JournalEntryUIController(BookContent.Chapter chapter) : Bo
 
     protected virtual void RefreshButtons() => ExitButton.Text = ExitText;
 
+    protected override void Start()
+    {
+        foreach (var field in Descendants<TextField>())
+            field.Submitted += _ => SubmitControl.Button.Click();
+    }
+
     // The pen is ready as soon as the page is.
     protected override void OnShowFinished()
     {
@@ -92,6 +100,8 @@ public abstract class JournalEntryUIController(BookContent.Chapter chapter) : Bo
         OldEntryOverwritten?.Invoke(entry);
     }
 
+    protected void On_ExitButton_Pressed() => AskToCloseJournal();
+
     protected void AskToCloseJournal() => ChoiceModal.Open(
         "Are you sure?", "Are you sure you'd like to discard changes to this entry?", "No", "Yes", null, () =>
         {
@@ -100,7 +110,6 @@ public abstract class JournalEntryUIController(BookContent.Chapter chapter) : Bo
         });
 
     /// <summary>A prompt over the lines that answer it, which take their share of the page's height.</summary>
-    protected Node Question(Node prompt, TextField lines, float share = 1) =>
-        Ui.Column([prompt, lines.Fill().With(new MoveOnKeyboardOpen2(this))], 0)
-            .Sized(Length.Fill, Length.Share(share));
+    protected Node Question(Node prompt, TextField lines, float spacing = 0) =>
+        Ui.Column([prompt, lines.Fill().With(new MoveOnKeyboardOpen2(this))], spacing).Fill();
 }

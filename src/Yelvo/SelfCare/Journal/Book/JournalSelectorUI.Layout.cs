@@ -55,7 +55,7 @@ public sealed partial class JournalSelectorUI
                 titleText = Ui.Heading().OneLine().FillWidth(),
                 Ui.ArrowButton("chevron-right", "Next Journal", wheel.SelectNext),
             ]).FillWidth(),
-            summaryText = Ui.Body().Tall(Sizes.Control),
+            summaryText = Ui.Body().Tall(Sizes.Button),
             openButton = Ui.PrimaryButton("Open", () => wheel.SelectedEntry.FireTapEvent(), "book")
                 .TutorialTarget("OpenJournal"),
         ], Space.Small).Padded(Space.Medium),

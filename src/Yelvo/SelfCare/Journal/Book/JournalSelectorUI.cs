@@ -18,6 +18,7 @@ public sealed partial class JournalSelectorUI : View
         burnJournalLayoutEntry.OnTapped += openBurnJournal;
         burnJournalLayoutEntry.OnDisabledTapped += () =>
             PopupNotifier.ShowAlertPopup("This journal is still to be found.");
+        ShowStarted += On_JournalsView_Shown;
         wheel.SelectionChanged += _ => DescribeSelection();
     }
 
@@ -29,7 +30,7 @@ public sealed partial class JournalSelectorUI : View
         DescribeSelection();
     }
 
-    protected override void OnShowStarted() => SetBurnJournalUnlocked(SaveDataManager.Save.BurnJournalUnlocked);
+    void On_JournalsView_Shown() => SetBurnJournalUnlocked(SaveDataManager.Save.BurnJournalUnlocked);
 
     void DescribeSelection()
     {

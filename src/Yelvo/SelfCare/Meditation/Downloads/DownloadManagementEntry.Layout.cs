@@ -1,17 +1,19 @@
 using Yelvo.Core.Effects;
+using Yelvo.Platform.Text;
 
 namespace Yelvo.SelfCare.Meditation.Downloads;
 
 public sealed partial class DownloadManagementEntry
 {
+    Label instructionLevelText = null!, lessonLength = null!;
     Node downloadButton = null!, deleteButton = null!, loadingCircle = null!;
 
     Box Layout() => Ui.Panel(
     [
         Ui.Row(
         [
-            Ui.Body(level.Name).LeftAligned(),
-            Ui.Caption($"{clip.Length.Minutes} Minutes"),
+            instructionLevelText = Ui.Body().LeftAligned(),
+            lessonLength = Ui.Caption(),
             downloadButton = Ui.ColorButton(
                 "download", "Download", Palette.Primary, On_DownloadButton_Pressed, Sizes.Control),
             deleteButton = Ui.IconButton("trash", "Delete", On_DeleteButton_Pressed, Palette.Danger),

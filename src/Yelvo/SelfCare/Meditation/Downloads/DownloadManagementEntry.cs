@@ -15,10 +15,19 @@ public sealed partial class DownloadManagementEntry : Node
     {
         (this.stone, this.level, this.clip) = (stone, level, clip);
         this.FillWidth().Add(Layout());
-        DetermineState();
+        Format();
     }
 
     public enum EntryState { NotDownloaded, Downloaded, Loading, NoAction }
+
+    void Format()
+    {
+        instructionLevelText.Text = level.Name;
+        lessonLength.Text = clip.Length.Minutes == 1 ? "1 Minute" : $"{clip.Length.Minutes} Minutes";
+        DetermineState();
+        if (stone.ClipIsDownloading(clip))
+            FollowDownload();
+    }
 
     void DetermineState() => SetState(
         stone.UsesLocalRef ? EntryState.NoAction
@@ -54,9 +63,14 @@ public sealed partial class DownloadManagementEntry : Node
 
     void DownloadExercise()
     {
+        FollowDownload();
+        DownloadProgressPopup.ShowPopup(stone.CurrentDownloadProgress);
+    }
+
+    void FollowDownload()
+    {
         SetState(EntryState.Loading);
         stone.DownloadAndCacheClip(clip, ClipLoaded);
-        DownloadProgressPopup.ShowPopup(stone.CurrentDownloadProgress);
     }
 
     void DeleteExercise()

@@ -63,9 +63,11 @@ public sealed class DownloadProgressPopup : Popup
         Hide();
     }
 
+    void SetProgressBar(float fraction) => progressor.SetValue(fraction);
+
     void Present(EchoStone.DownloadProgress progress)
     {
-        progressor.SetValue(progress.PercentComplete);
+        SetProgressBar(progress.PercentComplete);
         progressText.Text = GetProgressString(progress.BytesDownloaded, progress.TotalDownloadSize);
     }
 }

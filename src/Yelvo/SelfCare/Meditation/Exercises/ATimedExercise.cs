@@ -7,7 +7,9 @@ public abstract class ATimedExercise : AAudioExercise
 {
     readonly ExerciseSources sources;
     readonly float bellTime;
-    float elapsedTime;
+
+    // A float would gain or lose seconds over an hour of small steps.
+    double elapsedTime;
     bool finisherPlaying;
 
     protected ATimedExercise(
@@ -18,7 +20,7 @@ public abstract class ATimedExercise : AAudioExercise
         sources.Cue(bell, bellVolume, music);
     }
 
-    public override float CurrentTime => elapsedTime;
+    public override float CurrentTime => (float)elapsedTime;
 
     public override float Length { get; }
 
@@ -66,10 +68,10 @@ public abstract class ATimedExercise : AAudioExercise
         }
 
         elapsedTime = Math.Max(0, elapsedTime - amount);
-        sources.SeekBackground(elapsedTime);
+        sources.SeekBackground(CurrentTime);
         finisherPlaying &= elapsedTime >= bellTime;
         if (finisherPlaying)
-            sources.Foreground.Time = elapsedTime - bellTime;
+            sources.Foreground.Time = CurrentTime - bellTime;
         else
             sources.Foreground.Stop();
     }

@@ -18,11 +18,17 @@ public sealed class MeditationSubtitle(int index)
 
     internal void Append(MeditationSubtitleWord word)
     {
-        words.Add(word with { StartIndex = Text.Length + MeditationSubtitleWord.GetStartIndexOffset(word.Text) });
+        var start = GetStartIndex(MeditationSubtitleWord.GetStartIndexOffset(word.Text));
+        var end = GetEndIndex(word.Text, start, MeditationSubtitleWord.GetEndIndexOffset(word.Text));
+        words.Add(word with { StartIndex = start, EndIndex = end });
         EndTime = Math.Max(EndTime, word.EndTime);
         Text += $" {word.Text}";
     }
 
     /// <summary>Transcribers start a sentence where a speaker only drew breath. No word changes its place.</summary>
     internal void JoinSentences() => Text = Text.Replace(". And", ", and", StringComparison.Ordinal);
+
+    static int GetEndIndex(string word, int startIndex, int endOffset) => startIndex + word.Length - endOffset;
+
+    int GetStartIndex(int offset) => offset + Text.Length;
 }

@@ -8,7 +8,7 @@ public sealed record MeditationSubtitleWord(string Text, float StartTime, float 
 {
     public int StartIndex { get; init; }
 
-    public int EndIndex => StartIndex + Text.Length - GetEndIndexOffset(Text);
+    public int EndIndex { get; init; }
 
     public static int GetStartIndexOffset(string text) => text.TakeWhile(IsPunctuation).Count();
 
