@@ -1,3 +1,4 @@
+using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.Parlor;
 using Yelvo.Minigames.Parlor.Tiles;
 
@@ -8,7 +9,7 @@ public static class PlayingParlor
 {
     extension(TestGame game)
     {
-        public SlidingPuzzleManager Parlor => game.Find<SlidingPuzzleManager>();
+        public SlidingPuzzleManager Parlor => (SlidingPuzzleManager)MinigamesManager.CurrentMinigame!;
 
         public Grid2D<GOGridObject<TileWrapper>> Board => game.Parlor.PuzzleController.TileGrid;
 
@@ -48,7 +49,7 @@ public static class PlayingParlor
             return game;
         }
 
-        /// <summary>Solves a sliding puzzle two tiles at a time: row by row, and the top two rows from the left.</summary>
+        /// <summary>Slides tiles home two at a time: row by row, and the top two rows from the left.</summary>
         public TestGame SlideHome()
         {
             var top = game.Board.Count - 8;

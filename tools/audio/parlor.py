@@ -22,7 +22,8 @@ def music():
         "D5:2 F4 | G4 A4 Bb4 | C5:2 E4 | F4 G4 A4 | Bb4:1.5 A4:0.5 G4 | E4 G4 C5 | A4:3 | r:2 C5 |"
         " D5:2 F5 | E5 D5 C5 | C5:2 A4 | F4 A4 D5 | Bb4:2 G4 | E4:2 G4 | F4:3 | r:3 |"
     )
-    chords = {"F": "F2 A3+C4", "Dm": "D3 F3+A3", "Bb": "Bb2 F3+D4", "Am": "A2 E3+C4", "Gm": "G2 Bb3+D4", "C": "C3 G3+E4"}
+    chords = {"F": "F2 A3+C4", "Dm": "D3 F3+A3", "Bb": "Bb2 F3+D4"}
+    chords |= {"Am": "A2 E3+C4", "Gm": "G2 Bb3+D4", "C": "C3 G3+E4"}
     bars = "F Dm Bb F Am Dm Gm C F Dm Bb F Gm C F F Bb Gm Am Dm Gm C F F Bb C Am Dm Gm C F C".split()
     bass, above = zip(*(chords[bar].split() for bar in bars))
     tune.play(Instrument.PIANO, first, velocity=54, hold=1.3, pan=0.15)

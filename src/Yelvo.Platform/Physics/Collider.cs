@@ -9,7 +9,7 @@ public sealed class Collider
 {
     const float Density = 1;
 
-    readonly Shape shape;
+    Shape shape;
     float friction = 0.2f;
 
     Collider(Shape shape) => this.shape = shape;
@@ -41,6 +41,18 @@ public sealed class Collider
             var pose = Body.Body.GetTransform();
             shape.ComputeAABB(out var box, ref pose, 0);
             return Rect.Around(PhysicsWorld.ToPixels(box.Center), 2 * PhysicsWorld.ToPixels(box.Extents));
+        }
+    }
+
+    /// <summary>The corners of a polygon that is on a body.</summary>
+    public IReadOnlyList<Vector2> Path
+    {
+        get => [.. ((PolygonShape)shape).Vertices.Select(PhysicsWorld.ToPixels)];
+        set
+        {
+            ((PolygonShape)shape).Vertices = new Vertices(value.Select(PhysicsWorld.ToMeters));
+            Body.Body.ResetMassData();
+            Body.IsSleeping = false;
         }
     }
 
@@ -95,6 +107,8 @@ public sealed class Collider
     {
         Body = body;
         var fixture = body.Body.CreateFixture(shape);
+        // The fixture has made a copy, and that is the one to change from now on.
+        shape = fixture.Shape;
         (fixture.IsSensor, fixture.Friction, fixture.Tag) = (IsTrigger, friction, this);
     }
 

@@ -1,7 +1,9 @@
 using Yelvo.Core.Audio;
 using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.Parlor;
+using Yelvo.Minigames.Parlor.Room;
 using Yelvo.Minigames.Parlor.Tiles;
+using Yelvo.Platform.Physics;
 using Yelvo.World.Gallery;
 
 namespace Yelvo.Tests.Minigames;
@@ -125,6 +127,23 @@ public sealed class ParlorTests : IDisposable
     }
 
     [Fact]
+    public void Once_every_picture_is_solved_none_comes_again_before_all_have_come()
+    {
+        Gallery["Whale Song"].SetPurchased(true);
+        Gallery.CompleteAll(true);
+        var shown = new HashSet<string?>();
+
+        game.StartPuzzle(ParlorGameMode.SwappingTA);
+        for (var round = 0; round < 3; round++)
+        {
+            shown.Add(PictureInPlay);
+            game.SwapHome().AwaitShuffle();
+        }
+
+        Assert.Equal(3, shown.Count);
+    }
+
+    [Fact]
     public void A_drag_that_outlasts_the_clock_springs_back()
     {
         game.StartPuzzle(ParlorGameMode.SlidingTA).Parlor.DebugSkipTime();
@@ -158,6 +177,26 @@ public sealed class ParlorTests : IDisposable
         game.Restart(kill: true).Play().OpenMinigame(MinigameIndex.ZezeruDozore).StartPuzzle(ParlorGameMode.SlidingTA);
         Assert.Equal(0.5f, AudioManager.MinigameMusicGroup.Gain, tolerance: 0.01f);
         Assert.False(game.Tap("Settings").Shows("Hide the play-time timer") || game.Shows("Number the tiles"));
+    }
+
+    [Fact]
+    public void The_spare_tile_can_be_turned_and_thrown_however_hard_and_comes_to_rest_in_reach()
+    {
+        var tile = game.StartPuzzle(ParlorGameMode.Swapping).All<SpareTile>().Single(TestEngine.IsOnCanvas);
+        var (floor, hand) = (tile.CanvasPosition, new Vector2(200, 500));
+
+        game.Drag(floor, hand, release: false).Wait(0.3f).Scroll(hand, notches: 2).Wait(0.3f);
+        Assert.InRange(Vector2.Distance(hand, tile.CanvasPosition), 0, 3);
+        Assert.Equal(30, tile.Rotation, tolerance: 1f);
+
+        game.Hover(new Vector2(900, -900)).Release().Wait(8);
+        Assert.Equal(floor.Y, tile.CanvasPosition.Y, tolerance: 1f);
+        Assert.True(Stage.Bounds.Contains(tile.CanvasPosition) && tile.GetComponent<RigidBody>()!.IsSleeping);
+
+        for (var step = 0; step < 40; step++)
+            tile.Scaler.ScaleUp();
+        game.Wait(3);
+        Assert.Equal(800 - 21 * MathF.Pow(1.01f, 40), tile.Y, tolerance: 2f);
     }
 
     [Theory]

@@ -22,7 +22,8 @@ sealed class ParlorTour : IScreenTour
         album.Take("walk-on", game.Tap("Play").Wait(1.2f));
         album.Take("arriving", game.Wait(1.5f));
         game.AwaitShuffle().ClickCells(17).Wait(0.5f).ClickCells(9).Wait(0.5f);
-        album.Take("sliding", game.Drag(game.PointOfCell(11), game.PointOfCell(11) - new Vector2(40, 0), release: false));
+        var grip = game.PointOfCell(11);
+        album.Take("sliding", game.Drag(grip, grip - new Vector2(40, 0), release: false));
         album.Take("settings", game.Release().Tap("Settings"));
         album.Take("solved", game.Tap("Close").SlideHome().Wait(1.7f));
         album.Take("curtains", game.Wait(1.3f));

@@ -1,4 +1,4 @@
-using Yelvo.Core.Widgets;
+using Yelvo.DevTools;
 
 namespace Yelvo.Minigames.Parlor;
 
@@ -7,11 +7,13 @@ public sealed class ParlorPWActivator : Component
 {
     public static bool Active { get; set; }
 
-    protected override void OnEnable()
+    // On creation, because a toggle that its marker has hidden is never enabled.
+    protected override void OnCreate()
     {
         if (!Active)
             return;
 
-        Node.GetComponent<ToggleWrapper>()?.SetEnabled(true);
+        Node.GetComponent<DebugModeUIElement>()?.Destroy();
+        Node.Active = true;
     }
 }

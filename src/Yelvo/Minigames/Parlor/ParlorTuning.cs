@@ -17,7 +17,7 @@ public sealed record ParlorTuning(
     ParlorTuning.Framing ZoomedIn,
     ParlorTuning.Framing ZoomedOut)
 {
-    /// <summary>The room as seen from one distance. Each depth moves by itself, which gives the zoom its parallax.</summary>
+    /// <summary>The room from one distance. Each depth moves by itself, which gives the zoom its parallax.</summary>
     public sealed record Framing(Pose Yelvo, Pose Puzzle, Pose Background, Pose Columns);
 
     /// <param name="Y">From the middle of the canvas.</param>

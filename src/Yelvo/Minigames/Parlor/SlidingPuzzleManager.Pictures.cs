@@ -22,10 +22,12 @@ public sealed partial class SlidingPuzzleManager
 
     void InitGoallessMode()
     {
-        galleryPopup = GalleryPopup.Open(isZezeruDozoreGallery: true, _ => EndScreen_ChangeGamemodePressed());
+        galleryPopup = GalleryPopup.Open(isZezeruDozoreGallery: true, CustomGalleryBackout);
         galleryPopup.OnChosen += (_, _) => On_ImageChoice();
         galleryPopup.OnChosenLoaded += On_ImageLoaded;
     }
+
+    void CustomGalleryBackout(GalleryPopup closingObject) => EndScreen_ChangeGamemodePressed();
 
     void GoallessReplay()
     {

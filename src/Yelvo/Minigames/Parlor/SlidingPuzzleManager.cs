@@ -29,7 +29,7 @@ public sealed partial class SlidingPuzzleManager : Minigame
         (this.room, this.animationController, Tuning) = (room, animationController, tuning);
         slidingController = new SlidingController(this, room.ParlorParent);
         PuzzleController = swappingController = new SwappingController(this, room.ParlorParent);
-        GameUI = new SlidingPuzzleUI(this);
+        GameUI = new SlidingPuzzleUI(this, room);
     }
 
     public ParlorTuning Tuning { get; }

@@ -1,3 +1,4 @@
+using Yelvo.Core.Motion;
 using Yelvo.Core.Widgets;
 using Yelvo.DevTools;
 using Yelvo.Minigames.Parlor.Tiles;
@@ -41,15 +42,32 @@ public sealed partial class SlidingPuzzleUI
         Ui.IconButton("pause", "Toggle Time", manager.DebugTogglePaused),
         Ui.IconButton("check", "Solve", manager.DebugSolvePuzzle),
         Ui.IconButton("clock", "Skip Time", manager.DebugSkipTime),
-    ], Space.Small).ShownIf(DebugMenuUI.DebugModeEnabled);
+    ], Space.Small).With(new DebugModeUIElement());
 
     Node Settings() => Ui.Dialog(
     [
         Ui.Heading("Parlor Settings"),
-        new MinigameVolumeSection(manager, volumes),
+        new MinigameVolumePanel(manager),
         hideExhaustionTimerToggle = Ui.Switch("Hide the play-time timer", manager.SetHideExhaustionTimerSetting),
         tileNumbersToggle = Ui.Switch("Number the tiles", GridPuzzleBase.ToggleDebugText)
-            .ShownIf(DebugMenuUI.DebugModeEnabled || ParlorPWActivator.Active)
-            .With(new ParlorPWActivator()),
+            .With(new DebugModeUIElement(), new ParlorPWActivator()),
+        SpareTileSize().With(new DebugModeUIElement()),
     ], Ui.CloseButton(CloseSettings));
+
+    Node SpareTileSize() => Ui.Panel(
+    [
+        Ui.Fine("THE SPARE TILE'S SIZE"),
+        Ui.Row(
+        [
+            ScaleButton("minus", "Smaller", static scaler => scaler.ScaleDown()),
+            ScaleButton("plus", "Larger", static scaler => scaler.ScaleUp()),
+            ScaleButton("chevron-left", "Narrower", static scaler => scaler.ScaleDownHorizontally()),
+            ScaleButton("chevron-right", "Wider", static scaler => scaler.ScaleHorizontallyUp()),
+            ScaleButton("chevron-down", "Shorter", static scaler => scaler.ScaleDownVertically()),
+            ScaleButton("chevron-up", "Taller", static scaler => scaler.ScaleUpVertically()),
+        ], Space.Small),
+    ]);
+
+    ButtonWrapper ScaleButton(string icon, string name, Action<PolyColliderScaler> step) =>
+        Ui.ArrowButton(icon, name, () => OnDebugScaleSpareTiles(step));
 }

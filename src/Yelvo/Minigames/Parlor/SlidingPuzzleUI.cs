@@ -1,8 +1,10 @@
 using System.Collections;
 using Yelvo.Core;
 using Yelvo.Core.Audio;
+using Yelvo.Core.Motion;
 using Yelvo.Core.Saving;
 using Yelvo.Minigames.Framework;
+using Yelvo.Minigames.Parlor.Room;
 using Yelvo.Minigames.Parlor.Tiles;
 using Yelvo.Platform.Assets;
 using Yelvo.Platform.Audio;
@@ -16,21 +18,20 @@ public sealed partial class SlidingPuzzleUI : Node
     const float ControlsFadeTime = 0.3f;
 
     readonly SlidingPuzzleManager manager;
-    readonly MinigameVolumes volumes;
+    readonly ParlorRoom room;
     PeekImagePopup? peekImagePopup;
     int shownSeconds = -1;
 
-    public SlidingPuzzleUI(SlidingPuzzleManager manager)
+    public SlidingPuzzleUI(SlidingPuzzleManager manager, ParlorRoom room)
     {
-        this.manager = manager;
-        volumes = AddComponent(new MinigameVolumes(manager));
-        this.Fill().Add(Layout());
+        (this.manager, this.room) = (manager, room);
+        this.With(new ScaleWorldCanvas(), new MinigameMixer()).Add(Layout());
         manager.GameScreen = gameScreen;
         gameScreen.ShowStarted += () => timeAttackTimer.Active = !manager.IsGoalessMode;
         settingsScreen.HideStarted += static () => SaveDataManager.SaveDataToDisk();
     }
 
-    public void SetMinigameVolumes() => volumes.SetMinigameVolumes();
+    public void SetMinigameVolumes() => MinigameMixer.Apply(manager.VolumeSaveData);
 
     public void UpdateTimer(float seconds)
     {
@@ -50,7 +51,7 @@ public sealed partial class SlidingPuzzleUI : Node
     {
         if (peekImagePopup is { IsShown: true })
         {
-            peekImagePopup.Hide();
+            HideSolution();
             return;
         }
 
@@ -58,6 +59,8 @@ public sealed partial class SlidingPuzzleUI : Node
         peekImagePopup.HideStarted += () => manager.IsPaused = false;
         manager.IsPaused = true;
     }
+
+    public void HideSolution() => peekImagePopup?.Hide();
 
     /// <summary>Starts the room's own sound, which lies under the music.</summary>
     public IEnumerator SpawnBackgroundMusic(string asset)
@@ -72,10 +75,16 @@ public sealed partial class SlidingPuzzleUI : Node
 
     static void OnDebugToggleText() => GridPuzzleBase.ToggleDebugText(!GridPuzzleBase.IsDebugTextOn);
 
+    void OnDebugScaleSpareTiles(Action<PolyColliderScaler> step)
+    {
+        foreach (var wall in room.Walls)
+            step(wall.SpareTile.Scaler);
+    }
+
     void OpenSettings()
     {
         manager.IsPaused = true;
-        manager.HideEnergyWarning();
+        manager.SetEnergyWarningAside(true);
         hideExhaustionTimerToggle.Active = manager.IsGoalessMode;
         hideExhaustionTimerToggle.SetIsOnWithoutNotify(SaveDataManager.Save.hideExhaustionTimer);
         tileNumbersToggle.SetIsOnWithoutNotify(GridPuzzleBase.IsDebugTextOn);
@@ -84,6 +93,7 @@ public sealed partial class SlidingPuzzleUI : Node
 
     void CloseSettings()
     {
+        manager.SetEnergyWarningAside(false);
         settingsScreen.Hide();
         manager.IsPaused = false;
     }

@@ -24,7 +24,7 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
     public IEnumerator NextRound()
     {
         yield return PuzzleCompletedAnimation();
-        yield return WaitForLastFrame("sit-to-walk");
+        yield return SitToWalkAnimation();
         yield return NewPuzzleAnimation(Ease.Linear);
         yield return ZoomInAnimation();
     }
@@ -38,7 +38,7 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
         PlayClip("sit");
     }
 
-    public IEnumerator PuzzleCompletedAnimation() => Zoom(tuning.ZoomedOut, Ease.OutCubic);
+    public IEnumerator PuzzleCompletedAnimation() => ZoomOutAnimation();
 
     /// <summary>Yelvo goes back to the wings and the curtains open. Walls and pillars stay where they are.</summary>
     public void ResetAnimation()
@@ -79,20 +79,39 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
             Scroll(part, spacing, duration, ease);
     }
 
+    void ScrollPuzzles(float duration, Ease ease)
+    {
+        foreach (var puzzle in room.Puzzles)
+            Scroll(puzzle, ScreenWidth, duration, ease);
+    }
+
+    void ZoomPuzzle(ParlorTuning.Pose pose, float duration, Ease ease)
+    {
+        foreach (var puzzle in room.Puzzles)
+            ZoomTo(puzzle, pose, duration, ease);
+    }
+
+    void SlideCurtain(float duration)
+    {
+        MinigameSounds.Play("parlor/curtains");
+        foreach (var half in room.Curtain)
+            half.MoveXTo(0, duration).WithEase(Ease.InOutCubic);
+    }
+
+    Wait SitToWalkAnimation() => WaitForLastFrame("sit-to-walk");
+
     IEnumerator WalkOnAnimation()
     {
         var stride = PlayClip("walk");
         room.Yelvo.MoveXTo(0, 3 * stride).WithEase(Ease.Linear);
-        foreach (var puzzle in room.Puzzles)
-            ZoomTo(puzzle, tuning.ZoomedOut.Puzzle, 3 * stride, Ease.OutQuart);
+        ZoomPuzzle(tuning.ZoomedOut.Puzzle, 3 * stride, Ease.OutQuart);
         yield return Wait.Seconds(2 * stride);
     }
 
     IEnumerator NewPuzzleAnimation(Ease ease)
     {
         var duration = PlayClip("walk") * tuning.ScrollSpeed;
-        foreach (var puzzle in room.Puzzles)
-            Scroll(puzzle, ScreenWidth, duration, ease);
+        ScrollPuzzles(duration, ease);
         ScrollBand(room.Columns, ColOffset, duration, ease);
         ScrollBand(room.Walls, ScreenWidth, duration, ease);
         yield return Wait.Seconds(duration);
@@ -102,21 +121,20 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
 
     IEnumerator ZoomInAnimation() => Zoom(tuning.ZoomedIn, Ease.InCubic);
 
+    IEnumerator ZoomOutAnimation() => Zoom(tuning.ZoomedOut, Ease.OutCubic);
+
     IEnumerator Zoom(ParlorTuning.Framing framing, Ease ease)
     {
         ZoomTo(room.Yelvo, framing.Yelvo, tuning.ZoomDuration, ease);
         ZoomTo(room.WallParent, framing.Background, tuning.ZoomDuration, ease);
         ZoomTo(room.ColumnParent, framing.Columns, tuning.ZoomDuration, ease);
-        foreach (var puzzle in room.Puzzles)
-            ZoomTo(puzzle, framing.Puzzle, tuning.ZoomDuration, ease);
+        ZoomPuzzle(framing.Puzzle, tuning.ZoomDuration, ease);
         yield return Wait.Seconds(tuning.ZoomDuration);
     }
 
     IEnumerator EndCelebrationAnimation()
     {
-        MinigameSounds.Play("parlor/curtains");
-        foreach (var half in room.Curtain)
-            half.MoveXTo(0, tuning.EndDuration).WithEase(Ease.InOutCubic);
+        SlideCurtain(tuning.EndDuration);
         yield return Wait.Seconds(tuning.EndDuration);
     }
 }

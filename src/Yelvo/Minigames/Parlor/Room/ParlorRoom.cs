@@ -25,7 +25,7 @@ public sealed class ParlorRoom : Node
 
     public Node WallParent { get; } = Depth();
 
-    public IReadOnlyList<Node> Walls { get; } = [new ParlorWall(), new ParlorWall()];
+    public IReadOnlyList<ParlorWall> Walls { get; } = [new(), new()];
 
     public Node ParlorParent { get; } = Depth();
 

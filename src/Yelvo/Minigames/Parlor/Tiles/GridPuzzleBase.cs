@@ -57,15 +57,7 @@ public abstract partial class GridPuzzleBase(SlidingPuzzleManager manager, Node 
         return parlorGrid = parlorParent.Add(new ParlorGrid(selectedImage, puzzleSize, cellSize, origin));
     }
 
-    public virtual void LoadPuzzle()
-    {
-        foreach (var (index, piece) in tileSprites.Index())
-        {
-            var tile = new Tile(TileGrid, TileGrid.GetCell(index), new TileWrapper(piece, index, cellSize));
-            TileGrid.SetGridObject(tile.CellPosition, tile);
-            parlorGrid.Add(tile.Component);
-        }
-    }
+    public virtual void LoadPuzzle() => LoadTileGrid();
 
     public void CreateGestures() => gestures = parlorParent.AddComponent(NewGestures());
 
@@ -99,6 +91,8 @@ public abstract partial class GridPuzzleBase(SlidingPuzzleManager manager, Node 
 
     protected static void Notify_Slid(Tile gap, Tile tile) => OnTileMoved_Slide?.Invoke(gap, tile, true);
 
+    protected static void RemoveEmptyTile(Tile tile) => tile.Component.Clear();
+
     protected abstract Gestures NewGestures();
 
     protected Cell CellAt(Vector2 screenPos) => TileGrid.GetCellIndex(parlorGrid.ToLocal(screenPos));
@@ -116,6 +110,16 @@ public abstract partial class GridPuzzleBase(SlidingPuzzleManager manager, Node 
     // A margin that grows with the height leaves room for the frame on both sides.
     static float CellSizeFor(int width) =>
         ScaleByScreenSize.GetScreenToWorldWidth / width - 0.025f * ScaleByScreenSize.GetScreenToWorldHeight;
+
+    void LoadTileGrid()
+    {
+        foreach (var (index, piece) in tileSprites.Index())
+        {
+            var tile = new Tile(TileGrid, TileGrid.GetCell(index), new TileWrapper(piece, index, cellSize));
+            TileGrid.SetGridObject(tile.CellPosition, tile);
+            parlorGrid.Add(tile.Component);
+        }
+    }
 
     // With all the others at home, the last tile can be nowhere else.
     bool CheckSolution() => Enumerable.Range(0, TileGrid.Count - 1).All(IsInPlace);

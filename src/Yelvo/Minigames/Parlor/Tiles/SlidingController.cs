@@ -24,7 +24,7 @@ public sealed class SlidingController(SlidingPuzzleManager manager, Node parlorP
         base.LoadPuzzle();
         selectedTiles.Clear();
         (isDragging, EmptyCell) = (false, new Cell(TileGrid.Width - 1, TileGrid.Height - 1));
-        TileGrid.GetGridObject(EmptyCell)!.Component.Clear();
+        RemoveEmptyTile(TileGrid.GetGridObject(EmptyCell)!);
     }
 
     protected override Gestures NewGestures() => new()
