@@ -1,3 +1,4 @@
+using Yelvo.Tools;
 using Yelvo.Tools.Bench;
 using Yelvo.Tools.Screens;
 
@@ -11,6 +12,8 @@ return args switch
     ["screens", var folder] => ScreensCommand.Run(folder, only: ""),
     ["screens", var folder, var only] => ScreensCommand.Run(folder, only),
     ["bench"] => BenchCommand.Run(),
+    ["serve"] => ServeCommand.Run(port: 0),
+    ["serve", var port] when ushort.TryParse(port, out var number) => ServeCommand.Run(number),
     _ => Usage(),
 };
 
@@ -20,6 +23,7 @@ static int Usage()
         Usage: Yelvo.Tools COMMAND
           screens DIR [AREA]   render every screen, or those of one area, to PNG files and contact sheets
           bench                measure the real window beside a bare one; use the Release build
+          serve [PORT]         stand in for the hosted services, and print the settings that point the game at it
         """);
     return 2;
 }

@@ -1,5 +1,5 @@
 using Yelvo.Core.Stats;
-using Yelvo.Harness.AudioStore;
+using Yelvo.Harness.StandIn;
 using Yelvo.SelfCare.Jokes;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Downloads;
@@ -14,7 +14,7 @@ sealed class MeditationTour : IScreenTour
 
     public void Run(Album album)
     {
-        using var store = new LoopbackAudioStore();
+        using var store = new StandInService();
         using var game = store.StartGame();
         game.Save.ExerciseSettings.WordHighlightingEnabled = true;
         Lessons(album, game);
@@ -39,14 +39,14 @@ sealed class MeditationTour : IScreenTour
         game.Tap("Close").Tap("Close").Tap("Yes");
     }
 
-    static void Downloads(Album album, TestGame game, LoopbackAudioStore store)
+    static void Downloads(Album album, TestGame game, StandInService store)
     {
         DownloadManagementPopup.ShowPopup(EchoStoneContainer.Main.StonesList);
         album.Take("downloads-packaged", game.Settle());
         game.Tap("Close");
 
-        store.Answers = LoopbackAudioStore.Manner.PausedHalfway;
-        DownloadManagementPopup.ShowPopup([LoopbackAudioStore.RemoteStone()]);
+        store.Answers = StandInService.Manner.PausedHalfway;
+        DownloadManagementPopup.ShowPopup([StandInService.RemoteStone()]);
         album.Take("downloads", game.Settle());
         album.Take("download-progress", game.Tap("Download").Tap("Yes").WaitFor("KB").Settle());
         store.Resume();

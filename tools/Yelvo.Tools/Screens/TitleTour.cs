@@ -1,5 +1,6 @@
 using Yelvo.Core.Saving;
 using Yelvo.Core.Settings;
+using Yelvo.Harness.StandIn;
 using Yelvo.Platform.Device;
 
 namespace Yelvo.Tools.Screens;
@@ -38,7 +39,7 @@ sealed class TitleTour : IScreenTour
         game.Tap("Settings").Tap("Sound, Your Day and Backups");
         album.Take("pet-screen-settings", game.Settle());
 
-        using var database = new LoopbackDatabase();
+        using var database = new StandInService();
         database.ServeBanner("Kite season has come to the grove!", Sprite.Named("settings/playtime").EncodePng(2));
         game.Settings["DatabaseAddress"] = database.Address;
         album.Take("banner", game.Restart().FinishBackgroundWork().ToTitle().Wait(1));

@@ -70,27 +70,32 @@ public sealed class FirebasePayloadPopulator : Component
         }
 
         var record = $"{Uri.EscapeDataString(user.uid)}.json?auth={Uri.EscapeDataString(user.idToken)}";
-        Http.Send(HttpRequest.Get(Http.Join(UNLOCKS_URL, record)), reply => FirebaseAuth.AfterRefresh(() =>
-        {
-            if (FirebaseAuth.CurrentUser?.uid != user.uid)
-            {
-                onComplete?.Invoke(false);
-            }
-            else if (PriceControl.RequestResultType.Unauthorized == ResultOf(reply) && retries > 0)
-            {
-                Log.Info($"Failed to retrieve payload; retrying...\n{reply.ForLog}");
-                RefreshAndRetry(onComplete, retries - 1);
-            }
-            else
-            {
-                var loaded = TryAdopt(reply);
-                onComplete?.Invoke(loaded);
-            }
-        }));
+        Http.Send(
+            HttpRequest.Get(Http.Join(UNLOCKS_URL, record)),
+            reply => FirebaseAuth.AfterRefresh(() => On_Record_Answered(reply, user, onComplete, retries)));
     }
 
-    static PriceControl.RequestResultType ResultOf(HttpResult reply) =>
-        reply.IsSuccess ? PriceControl.RequestResultType.Success : PriceControl.ParseErrorCode(reply.Status);
+    static void On_Record_Answered(
+        HttpResult reply, FirebaseAuth.UserLoginData askedAs, Action<bool>? onComplete, int retries)
+    {
+        var isStillWanted = FirebaseAuth.CurrentUser?.uid == askedAs.uid;
+        if (!isStillWanted || retries == 0 || !IsUnauthorized(reply))
+        {
+            var loaded = isStillWanted && TryAdopt(reply);
+            onComplete?.Invoke(loaded);
+            return;
+        }
+
+        // Another request may have had the tokens refreshed meanwhile.
+        Log.Info($"Failed to retrieve payload; retrying...\n{reply.ForLog}");
+        if (FirebaseAuth.CurrentUser == askedAs)
+            RefreshAndRetry(onComplete, retries - 1);
+        else
+            LoadDatabaseUnlocks(onComplete, retries - 1);
+    }
+
+    static bool IsUnauthorized(HttpResult reply) =>
+        !reply.IsSuccess && PriceControl.ParseErrorCode(reply.Status) == PriceControl.RequestResultType.Unauthorized;
 
     static void RefreshAndRetry(Action<bool>? onComplete, int retries) => FirebaseAuth.RefreshCurrentLogin(result =>
     {

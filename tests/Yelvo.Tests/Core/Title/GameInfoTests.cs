@@ -1,4 +1,5 @@
 using Yelvo.Core.RemoteInfo;
+using Yelvo.Harness.StandIn;
 
 namespace Yelvo.Tests.Core.Title;
 
@@ -20,13 +21,13 @@ public class GameInfoTests
     [Fact]
     public void A_failing_database_is_asked_twice_and_the_wait_for_it_cannot_be_skipped()
     {
-        using var database = new LoopbackDatabase();
+        using var database = new StandInService { Answers = StandInService.Manner.Failing };
         using var game = Start(database).Tap("Skip Logo");
 
         Assert.True(game.Wait(9).Shows("Loading data") && game.State == "LogoState");
         game.WaitFor("Unstable Connection", seconds: 2).Tap("Close");
 
-        Assert.Equal([LoopbackDatabase.RecordPath, LoopbackDatabase.RecordPath], database.Requests);
+        Assert.Equal(2, database.RequestsTo(StandInService.RecordPath).Count());
         Assert.True(game.CanTap("Play"));
     }
 
@@ -37,7 +38,7 @@ public class GameInfoTests
     [InlineData(true, "local file", false)]
     public void The_banner_shows_only_when_enabled_and_fetched_from_the_web(bool enabled, string? source, bool shown)
     {
-        using var database = new LoopbackDatabase();
+        using var database = new StandInService();
         using var game = new TestGame { Settings = { ["DatabaseAddress"] = database.Address } };
         var file = Path.Join(game.DataFolder, "banner.png");
         File.WriteAllBytes(file, Picture);
@@ -58,8 +59,8 @@ public class GameInfoTests
     [InlineData("<html>", false, null)]
     public void The_record_is_read_in_any_case_and_any_part_may_be_missing(string body, bool exists, int? version)
     {
-        using var database = new LoopbackDatabase();
-        database.Files[LoopbackDatabase.RecordPath] = System.Text.Encoding.UTF8.GetBytes(body);
+        using var database = new StandInService();
+        database.Files[StandInService.RecordPath] = System.Text.Encoding.UTF8.GetBytes(body);
 
         using var game = Start(database);
 
@@ -81,6 +82,6 @@ public class GameInfoTests
         Assert.Equal(support != "", lines.Any(line => line.Contains($"Write to {support}")));
     }
 
-    static TestGame Start(LoopbackDatabase database) =>
+    static TestGame Start(StandInService database) =>
         new TestGame { Settings = { ["DatabaseAddress"] = database.Address } }.Boot().FinishBackgroundWork();
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Yelvo.Guidance.Help;
 using Yelvo.Guidance.Notices;
+using Yelvo.Harness.StandIn;
 using Yelvo.Services.Prompts;
 using Yelvo.Services.Reports;
 
@@ -37,7 +38,7 @@ public class NoticeTests
     [Fact]
     public void Remote_notes_read_from_the_settings_are_not_marked_as_seen()
     {
-        using var database = new LoopbackDatabase();
+        using var database = new StandInService();
         using var game = InSettingsWith(database, new { Version = 7, PatchNotes = "More berries." });
 
         Assert.True(game.Tap("Patch Notes").Shows("More berries."));
@@ -49,7 +50,7 @@ public class NoticeTests
     [InlineData("1.2.3", 20211216)]
     public void Without_a_record_the_notes_are_the_built_in_ones_under_the_games_own_version(string own, double version)
     {
-        using var database = new LoopbackDatabase();
+        using var database = new StandInService();
         using var game = InSettingsWith(database, versionInfo: null);
         game.Device.Facts = game.Device.Facts with { AppVersion = own };
 
@@ -63,7 +64,7 @@ public class NoticeTests
     [InlineData("All on one line", "")]
     public void The_faq_pairs_its_lines_whatever_their_endings(string text, string entries)
     {
-        using var database = new LoopbackDatabase();
+        using var database = new StandInService();
         using var game = InSettingsWith(database, new { FAQs = text }).Tap("FAQ");
 
         Assert.Equal(entries, string.Join(' ', game.All<FAQEntry>().Select(entry => $"{entry.Header}={entry.Content}")));
@@ -86,9 +87,9 @@ public class NoticeTests
         Assert.False(PatchNotesViewer.ShouldShowMerchPopup());
     }
 
-    static TestGame InSettingsWith(LoopbackDatabase database, object? versionInfo)
+    static TestGame InSettingsWith(StandInService database, object? versionInfo)
     {
-        database.Files[LoopbackDatabase.RecordPath] = JsonSerializer.SerializeToUtf8Bytes(new { versioninfo = versionInfo });
+        database.Files[StandInService.RecordPath] = JsonSerializer.SerializeToUtf8Bytes(new { versioninfo = versionInfo });
         var game = new TestGame { Settings = { ["DatabaseAddress"] = database.Address } };
         return game.Boot().FinishBackgroundWork().ToTitle().Tap("Settings");
     }

@@ -1,19 +1,21 @@
-using Yelvo.Harness.AudioStore;
+using Yelvo.Harness.StandIn;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Downloads;
 using Yelvo.SelfCare.Meditation.Lessons;
-using static Yelvo.Harness.AudioStore.LoopbackAudioStore;
+using static Yelvo.Harness.StandIn.StandInService;
 
 namespace Yelvo.Tests.SelfCare.Meditation;
 
 public sealed class DownloadTests : IDisposable
 {
-    readonly LoopbackAudioStore store = new();
+    readonly StandInService store = new();
     readonly TestGame game;
     readonly EchoStone stone;
     int starts;
 
     public DownloadTests() => (game, stone) = (store.StartGame(), RemoteStone());
+
+    string[] Downloads => [.. store.RequestsTo("/Meditations").Select(request => request.Path)];
 
     string Cache => Directory.CreateDirectory(Path.Join(game.DataFolder, "Echo Stone Exercises")).FullName;
 
@@ -37,7 +39,7 @@ public sealed class DownloadTests : IDisposable
         game.Device.IsNetworkReachable = false;
         Begin().WaitUntil(() => starts == 2);
 
-        Assert.Equal(["GET /Meditations/first-breath-1.mp3 HTTP/1.1"], store.Requests);
+        Assert.Equal(["/Meditations/first-breath-1.mp3"], Downloads);
         Assert.Equal(Recording, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Cache))));
         Assert.InRange(stone.LoadedClip!.Length, 7.9, 8.2);
     }
@@ -45,7 +47,7 @@ public sealed class DownloadTests : IDisposable
     [Theory]
     [InlineData(Manner.NotFound)]
     [InlineData(Manner.CutHalfway)]
-    [InlineData(Manner.NotAudio)]
+    [InlineData(Manner.Nonsense)]
     public void A_bad_download_shows_the_error_leaves_no_file_and_can_be_tried_again(Manner manner)
     {
         store.Answers = manner;
@@ -80,7 +82,7 @@ public sealed class DownloadTests : IDisposable
 
         Begin().Tap("Yes").WaitUntil(() => starts == 2);
 
-        Assert.Equal(2, store.Requests.Count);
+        Assert.Equal(2, Downloads.Length);
     }
 
     [Fact]
@@ -120,7 +122,7 @@ public sealed class DownloadTests : IDisposable
         game.Device.IsNetworkReachable = true;
         game.Tap("Download").WaitFor("Download the 1 minute Guided track?").Tap("Yes").Reach("Delete");
 
-        Assert.Single(store.Requests);
+        Assert.Single(Downloads);
         Assert.False(stone.ClipIsLoaded);
     }
 
