@@ -27,7 +27,7 @@ public static class PlayingTutorial
             return game.Boot().Play().Tap("Let's go!").WaitFor("Tutorial Overview");
         }
 
-        /// <summary>Takes step after step, until the condition holds before one or the pet screen has been left.</summary>
+        /// <summary>Takes step after step, until the condition holds or the title screen is back.</summary>
         /// <param name="look">Called at each step and dialog, once it is ready for the player.</param>
         public TestGame FollowTutorial(Func<bool>? until = null, Action? look = null)
         {
@@ -83,7 +83,9 @@ public static class PlayingTutorial
         }
 
         TestGame WriteGratitude() => game
-            .Tap(game.All<TextField>().First()).Type("for warm socks").Press(Key.Tab).Type("the floor was cold").Tap("Submit");
+            .Tap(game.All<TextField>().First()).Type("for warm socks")
+            .Press(Key.Tab).Type("the floor was cold")
+            .Tap("Submit");
     }
 
     static TutorialItemPos? AnchorOf(TutRailroadTrack track) =>

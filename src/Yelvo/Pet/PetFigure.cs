@@ -16,7 +16,9 @@ public sealed class PetFigure : Node
         var body = new YelvoPuppet().Placed(0, 0);
         var hearts = new Puppet("pet/hearts").Pivoted(Platform.Scenes.Anchor.Bottom).Placed(0, 0);
         var hand = new Image("pet/hand").Untouchable().Hidden().Placed(0, 0);
-        TouchArea = new Node { Name = nameof(TouchArea), BlocksPointer = true }.Placed(0, 0).TutorialTarget("Yelvo");
+        TouchArea = new Node { Name = nameof(TouchArea), BlocksPointer = true }
+            .Placed(0, 0)
+            .TutorialTarget("Yelvo");
         Add([body, TouchArea, hearts, hand]);
 
         Colors = body.Colors;

@@ -24,7 +24,8 @@ public sealed class TutorialBlockerManager : Node
     public TutorialBlockerManager()
     {
         SortOrder = Depth.Blockers;
-        blockersPositioner = this.Fill().Add(new Node(blockerNorth, blockerEast, blockerSouth, blockerWest).Fill().Hidden());
+        blockersPositioner = new Node(blockerNorth, blockerEast, blockerSouth, blockerWest).Fill().Hidden();
+        this.Fill().Add(blockersPositioner);
     }
 
     public static event Action? OnBlockerClicked;

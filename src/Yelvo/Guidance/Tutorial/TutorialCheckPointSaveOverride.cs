@@ -10,7 +10,7 @@ using Yelvo.World.Locations;
 
 namespace Yelvo.Guidance.Tutorial;
 
-/// <summary>The game as it stands at a checkpoint, so that a player who comes back finds what its steps expect.</summary>
+/// <summary>The game as it stands at a checkpoint, so that its steps find what they expect after a restart.</summary>
 public sealed record TutorialCheckPointSaveOverride
 {
     public PetMood Mood { get; init; }
@@ -33,7 +33,7 @@ public sealed record TutorialCheckPointSaveOverride
 
     static PlayerStats Stats => PlayerStatsManager.Stats;
 
-    /// <summary>A copy with the pet, the stats and the gems of the running game: for writing and checking a script.</summary>
+    /// <summary>A copy with the running game's pet, stats and gems, for checking the script against.</summary>
     public TutorialCheckPointSaveOverride GrabData() => this with
     {
         Beads = Stats.Beads,

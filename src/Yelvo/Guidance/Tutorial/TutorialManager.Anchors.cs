@@ -9,7 +9,7 @@ public sealed partial class TutorialManager
     const string GlintName = "GlintSparkle_";
     const float GlintArrowDistance = 128;
 
-    static readonly Dictionary<(string Name, TutorialItemType Type), TutorialItemPos> ExistingTutorialItemPositions = [];
+    static readonly Dictionary<(string, TutorialItemType), TutorialItemPos> ExistingTutorialItemPositions = [];
 
     readonly List<BackgroundSparkle> lockedGlints = [];
     int sparkleIndex;

@@ -60,7 +60,8 @@ public sealed partial class TutorialManager
     }
 
     void ShowNeedMoreInfoMessage() => ShowDialog(
-        "Welcome!", "You'll now be sent to the title screen so we can gather one last bit of information.", "OKAY", () =>
+        "Welcome!", "You'll now be sent to the title screen so we can gather one last bit of information.",
+        "OKAY", () =>
         {
             SetFinalOverrides();
             TimeSettingsSectionUI.ReturnToTitleTimeSettings(isInitialTimeSettings: true);

@@ -45,7 +45,7 @@ public sealed partial class TutorialManager(VirtualPet pet, TutorialBlockerManag
     public static TutorialCheckPoint? CurrentTutorialPoint =>
         TutorialPoints.ElementAtOrDefault(Math.Min(OffsetTutorialCompletion, TutorialPoints.Count - 1));
 
-    /// <summary>The step that is waiting for its event. There is none between steps, so each event counts once.</summary>
+    /// <summary>The step that is waiting for its event. None between steps, so each event counts once.</summary>
     public TutorialSubPoint? CurrentSubPoint { get; private set; }
 
     bool HasSettled => Time.UnscaledNow - stepStarted >= SettlingTime;

@@ -1,6 +1,6 @@
 namespace Yelvo.Guidance.Tutorial;
 
-/// <summary>What the tutorial lays over the game: the arrow, the hands that show a gesture, and the tip's places.</summary>
+/// <summary>What the tutorial lays over the game: the arrow, the gesture hints and the tip's places.</summary>
 public sealed class TutorialPointers : Node
 {
     /// <summary>From the arrow's tail, which stands on its anchor, to the edge of what it points at.</summary>

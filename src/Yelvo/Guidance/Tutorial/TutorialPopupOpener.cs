@@ -16,7 +16,7 @@ public static class TutorialPopupOpener
     public static void ShowTutorialOverview()
     {
         if (GameManager.TutorialCompletion <= 1)
-            ShowDialog("Tutorial Overview", TutorialOverviewText, "Let's Go!", RunTutorial, onSkip: ConfirmTutorialSkip);
+            ShowDialog("Tutorial Overview", TutorialOverviewText, "Let's Go!", RunTutorial, ConfirmTutorialSkip);
     }
 
     public static void RunTutorial()

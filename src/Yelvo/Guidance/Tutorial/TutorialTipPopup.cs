@@ -3,7 +3,7 @@ using Yelvo.Core.Saving;
 
 namespace Yelvo.Guidance.Tutorial;
 
-/// <summary>The guide's words during a step. It is loaded once and then moved about; the pointer passes through it.</summary>
+/// <summary>The guide's words during a step. It is loaded once, and the pointer passes through it.</summary>
 public sealed partial class TutorialTipPopup : Popup
 {
     public const string POPUP_INDEX = "TutorialTipPopup";

@@ -71,7 +71,7 @@ public static partial class DailyGoalManager
         SubToEvents(false);
     }
 
-    /// <summary>A window may stay open for days. The day waits for a gem still to be placed, and for the tutorial.</summary>
+    /// <summary>A window may stay open for days. The day waits for an unplaced gem, and for the tutorial.</summary>
     static void FollowGoalDay()
     {
         if (builtFor != LastGoalRolloverTime && GoalRewardGem.CurrentlyDraggingGems == 0 && !GameManager.IsInTutorial)

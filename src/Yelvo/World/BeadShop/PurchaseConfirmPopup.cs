@@ -11,7 +11,8 @@ public sealed class PurchaseConfirmPopup : ModalPopup
     public PurchaseConfirmPopup()
     {
         var (question, no, yes) = (Ui.Subheading(), Ui.QuietButton("Cancel"), Ui.PrimaryButton("Purchase"));
-        Add(Ui.Dialog([question, Ui.Row([no, yes.TutorialTarget("Purchase", arrowBelow: true)]).FillWidth()], Ui.CloseButton()));
+        yes.TutorialTarget("Purchase", arrowBelow: true);
+        Add(Ui.Dialog([question, Ui.Row([no, yes]).FillWidth()], Ui.CloseButton()));
         DefineSlots([question], [no, yes]);
     }
 }

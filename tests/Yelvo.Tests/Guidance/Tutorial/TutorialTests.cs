@@ -19,7 +19,7 @@ public class TutorialTests
     [Theory]
     [InlineData("10:00", PetMood.Happy)]
     [InlineData("02:30", PetMood.Sleeping)]
-    public void A_new_player_is_led_all_the_way_through_the_states_that_the_checkpoints_describe(string at, PetMood after)
+    public void A_new_player_is_led_through_the_very_states_that_the_checkpoints_describe(string at, PetMood after)
     {
         using var game = new TestGame().AsNewPlayer(at).Tap("Let's Go!");
 
@@ -41,13 +41,13 @@ public class TutorialTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Leaving_in_the_middle_of_each_checkpoint_resumes_it_from_its_start_the_next_day(bool kill)
+    public void Leaving_at_the_last_step_of_each_checkpoint_resumes_it_from_its_start_the_next_day(bool kill)
     {
         using var game = new TestGame().AsNewPlayer().Tap("Let's Go!");
 
         foreach (var (index, point) in TutorialManager.TutorialPoints.Index().SkipLast(1))
         {
-            game.FollowTutorial(until: () => IsAt(index, step: ^1));
+            game.FollowTutorial(until: () => ReferenceEquals(game.TutorialStep, point.SubPoints[^1]));
             game.Restart(at: "09:00", kill).Play().AwaitTutorial();
 
             Assert.Equal((index, false), (Checkpoint, BackKey.Enabled));
@@ -55,8 +55,6 @@ public class TutorialTests
         }
 
         AssertEndsWell(game.FollowTutorial());
-
-        bool IsAt(int index, Index step) => ReferenceEquals(game.TutorialStep, TutorialManager.TutorialPoints[index].SubPoints[step]);
     }
 
     [Fact]
@@ -166,7 +164,7 @@ public class TutorialTests
             (save.TutorialCompletion, save.IsInTutorial) = (checkpoint + TutorialManager.TutorialProgressOffset, true))
         .AwaitTutorial();
 
-    /// <summary>Sets the times, goes back to the pet screen, and finds it free and as the last checkpoint has it.</summary>
+    /// <summary>Sets the times, and finds the pet screen free and as the last checkpoint has it.</summary>
     static void AssertEndsWell(TestGame game, PetMood mood = PetMood.Happy)
     {
         var final = TutorialManager.TutorialPoints[^1].SaveOverrides;
