@@ -1,3 +1,4 @@
+using Yelvo.Core.States;
 using Yelvo.Pet.Needs;
 using Yelvo.World.Exploration;
 using Yelvo.World.Locations;
@@ -20,6 +21,10 @@ public sealed class ExploreNotificationLauncher(ExplorationPlanner planner) : Co
 
     void On_Explore_Started(ExploreState state)
     {
+        // The tutorial's trip is over in seconds; the notice would come long after he is home.
+        if (GameManager.IsInTutorial)
+            return;
+
         var (body, icon) = GetBodyAndIconFor(state);
         MobileNotifications.ScheduleNotification(
             new(Texts.ReturnTitle, body, NotificationType.ExploreReturn, state.Params.Length)
