@@ -19,9 +19,11 @@ public class TutorialTests
     [Theory]
     [InlineData("10:00", PetMood.Happy)]
     [InlineData("02:30", PetMood.Sleeping)]
-    public void A_new_player_is_led_through_the_very_states_that_the_checkpoints_describe(string at, PetMood after)
+    public void From_the_first_start_a_player_is_led_through_the_states_of_the_checkpoints(string at, PetMood after)
     {
-        using var game = new TestGame().AsNewPlayer(at).Tap("Let's Go!");
+        using var game = new TestGame { HasSeenPolicies = false };
+        game.Clock.Set(at);
+        game.Boot().WaitFor("Privacy Policy").Tap("Okay").Play().Tap("Let's go!").Tap("Let's Go!");
 
         for (var next = 0; next < TutorialManager.TutorialPoints.Count - 1; next++)
         {
@@ -47,7 +49,7 @@ public class TutorialTests
 
         foreach (var (index, point) in TutorialManager.TutorialPoints.Index().SkipLast(1))
         {
-            game.FollowTutorial(until: () => ReferenceEquals(game.TutorialStep, point.SubPoints[^1]));
+            game.FollowTutorial(until: () => Checkpoint == index && game.TutorialStep == point.SubPoints[^1]);
             game.Restart(at: "09:00", kill).Play().AwaitTutorial();
 
             Assert.Equal((index, false), (Checkpoint, BackKey.Enabled));
