@@ -4,7 +4,7 @@ using Yelvo.Minigames.Framework;
 
 namespace Yelvo.Minigames.Parlor.Room;
 
-/// <summary>What happens between puzzles: Yelvo walks, the room goes by, and the view closes in or draws back.</summary>
+/// <summary>Between puzzles: Yelvo walks, the room goes by, and the view closes in or draws back.</summary>
 public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuning)
     : DynamicAnimationBase(room.Yelvo, "pet/clips/yelvo")
 {
