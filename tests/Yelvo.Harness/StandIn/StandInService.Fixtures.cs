@@ -11,9 +11,9 @@ public sealed partial class StandInService
     public const string Password = "a long secret";
 
     /// <summary>A stone like the catalogue's first, but with its one lesson in the audio storage.</summary>
-    public static EchoStone RemoteStone()
+    public static EchoStone RemoteStone(int index = 0)
     {
-        var model = EchoStoneContainer.Main.GuidedStones[0];
+        var model = EchoStoneContainer.Main.GuidedStones[index];
         return new()
         {
             ID = model.ID,

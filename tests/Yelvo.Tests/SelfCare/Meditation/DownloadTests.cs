@@ -108,7 +108,25 @@ public sealed class DownloadTests : IDisposable
         store.Resume();
         game.WaitUntil(() => starts == 1).Reach("Delete");
 
-        Assert.Single(store.Requests);
+        Assert.Single(Downloads);
+    }
+
+    [Fact]
+    public void A_slow_download_does_not_replace_the_lesson_chosen_after_it()
+    {
+        var twoLengths = RemoteStone(index: 1);
+        var cached = twoLengths.GetClipInfoForIndex(0, 1);
+        File.WriteAllBytes(Path.Join(Cache, cached.ClipFilename), Recording);
+        store.Answers = Manner.PausedHalfway;
+        bool? slowOneLoaded = null;
+
+        twoLengths.LoadClipAtIndex(0, 0, loaded => slowOneLoaded = loaded);
+        twoLengths.LoadClipAtIndex(0, 1);
+        game.WaitUntil(() => twoLengths.ClipIsLoaded);
+        store.Resume();
+        game.WaitUntil(() => slowOneLoaded is not null);
+
+        Assert.Equal((false, cached), (slowOneLoaded, twoLengths.LoadedClipInfo));
     }
 
     [Fact]

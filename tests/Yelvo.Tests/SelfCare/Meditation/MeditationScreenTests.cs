@@ -68,9 +68,10 @@ public sealed class MeditationScreenTests : IDisposable
     {
         DebugMenuUI.DebugModeEnabled = true;
 
-        game.Tap("Shortcuts").Tap("Take Your Time").Tap("Begin").WaitFor("05:00").Tap("Skip to End");
+        game.Tap("Shortcuts").Tap("Take Your Time").Tap("Begin").WaitFor("05:00").Tap("Skip to End").Tap("Close");
         game.WaitUntil(() => IsGoalMet, seconds: 12);
 
+        Assert.False(game.Settle().Shows("abandon this exercise?"));
         Assert.Equal(TimeSpan.FromMinutes(5), EchoStoneContainer.Main.UnguidedStone.LengthPracticed);
     }
 

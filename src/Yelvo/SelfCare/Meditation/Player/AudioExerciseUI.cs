@@ -23,6 +23,7 @@ public sealed partial class AudioExerciseUI : Popup
     readonly SubtitleHandler subtitleHandler;
     ExerciseAudioPlayer audioPlayer = null!;
     AudioManager envAudioPlayer = null!;
+    ChoiceModal? abandonQuestion;
     int shownSecond;
 
     public AudioExerciseUI()
@@ -120,6 +121,8 @@ public sealed partial class AudioExerciseUI : Popup
 
     void ReturnToPetView()
     {
+        // The exercise plays on behind the question, and may be completed before it is answered.
+        abandonQuestion?.Hide();
         CloseSettings();
         Hide();
     }
@@ -138,11 +141,10 @@ public sealed partial class AudioExerciseUI : Popup
 
     void ExitButton() => ChoiceModal.Open(
         "Are you sure?", "Are you sure you'd like to abandon this exercise?",
-        "No", "Yes", leftButtonAction: null, On_Abandon_Confirmed);
+        "No", "Yes", leftButtonAction: null, On_Abandon_Confirmed, onComplete: modal => abandonQuestion = modal);
 
     void On_Abandon_Confirmed()
     {
-        // The exercise plays on behind the question, and may have been completed by now.
         if (audioPlayer.IsPlaying)
             audioPlayer.AbandonExercise();
         ReturnToPetView();
