@@ -87,9 +87,8 @@ public sealed class LocalNotifications : Component
     {
         try
         {
-            return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<LocalNotification[]>(File.ReadAllBytes(FilePath))?.OfType<LocalNotification>() ?? []
-                : [];
+            var json = File.Exists(FilePath) ? File.ReadAllText(FilePath) : "[]";
+            return JsonSerializer.Deserialize<LocalNotification?[]>(json)?.OfType<LocalNotification>() ?? [];
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFault())
         {

@@ -7,7 +7,7 @@ public static partial class ServiceReplies
 {
     extension(HttpResult reply)
     {
-        /// <summary>The status and the service's error code. The rest of a body may echo a token or a password.</summary>
+        /// <summary>The status and the service's error code. The rest of a body may echo a secret.</summary>
         public string ForLog => ErrorCode().Match(reply.Body) is { Success: true } code
             ? $"{reply} ({code.Groups[1]})"
             : reply.ToString();

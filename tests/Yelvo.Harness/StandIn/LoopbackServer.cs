@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Yelvo.Harness.StandIn;
 
-/// <summary>Just enough HTTP, on this computer only. It writes its own bytes, so a reply can stall or break off.</summary>
+/// <summary>Just enough HTTP, on loopback. It writes its own bytes, so a reply can stall or break off.</summary>
 sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener;
@@ -35,7 +35,8 @@ sealed class LoopbackServer : IDisposable
 
         var target = new Uri($"http://localhost{firstLine[1]}");
         var text = Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body));
-        return new(firstLine[0], target.AbsolutePath, target.Query, headers.GetValueOrDefault("Authorization", ""), text);
+        var authorization = headers.GetValueOrDefault("Authorization", "");
+        return new(firstLine[0], target.AbsolutePath, target.Query, authorization, text);
     }
 
     // Ends with a fault, which nobody awaits, when the listener is disposed of.

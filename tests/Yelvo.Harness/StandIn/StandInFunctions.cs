@@ -14,7 +14,9 @@ sealed class StandInFunctions(StandInIdentity identity, IReadOnlyDictionary<stri
             return CreateNewUser(request["email"], request["password"], request["refcode"]);
         if (function == "userWithCodeExists")
             return Reply.Json(new { userExists = OwnerOf(request["refcode"]) is not null });
-        if (identity.OwnerOf(request.Authorization.Replace("Bearer ", "")) is not { } user || user.Uid != request["uid"])
+
+        var user = identity.OwnerOf(request.Authorization.Replace("Bearer ", ""));
+        if (user is null || user.Uid != request["uid"])
             return Refusal(401, "NOT_AUTHORIZED");
 
         return function switch

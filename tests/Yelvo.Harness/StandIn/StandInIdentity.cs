@@ -40,17 +40,19 @@ public sealed class StandInIdentity
             : LogIn(Add(request["email"], request["password"])),
         "accounts:signInWithPassword" => SignIn(request["email"], request["password"]),
         "accounts:sendOobCode" when request["requestType"] == "PASSWORD_RESET" =>
-            Find(request["email"]) is { } account ? Reply.Json(new { email = account.Email }) : Error("EMAIL_NOT_FOUND"),
+            Find(request["email"]) is null ? Error("EMAIL_NOT_FOUND") : Reply.Json(new { email = request["email"] }),
         _ => SessionOf(request["idToken"]) is { } session
             ? AnswerUser(operation, request, session)
             : Error("INVALID_ID_TOKEN"),
     };
 
-    static bool IsAddress(string email) => email.Split('@') is [{ Length: > 0 }, { Length: > 0 }] && !email.Contains(' ');
+    static bool IsAddress(string email) =>
+        email.Split('@') is [{ Length: > 0 }, { Length: > 0 }] && !email.Contains(' ');
 
     static Reply Error(string message) => Reply.Json(new { error = new { code = 400, message } }, 400);
 
-    Account? Find(string email) => Accounts.Find(account => account.Email.Equals(email, StringComparison.OrdinalIgnoreCase));
+    Account? Find(string email) =>
+        Accounts.Find(account => account.Email.Equals(email, StringComparison.OrdinalIgnoreCase));
 
     Session? SessionOf(string idToken) => sessions.Find(session =>
         session.IdToken == idToken && Clock.GetUtcNow() < session.Expiry && Accounts.Contains(session.Account));
@@ -65,7 +67,7 @@ public sealed class StandInIdentity
     Reply LogIn(Account account)
     {
         var session = Issue(account, Clock.GetUtcNow());
-        return Reply.Json(new { localId = account.Uid, idToken = session.IdToken, refreshToken = session.RefreshToken });
+        return Reply.Json(new { idToken = session.IdToken, refreshToken = session.RefreshToken });
     }
 
     Reply Refresh(string refreshToken)

@@ -65,7 +65,8 @@ public sealed partial class StandInService : IDisposable
 
     public IEnumerable<Request> Reports => RequestsTo("/user-logs.json");
 
-    public IEnumerable<Request> RequestsTo(string partOfPath) => Requests.Where(request => request.Path.Contains(partOfPath));
+    public IEnumerable<Request> RequestsTo(string partOfPath) =>
+        Requests.Where(request => request.Path.Contains(partOfPath));
 
     /// <summary>Replaces the reply to the next such request, which is still carried out.</summary>
     public void AnswerOnce(string partOfPath, int status, string body)

@@ -36,7 +36,8 @@ public abstract class AOnlineTests : IDisposable
     /// <summary>Fails if the log or a report holds a password, a token, the key, or one of these.</summary>
     protected void AssertNothingLeaked(params string[] secrets)
     {
-        var said = string.Concat(Game.Messages.Select(message => message.Text).Concat(Service.Reports.Select(report => report.Body)));
+        var said = string.Concat(Game.Messages.Select(message => message.Text))
+            + string.Concat(Service.Reports.Select(report => report.Body));
         string[] always = [Password, "id-token-", "refresh-token-", Service.Settings["ApiKey"]];
         Assert.All(always.Concat(secrets), secret => Assert.DoesNotContain(secret, said));
     }

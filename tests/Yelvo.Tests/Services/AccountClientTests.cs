@@ -86,7 +86,8 @@ public class AccountClientTests : AOnlineTests
         var result = Game.Await<CreateAcctFunctionResponseType>(
             done => FirebaseAuth.CreateAccountWithFunction("new@example.org", Password, "  ", done));
 
-        Assert.Equal((expected, expected == CreateAcctFunctionResponseType.SuccessNoRefCode), (result, FirebaseAuth.LoggedIn));
+        Assert.Equal(expected, result);
+        Assert.Equal(result == CreateAcctFunctionResponseType.SuccessNoRefCode, FirebaseAuth.LoggedIn);
         Assert.Equal(FirebaseAuth.LoggedIn, Service.RequestsTo("sendOobCode").Any());
         Assert.EndsWith("\"refcode\":null}", Service.RequestsTo("createNewUser").Single().Body);
     }
@@ -99,7 +100,9 @@ public class AccountClientTests : AOnlineTests
         FirebaseAuth.StatusChanged += _ => Assert.Fail("The same user is still signed in.");
 
         Game.SkipTo("12:00");
-        Assert.Equal(VerificationResponseType.Success, Game.Await<VerificationResponseType>(FirebaseAuth.RequestVerificationEmail));
+        Assert.Equal(
+            VerificationResponseType.Success,
+            Game.Await<VerificationResponseType>(FirebaseAuth.RequestVerificationEmail));
 
         Game.SkipTo("14:00");
         FirebasePayloadPopulator.RefreshFirebaseUnlocks();

@@ -33,7 +33,8 @@ public class AccountScreenTests : AOnlineTests
         game.Tap("Change Password").Enter("New password", "another one").Enter("New password again", "another one");
         game.Tap("Submit").WaitFor("Password Successfully Changed.").SkipTo("12:00");
 
-        game.Tap("Delete Account").Enter("Type delete", "delete it").Tap("Delete Forever").WaitFor("Please enter 'delete'");
+        game.Tap("Delete Account").Enter("Type delete", "delete it").Tap("Delete Forever");
+        game.WaitFor("Please enter 'delete'");
         game.Enter("Type delete", "DELETE ").Tap("Delete Forever").WaitFor("Is it really you?");
         game.Enter("Password", "another one").Tap("Confirm").WaitFor("successfully deleted").Settle();
 
@@ -91,9 +92,10 @@ public class AccountScreenTests : AOnlineTests
             game.WaitFor("There was an issue redeeming").Tap("Close").Tap("Account");
         }
 
-        game.Tap("Log Out").Tap("LOGOUT").Tap("Account").Enter("Email", Email).Enter("Password", Password).Tap("Log In");
-        game.WaitFor(manner is Manner.Failing or Manner.Nonsense ? "Unknown Login Error" : "No Connection").Tap("Close");
-        game.Tap("Create an Account").FillInNewAccount("new@example.org", Password).Tap("Create Account");
+        game.Tap("Log Out").Tap("LOGOUT").Tap("Account");
+        game.Enter("Email", Email).Enter("Password", Password).Tap("Log In");
+        game.WaitFor(manner is Manner.Failing or Manner.Nonsense ? "Unknown Login Error" : "No Connection");
+        game.Tap("Close").Tap("Create an Account").FillInNewAccount("new@example.org", Password).Tap("Create Account");
         game.WaitFor("Oops!").Tap("Close");
 
         Assert.False(game.Has<ShortLoader>());

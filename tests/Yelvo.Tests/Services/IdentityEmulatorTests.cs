@@ -35,11 +35,13 @@ public class IdentityEmulatorTests
 
         Assert.Equal(
             ChangePasswordResponseType.Success,
-            game.Await<ChangePasswordResponseType>(done => FirebaseAuth.ChangePassword("next secret", "next secret", done)));
+            game.Await<ChangePasswordResponseType>(
+                done => FirebaseAuth.ChangePassword("next secret", "next secret", done)));
         Assert.Equal(LoginResponseType.InvalidPassword, SignIn("first secret"));
         Assert.Equal(LoginResponseType.Success, SignIn("next secret"));
 
-        Assert.Equal(DeleteAccountResponseType.Success, game.Await<DeleteAccountResponseType>(FirebaseAuth.DeleteAccount));
+        Assert.Equal(
+            DeleteAccountResponseType.Success, game.Await<DeleteAccountResponseType>(FirebaseAuth.DeleteAccount));
         Assert.Equal(LoginResponseType.EmailNotFound, SignIn("next secret"));
 
         CreateAccountResponseType SignUp(string password) =>

@@ -29,7 +29,8 @@ public class NotificationTests
         game.SkipTo("23:00").SkipTo("08:00").SkipTo("23:00").SkipTo("13:00").Restart(at: "23:10").Wait(1);
 
         Assert.Equal(
-            [Texts.SleepTitle, Texts.WakeTitle, Texts.SleepTitle], game.Device.Notifications.Select(shown => shown.Title));
+            [Texts.SleepTitle, Texts.WakeTitle, Texts.SleepTitle],
+            game.Device.Notifications.Select(shown => shown.Title));
     }
 
     [Fact]

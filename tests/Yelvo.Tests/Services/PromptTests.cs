@@ -10,17 +10,17 @@ namespace Yelvo.Tests.Services;
 public class PromptTests
 {
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void The_review_prompt_follows_the_days_goals_from_bond_two_until_it_is_answered(int bondLevel)
+    [InlineData(59, false)]
+    [InlineData(60, true)]
+    public void The_review_prompt_follows_the_days_goals_from_bond_two_until_answered(int bond, bool isAsked)
     {
         using var game = new TestGame { Settings = { ["StoreAddress"] = "https://example.org/yelvo" } }
-            .AsReturningPlayer(arrange: save => (save.PetData.Bond, save.PlayerData.Aura) = (bondLevel == 2 ? 60 : 10, 2))
+            .AsReturningPlayer(arrange: save => (save.PetData.Bond, save.PlayerData.Aura) = (bond, 2))
             .Play();
 
         FenwaVillageEventSystem.Notify_AllDailyGoalsCompleted(streakAtRisk: true);
-        Assert.Equal(bondLevel == 2, game.Wait(10).Has<ReviewSolicitorPopup>());
-        if (bondLevel < 2)
+        Assert.Equal(isAsked, game.Wait(10).Has<ReviewSolicitorPopup>());
+        if (!isAsked)
             return;
 
         game.Tap("I am!").Tap("Yes").Restart().Play();
@@ -83,7 +83,8 @@ public class PromptTests
         flow.FlowComplete += () => isComplete = true;
         flow.StartFlow();
 
-        game.Tap("Let's start").Tap("Next Page").Tap("Next Page").Tap("Confirm").Tap("Confirm").Tap("Confirm").Tap("Confirm");
+        game.Tap("Let's start").Tap("Next Page").Tap("Next Page").Tap("Confirm");
+        game.Tap("Confirm").Tap("Confirm").Tap("Confirm");
 
         Assert.Equal((true, 22), (isComplete, TimeUtilities.TodaysBedTime.Hour));
     }

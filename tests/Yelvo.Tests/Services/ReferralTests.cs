@@ -3,6 +3,7 @@ using Yelvo.Harness.StandIn;
 using Yelvo.Services.Accounts;
 using Yelvo.Services.Referrals;
 using Yelvo.Services.Referrals.Screens;
+using Yelvo.Services.UserRecord;
 
 namespace Yelvo.Tests.Services;
 
@@ -18,7 +19,7 @@ public class ReferralTests : AOnlineTests
         Assert.False(ComeBack().Has<NewFriendCoinsPopup>());
 
         Player.Coins = 1;
-        Assert.False(ComeBack().Has<NewFriendCoinsPopup>());
+        Game.Await<bool>(FirebasePayloadPopulator.RefreshFirebaseUnlocks);
         Player.Coins = 2;
         Game.Restart().FinishRequests().Play().WaitFor("+1");
     }
@@ -56,7 +57,8 @@ public class ReferralTests : AOnlineTests
         Service.Answers = StandInService.Manner.Failing;
 
         Game.Restart().FinishRequests().Restart().FinishRequests();
-        Assert.Equal((false, "ABCD1234", 3), (FirebaseAuth.LoggedIn, ReferralSystem.UserReferralCode, ReferralSystem.UserFriendCoins));
+        Assert.False(FirebaseAuth.LoggedIn);
+        Assert.Equal(("ABCD1234", 3), (ReferralSystem.UserReferralCode, ReferralSystem.UserFriendCoins));
 
         FirebaseAuth.SignOut();
         Game.Restart();

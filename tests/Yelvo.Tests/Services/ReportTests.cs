@@ -23,7 +23,8 @@ public class ReportTests : AOnlineTests
         var report = Assert.Single(Service.Reports);
         Assert.Matches("(?s)first mishap.*second mishap", report["Log"]);
         Assert.Equal(
-            "DateCreated Log ManualReport Message OS BatteryLevel DeviceMemorySize DeviceModel AppVersion ContactEmail PastLogs",
+            "DateCreated Log ManualReport Message OS BatteryLevel DeviceMemorySize DeviceModel AppVersion " +
+            "ContactEmail PastLogs",
             string.Join(' ', report.Json.AsObject().Select(member => member.Key)));
     }
 
@@ -67,7 +68,8 @@ public class ReportTests : AOnlineTests
 
         IssueReportPopupUI.ShowPopup();
         Service.Answers = StandInService.Manner.Failing;
-        Game.Enter("Tell us as much as you like", "It rained indoors").Tap("Send Report").WaitFor("Sorry, we couldn’t");
+        Game.Enter("Tell us as much as you like", "It rained indoors").Tap("Send Report");
+        Game.WaitFor("Sorry, we couldn’t");
         Service.Answers = StandInService.Manner.Whole;
         Game.Enter("Your email (optional)", "").Tap("Send Report").Tap("SUBMIT").WaitFor("Thank you for reporting!");
 

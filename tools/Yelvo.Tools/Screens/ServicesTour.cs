@@ -68,7 +68,7 @@ sealed class ServicesTour : IScreenTour
         album.Take("how-it-works", game.Tap("How It Works"));
         album.Take("notifications", game.Tap("Close").Tap("Notifications"));
         album.Take("terms", game.Tap("Close").Tap("Terms of Service"));
-        album.Take("shop", game.Tap("Close").Tap("Close").Tap("Bag").Tap("Shop").Tap("Items"));
+        album.Take("shop", game.Tap("Close").Tap("Close").Tap("Bag").Tap("Shop").Tap("Items").Wait(0.5f));
         game.Tap("Close");
     }
 

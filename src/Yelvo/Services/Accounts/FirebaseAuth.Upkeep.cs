@@ -73,7 +73,11 @@ public static partial class FirebaseAuth
         void On_LookedUp(bool found)
         {
             if (!found)
-                Log.Warning("Failed to update user data after changing password, though the PW was changed successfully");
+            {
+                Log.Warning(
+                    "Failed to update user data after changing password, though the PW was changed successfully");
+            }
+
             onComplete?.Invoke(found ? ChangePasswordResponseType.Success : ChangePasswordResponseType.UnknownError);
         }
     }

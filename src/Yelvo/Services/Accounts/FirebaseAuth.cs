@@ -24,7 +24,7 @@ public static partial class FirebaseAuth
 
     public static bool LoggedIn => CurrentUser is not null;
 
-    /// <summary>Also true after an offline start, which reads as signed out but keeps the login for next time.</summary>
+    /// <summary>Also true after an offline start, which reads as signed out but keeps the login.</summary>
     public static bool HasStoredLogin => LoginFile.Exists;
 
     static string CurrentUid => CurrentUser?.uid ?? NULL_UID;
@@ -163,7 +163,8 @@ public static partial class FirebaseAuth
                 return;
             }
 
-            CurrentUser = reply.IsSuccess && reply.ReadJson<GetUserDataResponse>()?.users is [{ localId: { } uid } user, ..]
+            var users = reply.IsSuccess ? reply.ReadJson<GetUserDataResponse>()?.users : null;
+            CurrentUser = users is [{ localId: { } uid } user, ..]
                 ? new()
                 {
                     idToken = idToken,

@@ -72,7 +72,8 @@ public sealed class AnalyticsEventLogger : Component
     static void Send(string name, params (string Name, object Value)[] parameters) =>
         AnalyticsController.LogAnalyticsEvent(new AnalyticsEvent(name, parameters.ToDictionary()));
 
-    static void On_Minigame_Completed(MinigameDescriptor minigame, MinigameGamemodeDescriptor mode, MinigameResult result) =>
+    static void On_Minigame_Completed(
+        MinigameDescriptor minigame, MinigameGamemodeDescriptor mode, MinigameResult result) =>
         Send(
             "minigame_completed",
             ("minigame_name", minigame.Id.ToString()),
@@ -80,7 +81,8 @@ public sealed class AnalyticsEventLogger : Component
             ("minigame_score", result.Score),
             ("minigames_played", 1));
 
-    static void On_AuraLevel_Gained(bool debug) => Send($"reached_aura_level_{Stats.Level}", ("aura_level", Stats.Level));
+    static void On_AuraLevel_Gained(bool debug) =>
+        Send($"reached_aura_level_{Stats.Level}", ("aura_level", Stats.Level));
 
     static void On_BondLevel_Gained()
     {

@@ -1,6 +1,6 @@
 namespace Yelvo.Services.Analytics;
 
-/// <summary>Hides one analytics service's conventions. A service without a consent switch ignores that consent.</summary>
+/// <summary>Hides one analytics service's conventions. One without a consent switch ignores that consent.</summary>
 public interface IAnalyticsWrapper
 {
     void Initialize();

@@ -10,7 +10,8 @@ public abstract class ALegalTextPopup : Popup
     readonly Label text = Ui.Body().LeftAligned();
     readonly Func<YelvoVersionInfo, string> remoteText;
 
-    protected ALegalTextPopup(string title, string picture, string builtInFile, Func<YelvoVersionInfo, string> remoteText)
+    protected ALegalTextPopup(
+        string title, string picture, string builtInFile, Func<YelvoVersionInfo, string> remoteText)
     {
         this.remoteText = remoteText;
         text.Text = Content.Text(builtInFile).Trim();

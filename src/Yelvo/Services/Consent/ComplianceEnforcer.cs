@@ -21,7 +21,7 @@ public static class ComplianceEnforcer
     {
         var hasSeenPolicy = Preferences.HasKey(POLICIES_SEEN_KEY);
         var consent = DataPrivacy.Consent;
-        var mustAsk = consent == ConsentStatus.Unknown && DataPrivacy.IsInEEA;
+        var mustAsk = DataPrivacy.MustBeAsked;
         if (!hasSeenPolicy)
             PrivacyPolicyPopup.Show(static popup => popup.PopupClosed += On_Policy_Closed);
         else if (mustAsk)

@@ -20,5 +20,7 @@ public static class DataPrivacy
         set => Preferences.SetInt(ConsentKey, (int)value);
     }
 
-    public static bool IsInEEA => EEARegions.Split(' ').Contains(ThisDevice.Region, StringComparer.OrdinalIgnoreCase);
+    public static bool MustBeAsked => Consent == ConsentStatus.Unknown && IsInEEA;
+
+    static bool IsInEEA => EEARegions.Split(' ').Contains(ThisDevice.Region, StringComparer.OrdinalIgnoreCase);
 }

@@ -22,7 +22,7 @@ public sealed class DataPrivacyPopup : Popup
             "the settings."),
         Ui.PrimaryButton("Proceed", On_Proceed_Pressed),
         Ui.LinkButton("The analytics provider's privacy page", providerPage.OpenURL).ShownIf(providerPage.HasAddress),
-    ]));
+    ], close: Ui.CloseButton().ShownIf(!DataPrivacy.MustBeAsked)));
 
     public event Action? PopupClosed;
 

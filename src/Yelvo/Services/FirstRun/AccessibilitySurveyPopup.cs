@@ -23,5 +23,6 @@ public sealed class AccessibilitySurveyPopup : Popup
     void On_Confirm_Pressed() =>
         AccessibilityConfirmed?.Invoke(new(epileptic.IsOn, hearingImpaired.IsOn, colorblind.IsOn, leftHanded.IsOn));
 
-    public readonly record struct Answers(bool IsEpileptic, bool IsHearingImpaired, bool IsColorblind, bool IsLeftHanded);
+    public readonly record struct Answers(
+        bool IsEpileptic, bool IsHearingImpaired, bool IsColorblind, bool IsLeftHanded);
 }

@@ -27,8 +27,8 @@ public sealed partial class NewSavePopupUI : Popup
         beginButton.SetEnabled(page == LastPage);
     }
 
-    void On_Settings_Pressed() =>
-        TimePopupUI.ShowPopup(isInitialTimeSettings: true, popup => popup.PopupClosed += () => beginButton.SetEnabled(true));
+    void On_Settings_Pressed() => TimePopupUI.ShowPopup(
+        isInitialTimeSettings: true, popup => popup.PopupClosed += () => beginButton.SetEnabled(true));
 
     void On_Begin_Pressed()
     {

@@ -5,7 +5,7 @@ using Yelvo.World.Locations;
 
 namespace Yelvo.Services.Notifications;
 
-/// <summary>Keeps the daily bed-time reminder and wake-up call in step with the player's day and Yelvo's place.</summary>
+/// <summary>Keeps the bed-time reminder and wake-up call in step with the player's day and Yelvo's place.</summary>
 public sealed class WakeSleepNotificationLauncher : Component
 {
     static bool CanSetupNotis => MobileNotifications.IsInitialized && SaveDataManager.SaveDataLoaded;

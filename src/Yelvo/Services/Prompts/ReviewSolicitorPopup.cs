@@ -33,7 +33,8 @@ public sealed class ReviewSolicitorPopup : Popup
 
     public static ReviewSolicitorPopup? TryOpen()
     {
-        if (Preferences.GetInt(NEVER_ASK_KEY) == 1 || VirtualPetState.Instance.MainPet is not { Bond.Level: >= LeastBondLevel })
+        var hasBonded = VirtualPetState.Instance.MainPet is { Bond.Level: >= LeastBondLevel };
+        if (!hasBonded || Preferences.GetInt(NEVER_ASK_KEY) == 1)
             return null;
 
         var popup = Fetch<ReviewSolicitorPopup>(POPUP_NAME);

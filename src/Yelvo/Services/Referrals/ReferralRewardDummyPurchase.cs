@@ -7,8 +7,8 @@ public sealed class ReferralRewardDummyPurchase : ATransaction
 {
     public required ReferralRewardIndex RewardIndex { get; init; }
 
-    public ReferralReward Reward =>
-        ReferralSystem.GetRewardFor(RewardIndex) ?? throw new InvalidOperationException($"{RewardIndex} is not on offer.");
+    public ReferralReward Reward => ReferralSystem.GetRewardFor(RewardIndex)
+        ?? throw new InvalidOperationException($"{RewardIndex} is not on offer.");
 
     public override string Name => Reward.Desc.Name;
     public override Sprite Icon => Reward.Desc.Icon;

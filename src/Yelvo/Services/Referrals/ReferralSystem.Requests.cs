@@ -16,7 +16,7 @@ public sealed partial class ReferralSystem
     /// <summary>The number of coins that were spent.</summary>
     public static event Action<int>? FriendCoinsRedeemed;
 
-    /// <summary>The player's own code, which the service issues the first time it is asked. Null on a failure.</summary>
+    /// <summary>The player's own code, which the service issues when first asked. Null on a failure.</summary>
     public static void GetReferralCode(Action<string?> onComplete)
     {
         if (FirebaseAuth.CurrentUser is not { } user || UserReferralCode is { Length: > 0 })
@@ -100,7 +100,8 @@ public sealed partial class ReferralSystem
             CashIn(user, units.ToDictionary(unit => GetRewardFor(unit.Key)!, unit => unit.Value), onComplete);
     }
 
-    static void CashIn(FirebaseAuth.UserLoginData user, Dictionary<ReferralReward, int> order, Action<CashInResult> onComplete)
+    static void CashIn(
+        FirebaseAuth.UserLoginData user, Dictionary<ReferralReward, int> order, Action<CashInResult> onComplete)
     {
         var newRewards = order.ToDictionary(line => line.Key.Desc.DatabaseKey, line => line.Value);
         Http.Send(AsUser(user, "cashInReferralRewards", new CashIn_Request(user.uid, newRewards)), reply =>
@@ -123,7 +124,8 @@ public sealed partial class ReferralSystem
     }
 
     static HttpRequest AsUser<T>(FirebaseAuth.UserLoginData user, string function, T body) =>
-        HttpRequest.Post(ServiceSettings.Function(function), body).WithHeader("Authorization", $"Bearer {user.idToken}");
+        HttpRequest.Post(ServiceSettings.Function(function), body)
+            .WithHeader("Authorization", $"Bearer {user.idToken}");
 
     static RedeemCodeResult RedeemErrorOf(int status) => status switch
     {

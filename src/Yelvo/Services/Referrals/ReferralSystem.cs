@@ -23,7 +23,8 @@ public sealed partial class ReferralSystem : Component
     /// <summary>An offline start empties the record too, but that says nothing of the stored login's coins.</summary>
     public static bool DataIsAvailable => Payload.PayloadSet && (holdsOwnRecord || !FirebaseAuth.HasStoredLogin);
 
-    public static long UserFriendCoins => DataIsAvailable ? Payload.GetInteger(PENDING_REWARDS_KEY) ?? 0 : Bak.FriendCoins;
+    public static long UserFriendCoins =>
+        DataIsAvailable ? Payload.GetInteger(PENDING_REWARDS_KEY) ?? 0 : Bak.FriendCoins;
 
     public static string? UserReferralCode => DataIsAvailable ? Payload.GetString(REFCODE_KEY) : Bak.ReferralCode;
 
@@ -110,6 +111,9 @@ public sealed partial class ReferralSystem : Component
         // The coins that an account already holds when it signs in are no news.
         if (hasJustSignedIn)
             LoadBackup();
+
+        // Coins that were spent must not hide the next ones earned.
+        CoinsAtLastPopupShown = Math.Min(CoinsAtLastPopupShown, UserFriendCoins);
         (hasJustSignedIn, Bak) = (false, Snapshot());
     }
 

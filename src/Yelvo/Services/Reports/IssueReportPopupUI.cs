@@ -49,8 +49,8 @@ public sealed partial class IssueReportPopupUI : Popup
         SetAwaitingSubmit(false);
         PopupNotifier.ShowAnswer(delivered
             ? "Thank you for reporting! Your issue has been delivered to the Creators."
-            : "Sorry, we couldn’t communicate with the server. Please make sure you’re online or try again later. " +
-                $"If this issue persists, email {ServiceSettings.SupportEmail}");
+            : "Sorry, we couldn’t communicate with the server. Please make sure you’re online or try again " +
+                $"later. If this issue persists, email {ServiceSettings.SupportEmail}");
         if (delivered)
             Hide();
     }
@@ -64,8 +64,12 @@ public sealed partial class IssueReportPopupUI : Popup
     void On_Cancel_Pressed()
     {
         if (issueField.Text == "")
+        {
             Hide();
-        else
-            ChoiceModal.Open("Are you sure?", "Are you sure you'd like to discard your issue text?", "No", "Yes", null, Hide);
+            return;
+        }
+
+        ChoiceModal.Open(
+            "Are you sure?", "Are you sure you'd like to discard your issue text?", "No", "Yes", null, Hide);
     }
 }

@@ -3,7 +3,7 @@ using Yelvo.Core.Saving;
 
 namespace Yelvo.Services.Reports;
 
-/// <summary>The logs of the last runs, oldest first, and their file. A damaged file costs only the runs in it.</summary>
+/// <summary>The logs of the last runs, oldest first, and their file. A damaged file costs only its runs.</summary>
 sealed record LogsCache(List<RuntimeLog> Logs)
 {
     const int MAX_LOGS = 4;

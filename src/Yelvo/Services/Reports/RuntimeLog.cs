@@ -22,7 +22,8 @@ sealed record RuntimeLog(string RuntimeUID, DateTimeOffset DateMade, List<Runtim
 
     public string Summary() => Logs.Count == 0
         ? ""
-        : $"Debug Information\n{Rule}\n\n{PlayerDebugReadout.GetReadoutText()}\n\n{Rule} \n\n\n{string.Concat(Logs)}".Trim();
+        : $"Debug Information\n{Rule}\n\n{PlayerDebugReadout.GetReadoutText()}\n\n{Rule} \n\n\n" +
+            string.Concat(Logs).TrimEnd();
 
     public sealed record Log(float Time, string Message, string StackTrace, string LogType)
     {

@@ -2,7 +2,7 @@ using Yelvo.Platform.Device;
 
 namespace Yelvo.Services.Reports;
 
-/// <summary>The body of a report, in the order it is sent. It gathers the facts of the computer as it is made.</summary>
+/// <summary>The body of a report, in the order it is sent. It gathers the computer's facts as it is made.</summary>
 sealed record RuntimeLogReportPayload(DateTimeOffset DateCreated)
 {
     readonly DeviceFacts sysData = ThisDevice.Facts;

@@ -25,7 +25,7 @@ public sealed partial class AccountCreationPopup
         ], Space.Small).FillWidth(),
         Ui.Panel(
         [
-            Ui.Caption($"Did a friend invite you? Their code earns you each a {InlineSprites.FriendCoin}"),
+            Ui.Caption($"{InlineSprites.FriendCoin} Invited by a friend? Their code earns a coin."),
             friendCodeField = Ui.Field("Friend Code (optional)"),
         ]),
         Ui.Row([leftButton = Ui.QuietButton(), rightButton = Ui.PrimaryButton()]).FillWidth(),

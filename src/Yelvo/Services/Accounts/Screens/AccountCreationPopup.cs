@@ -42,7 +42,8 @@ public sealed partial class AccountCreationPopup : Popup
         CreateAcctFunctionResponseType.NoPassword or CreateAcctFunctionResponseType.InvalidPassword =>
             "Could not create account. Please provide a valid password",
         CreateAcctFunctionResponseType.InvalidReferralCode =>
-            "Could not create account. The referral code you entered is invalid or does not belong to an existing user.",
+            "Could not create account. The referral code you entered is invalid or does not belong to an " +
+            "existing user.",
         CreateAcctFunctionResponseType.EmailExists =>
             "Could not create account. There is already a user registered with this email address.",
         CreateAcctFunctionResponseType.SuccessButBadSignIn =>
@@ -95,9 +96,10 @@ public sealed partial class AccountCreationPopup : Popup
     void On_Account_Created(CreateAcctFunctionResponseType result)
     {
         ShortLoader.EndShortLoad(BusyName);
-        if (result is CreateAcctFunctionResponseType.SuccessNoRefCode or CreateAcctFunctionResponseType.SuccessWithRefCode)
+        var withFriendCode = result == CreateAcctFunctionResponseType.SuccessWithRefCode;
+        if (withFriendCode || result == CreateAcctFunctionResponseType.SuccessNoRefCode)
         {
-            AnnounceSuccess(withFriendCode: result == CreateAcctFunctionResponseType.SuccessWithRefCode);
+            AnnounceSuccess(withFriendCode);
             return;
         }
 

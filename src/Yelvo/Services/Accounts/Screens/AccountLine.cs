@@ -7,7 +7,8 @@ public sealed class AccountLine : Node
 {
     readonly Label accountText = Ui.Caption().Literal();
 
-    public AccountLine() => this.Holding(accountText).With(new FirebaseAuthEvents { OnAuthStateChange = _ => Format() });
+    public AccountLine() =>
+        this.Holding(accountText).With(new FirebaseAuthEvents { OnAuthStateChange = _ => Format() });
 
     static string GetAccountMessage() =>
         FirebaseAuth.CurrentUser is { } user ? $"You are logged in as {user.email}" : "You are not logged in.";

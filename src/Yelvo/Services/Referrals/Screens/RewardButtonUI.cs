@@ -12,6 +12,7 @@ public sealed class RewardButtonUI : Node
             Ui.Column([name, Ui.Caption(reward.Desc.Description).LeftAligned()], 0).FillWidth(),
             Ui.Pill([Ui.Strong($"{InlineSprites.FriendCoin}x{reward.Desc.TokensCost}")], Palette.Inset),
         ]).Padded(Space.Medium).FillWidth();
-        this.FillWidth().Add(Ui.Raised(row, Palette.Cream, Sizes.Corner, () => RewardRedeemPop.Show(reward), name).FillWidth());
+        Width = Length.Fill;
+        Add(Ui.Raised(row, Palette.Cream, Sizes.Corner, () => RewardRedeemPop.Show(reward), name).FillWidth());
     }
 }

@@ -4,7 +4,7 @@ using Yelvo.Core.Toasts;
 
 namespace Yelvo.Services.Referrals.Screens;
 
-/// <summary>Picks how many of a reward to take, and spends the coins. It keeps the balance it was opened with.</summary>
+/// <summary>Picks how many of a reward to take, and spends the coins.</summary>
 public sealed partial class RewardRedeemPop : Popup
 {
     public const string POPUP_INDEX = "RewardRedeem";
@@ -54,7 +54,8 @@ public sealed partial class RewardRedeemPop : Popup
         {
             Log.Error("Trying to request bad amount of referral rewards.\n" +
                 $"Amount Requested: {amountRequested}\nAvailable Friend Coins: {ReferralSystem.UserFriendCoins}");
-            PopupNotifier.ShowAnswer($"Bad request amount: {amountRequested}. Please change this amount and try again.");
+            PopupNotifier.ShowAnswer(
+                $"Bad request amount: {amountRequested}. Please change this amount and try again.");
             return;
         }
 
