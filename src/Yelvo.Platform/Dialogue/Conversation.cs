@@ -4,7 +4,7 @@ namespace Yelvo.Platform.Dialogue;
 
 /// <summary>A script, played from its first line downwards unless a line or a response says where to go next.</summary>
 /// <param name="Actor">The id of the speaker who is the player.</param>
-/// <param name="Conversant">The id of the one the player talks with, who says every line that names nobody else.</param>
+/// <param name="Conversant">The id of the other speaker, who says every line that names nobody else.</param>
 public sealed record Conversation(string Actor, string Conversant, Speaker[] Speakers, DialogueLine[] Lines)
 {
     /// <summary>What the variables hold when it starts.</summary>

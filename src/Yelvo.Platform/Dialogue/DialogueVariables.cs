@@ -22,7 +22,7 @@ public sealed partial class DialogueVariables
 
     public void Set(string name, int value) => Set(name, value.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Fills in each {variable}. What a player typed shows as typed, whatever tags or braces it holds.</summary>
+    /// <summary>Fills in each {variable}. What a player typed shows as typed, tags and braces too.</summary>
     public string Format(string text) =>
         Placeholder.Replace(text, match => RichText.Escape(GetString(match.Groups[1].Value)));
 }

@@ -29,7 +29,9 @@ public sealed class Typewriter : Component
             if (++Label.VisibleCharacters >= Label.CharacterCount)
                 Stop();
             else
-                untilNext += Label.PlainText[Label.VisibleCharacters - 1] is '.' or '?' or '!' ? SentenceRest : CharacterTime;
+                untilNext += RestAfter(Label.PlainText[Label.VisibleCharacters - 1]);
         }
     }
+
+    static float RestAfter(char typed) => typed is '.' or '?' or '!' ? SentenceRest : CharacterTime;
 }

@@ -33,7 +33,8 @@ static class GameProbe
         SaveDataManager.Save.LastPatchNoteViewed = PatchNotesViewer.notesVersion;
         yield return Figure.Of("worst-frame-to-pet", game.LongestFrameOf(() =>
         {
-            game.TapUntil(() => GameManager.Instance.TopState?.GetName() == "VirtualPetState", "Continue", "Play");
+            game.TapUntil(
+                () => GameManager.Instance.TopState?.GetName() == "VirtualPetState", "Close", "Continue", "Play");
             game.Play(seconds: 3);
         }));
         yield return Figure.Of("pet-frame", Figure.Median(game.Play(seconds: 3)));

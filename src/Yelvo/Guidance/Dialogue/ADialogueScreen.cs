@@ -5,10 +5,9 @@ using Yelvo.Platform.Text;
 
 namespace Yelvo.Guidance.Dialogue;
 
-/// <summary>The pieces that both of the game's dialogue screens are made of. Each arranges them in its own way.</summary>
+/// <summary>The pieces that both dialogue screens are made of. Each arranges them its own way.</summary>
 public abstract class ADialogueScreen : ADialogueUI
 {
-    const int ResponseButtonCount = 3;
     const float TextHeight = 112;
 
     readonly FenwaVillageInputFieldUI input;
@@ -17,7 +16,7 @@ public abstract class ADialogueScreen : ADialogueUI
     {
         input = new FenwaVillageInputFieldUI(this);
         Typewriter = new Label("", Typography.Story).OnNight().FillWidth().AddComponent(new Typewriter());
-        ResponseButtons = [.. Enumerable.Range(0, ResponseButtonCount).Select(_ => new FenwaVillageDialogueResponseButton())];
+        ResponseButtons = [new(), new(), new()];
         ResponseMenuParent = ResponseMenu(Ui.Column(ResponseButtons, Space.Small).FillWidth());
     }
 
@@ -47,7 +46,7 @@ public abstract class ADialogueScreen : ADialogueUI
 
     protected Node TextPanel() => Ui.Stack(
     [
-        Ui.NightPanel([Ui.Stack([Typewriter.Label]).FillWidth().Set(text => text.MinSize = new Vector2(0, TextHeight))]),
+        Ui.NightPanel([Ui.Stack([Typewriter.Label]).FillWidth().Set(text => text.MinSize = new(0, TextHeight))]),
         ContinueMarker.At(Anchor.BottomRight, Space.Medium),
     ]).FillWidth().Untouchable();
 

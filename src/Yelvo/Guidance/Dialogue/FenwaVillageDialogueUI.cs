@@ -2,7 +2,7 @@ using Yelvo.Platform.Dialogue;
 
 namespace Yelvo.Guidance.Dialogue;
 
-/// <summary>The general dialogue screen: a portrait and a nameplate for each speaker, over whatever is behind.</summary>
+/// <summary>The general dialogue screen: a portrait and a nameplate for each speaker, over one text.</summary>
 public sealed partial class FenwaVillageDialogueUI : ADialogueScreen
 {
     readonly FenwaVillageDialogueUIControls controls;

@@ -12,7 +12,10 @@ public sealed partial class SpiritGuideDialogueUI
         ContinueArea(),
         Ui.Column(
         [
-            Ui.Stack([guideSpot = new Node().At(Anchor.Bottom)]).Tall(GuideHeight).Untouchable().With(ViewMotion.Rise()),
+            Ui.Stack([guideSpot = new Node().At(Anchor.Bottom)])
+                .Tall(GuideHeight)
+                .Untouchable()
+                .With(ViewMotion.Rise()),
             subtitleObject = TextPanel(),
             Answers(),
         ]).FillWidth().At(Anchor.Top, Space.Large),

@@ -11,11 +11,12 @@ public sealed partial class FAQsPopup : Popup
 
     public FAQsPopup() => Add(Layout());
 
-    public static void ShowPopup(Action<FAQsPopup>? onComplete = null) => PopupFactory.Show<FAQsPopup>(POPUP_NAME, popup =>
-    {
-        popup.FormatPopup();
-        onComplete?.Invoke(popup);
-    });
+    public static void ShowPopup(Action<FAQsPopup>? onComplete = null) =>
+        PopupFactory.Show<FAQsPopup>(POPUP_NAME, popup =>
+        {
+            popup.FormatPopup();
+            onComplete?.Invoke(popup);
+        });
 
     public void FormatPopup()
     {

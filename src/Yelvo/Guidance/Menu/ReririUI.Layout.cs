@@ -22,7 +22,8 @@ public sealed partial class ReririUI
                 Ui.MenuButton("help", "FAQ and Help", On_ReportIssueButton_Pressed),
                 Ui.MenuButton("heart", "Message from the Creators", MessageFromCreatorsButton, Palette.Bond),
                 Ui.MenuButton("star", "Credits", CreditsButton, Palette.Aura),
-                Ui.MenuButton("replay", "Replay the Tutorial", TutorialButton, Palette.Sky).ShownIf(TutorialVideoURL != ""),
+                Ui.MenuButton("replay", "Replay the Tutorial", TutorialButton, Palette.Sky)
+                    .ShownIf(TutorialVideoURL != ""),
                 Ui.MenuButton("smile", "Community", On_DiscordButton_Pressed, Palette.Play).ShownIf(DiscordURL != ""),
             ], Space.Small)),
         ]).Padded(Space.Small),

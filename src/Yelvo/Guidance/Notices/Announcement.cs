@@ -3,7 +3,7 @@ using Yelvo.Platform.Device;
 
 namespace Yelvo.Guidance.Notices;
 
-/// <summary>The words and picture of an announcement. Its button opens the address in a setting, if it names one.</summary>
+/// <summary>A piece of news. Its button opens the address in a setting, if it names one.</summary>
 public sealed record Announcement(Sprite Picture, string Title, string Text, string Button, string Setting = "")
 {
     public string Address => AppSettings.Get(Setting);

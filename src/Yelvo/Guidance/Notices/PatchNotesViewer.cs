@@ -13,7 +13,7 @@ using Yelvo.Services.Prompts;
 
 namespace Yelvo.Guidance.Notices;
 
-/// <summary>Greets an arrival on the pet screen with one notice at most: new patch notes, or else the newsletter.</summary>
+/// <summary>Greets an arrival on the pet screen with one notice at most: patch notes, or the newsletter.</summary>
 public sealed partial class PatchNotesViewer : Component
 {
     public const string PATCHNOTES_POPUP_INDEX = "PatchNotes";

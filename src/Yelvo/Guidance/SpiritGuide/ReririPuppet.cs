@@ -13,7 +13,7 @@ public sealed class ReririPuppet : Puppet
         Strike("idle");
     }
 
-    /// <summary>Changes to "idle", "talk", "listen" or "glad". They share one wingbeat, which goes on unbroken.</summary>
+    /// <summary>Changes to "idle", "talk", "listen" or "glad". Her wingbeat goes on unbroken.</summary>
     public void Strike(string pose)
     {
         var beat = Player.ClipTime;

@@ -61,6 +61,6 @@ public sealed class SpiritGuideState(
         GameManager.Instance.SwitchState(stateName);
     }
 
-    Tween FadeMusicTo(float volume, float time) =>
-        NodeTweens.Of(this, nameof(musicSource), () => musicSource.Volume, now => musicSource.Volume = now, volume, time);
+    Tween FadeMusicTo(float volume, float time) => NodeTweens.Of(
+        this, nameof(musicSource), () => musicSource.Volume, now => musicSource.Volume = now, volume, time);
 }

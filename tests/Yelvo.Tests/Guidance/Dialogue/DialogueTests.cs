@@ -15,7 +15,8 @@ public class DialogueTests
     [InlineData("stranger", -1, true)]
     public void A_line_goes_to_its_panel_or_its_speakers_or_the_last_one_used(string speaker, int panel, bool isLeft)
     {
-        using var game = Talking(new("Hello") { Speaker = "usher", Panel = 1 }, new("Hi") { Speaker = speaker, Panel = panel });
+        using var game = Talking(
+            new("Hello") { Speaker = "usher", Panel = 1 }, new("Hi") { Speaker = speaker, Panel = panel });
 
         game.Wait(1).Tap(Anywhere);
 
@@ -27,7 +28,8 @@ public class DialogueTests
     public void A_click_completes_the_line_before_it_goes_on_and_cannot_answer_by_accident()
     {
         var story = string.Concat(Enumerable.Repeat("Once upon a time. ", 5));
-        Response[] four = [.. "ABCD".Select(letter => new Response($"Pick {letter}") { Set = { ["Picked"] = letter } })];
+        Response[] four =
+            [.. "ABCD".Select(letter => new Response($"Pick {letter}") { Set = { ["Picked"] = letter } })];
         using var game = Talking(new(story), new(story + "Well?") { Responses = four });
         var dialogue = game.Find<DialogueRunner>();
 

@@ -31,7 +31,8 @@ public class GuideMenuTests
     public void Replaying_the_tutorial_only_offers_the_video()
     {
         string[] links = ["https://example.org/video", "https://example.org/friends"];
-        using var game = new TestGame { Settings = { ["TutorialVideoAddress"] = links[0], ["CommunityAddress"] = links[1] } };
+        using var game = new TestGame();
+        (game.Settings["TutorialVideoAddress"], game.Settings["CommunityAddress"]) = (links[0], links[1]);
 
         game.AsReturningPlayer().Play().Tap("Guide").Tap("Replay the Tutorial").Tap("Yes").Tap("Community");
 

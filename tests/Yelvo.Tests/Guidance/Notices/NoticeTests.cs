@@ -14,10 +14,10 @@ public class NoticeTests
     [InlineData(0, true, false)]
     [InlineData(20261226, false, false)]
     [InlineData(20991231, false, false)]
-    public void Only_unseen_patch_notes_greet_a_player_and_never_in_the_tutorial(double seen, bool inTutorial, bool shown)
+    public void Only_unseen_patch_notes_are_shown_and_never_in_the_tutorial(double seen, bool inTutorial, bool shown)
     {
-        using var game = TestGame.OnPetScreen(
-            arrange: save => (save.LastPatchNoteViewed, save.IsInTutorial, save.TutorialCompletion) = (seen, inTutorial, 2));
+        using var game = TestGame.OnPetScreen(arrange: save =>
+            (save.LastPatchNoteViewed, save.IsInTutorial, save.TutorialCompletion) = (seen, inTutorial, 2));
 
         Assert.Equal(shown, game.Wait(1).Has<PatchNotesPopup>());
         Assert.Equal(shown ? 20261226 : seen, game.Save.LastPatchNoteViewed);
@@ -67,7 +67,8 @@ public class NoticeTests
         using var database = new StandInService();
         using var game = InSettingsWith(database, new { FAQs = text }).Tap("FAQ");
 
-        Assert.Equal(entries, string.Join(' ', game.All<FAQEntry>().Select(entry => $"{entry.Header}={entry.Content}")));
+        var shown = game.All<FAQEntry>().Select(entry => $"{entry.Header}={entry.Content}");
+        Assert.Equal(entries, string.Join(' ', shown));
         Assert.Equal(entries == "", game.HasLogged("No properly formatted FAQs found"));
         Assert.True(game.Tap("Report an Issue").Has<IssueReportPopupUI>());
     }
@@ -89,7 +90,7 @@ public class NoticeTests
 
     static TestGame InSettingsWith(StandInService database, object? versionInfo)
     {
-        database.Files[StandInService.RecordPath] = JsonSerializer.SerializeToUtf8Bytes(new { versioninfo = versionInfo });
+        database.Files[StandInService.RecordPath] = JsonSerializer.SerializeToUtf8Bytes(new { versionInfo });
         var game = new TestGame { Settings = { ["DatabaseAddress"] = database.Address } };
         return game.Boot().FinishBackgroundWork().ToTitle().Tap("Settings");
     }

@@ -16,7 +16,8 @@ public class SpiritGuideTests
         Assert.True(game.Shows("<b>Robin. I like"));
 
         game.ToNextQuestion().Type("Moth").Tap("Done");
-        foreach (var answer in (string[])["Yes, often", "No, not really", "I'd rather not say", "Yes, I have", "I'm ready"])
+        string[] answers = ["Yes, often", "No, not really", "I'd rather not say", "Yes, I have", "I'm ready"];
+        foreach (var answer in answers)
             game.ToNextQuestion().Tap(answer);
         game.WaitUntil(() => game.Click(new Vector2(270, 60)).Save.TutorialCompletion == 1);
         Assert.Equal("SpiritGuideState", game.State);
