@@ -139,7 +139,8 @@ public class DailyGoalTests
     public void A_description_of_many_lines_leaves_every_button_within_reach()
     {
         using var game = TestGame.OnPetScreen().Tap("Amulet").Tap("Create Goal");
-        game.Type("Steps").Press(Key.Enter).Type(string.Concat(Enumerable.Repeat("1\n", 60))).Tap("Preview").Tap("Save");
+        game.Type("Steps").Press(Key.Enter).Type(string.Concat(Enumerable.Repeat("1\n", 60)));
+        game.Tap("Preview").Tap("Save");
 
         game.Wait(4).Tap("Steps").Tap("Assign").Tap("Red Gem").Tap("Save").Tap("Yes").Tap("Close").Tap("Close");
 
