@@ -15,6 +15,9 @@ public sealed class DesktopGame(string dataFolder)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>What is put on the engine.</summary>
+    public Action Start { get; init; } = Game.Start;
+
     /// <summary>Plays until the window is closed or the process is told to end.</summary>
     public void Run() => Run(static loop =>
     {
@@ -46,7 +49,7 @@ public sealed class DesktopGame(string dataFolder)
             IsDevelopmentBuild = true,
 #endif
         });
-        Game.Start();
+        Start();
         IconImage.Load(IconImage.AppIcon, window.SetIcon);
         play(new GameLoop(window, engine, device, signals));
     }

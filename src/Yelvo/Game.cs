@@ -1,7 +1,10 @@
+using Yelvo.Core;
 using Yelvo.Core.Loading;
 using Yelvo.Core.Popups;
+using Yelvo.Core.Runtime;
 using Yelvo.Core.Saving.Backups;
 using Yelvo.Core.Stats;
+using Yelvo.Minigames.Framework;
 using Yelvo.Platform.Text;
 using Yelvo.SelfCare.Journal;
 using Yelvo.SelfCare.Meditation;
@@ -20,6 +23,19 @@ public static class Game
         BeforeTitleScene();
         SceneCatalog.Load(SceneIndex.TitleScene);
         AfterTitleScene();
+    }
+
+    /// <summary>For developers: opens one minigame at once, with the managers it needs and no other screen.</summary>
+    public static void StartAlone(MinigameIndex minigame)
+    {
+        BeforeTitleScene();
+        Stage.Current.Load((int)SceneIndex.TitleScene, new TitleScene(withGameManager: false));
+        AfterTitleScene();
+        ServiceInitializer.OnServicesInitialized += () =>
+        {
+            SceneCatalog.Load(SceneIndex.VirtualPetScene);
+            SceneCatalog.Load(MinigamesManager.Minigames[(int)minigame].Scene);
+        };
     }
 
     static void BeforeTitleScene()

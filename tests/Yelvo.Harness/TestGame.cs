@@ -63,12 +63,12 @@ public sealed partial class TestGame : TestEngine
     }
 
     /// <summary>Starts the process and runs its first frame.</summary>
-    public TestGame Boot()
+    public TestGame Boot(Action? start = null)
     {
         BootEngine();
         if (HasSeenPolicies)
             Preferences.SetInt(ComplianceEnforcer.POLICIES_SEEN_KEY, 1);
-        Game.Start();
+        (start ?? Game.Start)();
         return this.Step();
     }
 

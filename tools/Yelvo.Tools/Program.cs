@@ -1,5 +1,7 @@
+using System.Globalization;
 using Yelvo.Tools;
 using Yelvo.Tools.Bench;
+using Yelvo.Tools.LongRuns;
 using Yelvo.Tools.Screens;
 
 // A window that `bench` is timing, which must start as the game does: with nothing else loaded first.
@@ -11,11 +13,21 @@ return args switch
 {
     ["screens", var folder] => ScreensCommand.Run(folder, only: ""),
     ["screens", var folder, var only] => ScreensCommand.Run(folder, only),
+    ["days", var days, var seed] => DaysCommand.Run(Number(days), Number(seed)),
+    ["monkey", var runs, var seed] => MonkeyCommand.Run(Number(runs), Number(seed)),
+    ["cultures", var days] => CulturesCommand.Run(Number(days)),
+    ["kills", var count] => KillsCommand.Run(Number(count)),
+    [KillsCommand.Victim, var folder] => KillsCommand.SaveForever(folder),
+    ["disks"] => DisksCommand.Run(),
+    [DisksCommand.Inside] => DisksCommand.RunOnOwnMounts(),
+    ["minigame", var name] => MinigameCommand.Run(name),
     ["bench"] => BenchCommand.Run(),
     ["serve"] => ServeCommand.Run(port: 0),
     ["serve", var port] when ushort.TryParse(port, out var number) => ServeCommand.Run(number),
     _ => Usage(),
 };
+
+static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
 static int Usage()
 {
@@ -24,6 +36,12 @@ static int Usage()
           screens DIR [AREA]   render every screen, or those of one area, to PNG files and contact sheets
           bench                measure the real window beside a bare one; use the Release build
           serve [PORT]         stand in for the hosted services, and print the settings that point the game at it
+          minigame NAME        open one minigame by itself, in a window, on a save that is thrown away
+          days DAYS SEED       play that many simulated days, and show how the player got on
+          monkey RUNS SEED     click, drag and type at random; each run takes the next seed
+          kills COUNT          kill the real process while it saves, and check every next start
+          disks                play on a full disk and on a read-only one (Linux)
+          cultures DAYS        play the same days in several cultures, and compare the files
         """);
     return 2;
 }

@@ -9,6 +9,7 @@ using Yelvo.Core.Settings;
 using Yelvo.Core.States;
 using Yelvo.Core.Title;
 using Yelvo.Core.Toasts;
+using Yelvo.DevTools;
 using Yelvo.Guidance.Dialogue;
 using Yelvo.Guidance.SpiritGuide;
 using Yelvo.Minigames.Framework;
@@ -27,7 +28,8 @@ namespace Yelvo.Core;
 /// <summary>The scene that stays for the whole run: the game's states, its managers and the title screen.</summary>
 public sealed class TitleScene : Scene
 {
-    public TitleScene()
+    /// <param name="withGameManager">Without it no state is entered, and a scene can be tried by itself.</param>
+    public TitleScene(bool withGameManager = true)
     {
         Layer = (int)RenderLayer.TitleScreen;
 
@@ -82,6 +84,7 @@ public sealed class TitleScene : Scene
             new MinigamesManager(minigameState),
             dialogue,
             new DialogueDatabaseFunctionCaller(dialogue, spiritGuide),
+            new UIEventListener(DebugMGTester.TRANSITION_NAME, MinigamesManager.EnterLoadedMinigame),
             .. states,
         ]);
         Add([video, titleView, settingsView, logoView, fogView, guideView]);
@@ -90,7 +93,8 @@ public sealed class TitleScene : Scene
             new("Title", titleView) { EnteredOn = [LoginState.TITLE_SCREEN_UI_EVENT] },
             new("Spirit Guide", fogView, guideView) { EnteredOn = [SpiritGuideState.OpenEvent] },
             new("Settings", settingsView) { EnteredOn = [TitleSettingsUI.OpenEvent] }));
-        Add(new Node().Named("Game Manager").With(new GameManager(states)));
+        if (withGameManager)
+            Add(new Node().Named("Game Manager").With(new GameManager(states)));
         AddOverlays([dialogueView, new ShortLoader(), .. effects.Views, fadeView, whiteFadeView, loadingView]);
     }
 }

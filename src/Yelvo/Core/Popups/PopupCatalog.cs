@@ -1,6 +1,7 @@
 using Yelvo.Core.Modals;
 using Yelvo.Core.Settings;
 using Yelvo.Core.Title;
+using Yelvo.DevTools;
 using Yelvo.Guidance.Help;
 using Yelvo.Guidance.Notices;
 using Yelvo.Guidance.Story;
@@ -56,6 +57,7 @@ public static class PopupCatalog
         (SleepHygieneSetterPopup.POPUP_NAME, () => new SleepHygieneSetterPopup()),
         (EditEntryPopup.POPUP_INDEX, () => new EditEntryPopup()),
 
+        (DebugScreenUI.POPUP_NAME, () => new DebugScreenUI()),
         (BasicModal.POPUP_NAME, () => new BasicModal()),
         (ChoiceModal.POPUP_INDEX, () => new ChoiceModal()),
         (TwoOptionModal.POPUP_NAME, () => new TwoOptionPopup()),

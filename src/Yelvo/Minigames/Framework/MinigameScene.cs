@@ -1,5 +1,6 @@
 using Yelvo.Core.Audio;
 using Yelvo.Core.Effects;
+using Yelvo.DevTools;
 using Yelvo.Platform.Audio;
 
 namespace Yelvo.Minigames.Framework;
@@ -13,5 +14,6 @@ public abstract class MinigameScene : Scene
         var source = AddComponent(
             new AudioSource { Clip = AudioClip.Load(music), Loop = true, Group = AudioManager.MinigameMusicGroup });
         AddComponent(new UIEventListener("EnterMinigame", source.Play));
+        Add(new DebugMGTester(layer));
     }
 }

@@ -3,6 +3,7 @@ using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Loading;
 using Yelvo.Core.States;
+using Yelvo.DevTools;
 
 namespace Yelvo.Minigames.Framework;
 
@@ -21,7 +22,9 @@ public sealed class MinigameState(View fadeView) : AGameState
 
     public static void LeaveMinigame(bool fade)
     {
-        if (!fade)
+        if (!GameManager.GMPresent)
+            Instance.StartRoutine(DebugMGTester.Reopen(Instance.minigameSceneIndex));
+        else if (!fade)
             GameManager.Instance.SwitchState("VirtualPetState");
         else if (Instance.leaving is not { IsRunning: true })
             Instance.leaving = Instance.StartRoutine(Instance.FadeOut());

@@ -1,5 +1,6 @@
 using Yelvo.Core;
 using Yelvo.Core.Events;
+using Yelvo.Core.Loading;
 using Yelvo.Core.States;
 
 namespace Yelvo.Minigames.Framework;
@@ -28,6 +29,14 @@ public sealed class MinigamesManager(MinigameState state) : Component
     {
         Utilities.SendUIEvent("PreMinigame");
         StartMinigame(gameID);
+    }
+
+    /// <summary>Goes into the game whose scene was opened by itself.</summary>
+    public static void EnterLoadedMinigame()
+    {
+        currentMinigameInfo = Minigames.First(static game => SceneCatalog.IsLoaded(game.Scene));
+        MinigameState.Instance.SetMinigame(currentMinigameInfo);
+        MinigameState.Instance.Enter(from: null);
     }
 
     protected override void SubToEvents(bool subscribe)

@@ -67,7 +67,7 @@ public sealed partial class VirtualPet(PetAnimatorController animator, Puppet re
     /// <param name="screenEntered">Shows the mood at once, without a transition from the last one.</param>
     public void UpdateStatsAndMood(bool screenEntered = false, bool skipDataSave = false)
     {
-        if (GameManager.Instance.TopState is not VirtualPetState)
+        if (!GameManager.GMPresent || GameManager.Instance.TopState is not VirtualPetState)
             return;
 
         if (!DataLoaded)

@@ -54,6 +54,8 @@ public sealed class PetScene : Scene
             Explorer = explorer,
             Collection = collection,
             Shop = shop,
+            SparkleSpawner = glinter,
+            Pantry = pantry,
             StonesMgr = stonesMgr,
             AudioPlayer = exercisePlayer,
             Guide = new ReririUISpawner(),

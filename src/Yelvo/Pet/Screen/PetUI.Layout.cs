@@ -1,5 +1,6 @@
 using Yelvo.Core;
 using Yelvo.Core.Widgets;
+using Yelvo.DevTools;
 using Yelvo.Guidance.Badges;
 using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Needs;
@@ -22,6 +23,7 @@ public sealed partial class PetUI
     ButtonWrapper eatButton = null!, exploreButton = null!;
     ButtonWrapper sleepButtonParent = null!, wakeButtonParent = null!, morningWakeButtonParent = null!;
     Node anxietyNotifer = null!;
+    DebugCorner debugCorner = null!;
 
     /// <summary>The controls along the bottom, which give way to drawers and other screens.</summary>
     public View Dock { get; private set; } = null!;
@@ -33,6 +35,7 @@ public sealed partial class PetUI
         Ui.Row(
         [
             Ui.Column([BondCard(screens), Ui.Row([Corner("menu", "Shortcuts", screens.OpenFreeStuffUI)])])
+                .Holding(debugCorner = new DebugCorner(On_Debug_Toggled, screens.OpenDebugUI))
                 .Set(side => side.Align = Align.Start)
                 .FillWidth(),
             new Node().Wide(AmuletWidth),
@@ -43,7 +46,7 @@ public sealed partial class PetUI
         Dock = new View(Ui.Column([AboveDock(screens), Actions(screens)], Space.Small)
             .FillWidth()
             .At(Anchor.Bottom, Space.Small)
-            .With(ViewMotion.Rise())),
+            .With(ViewMotion.Rise(), new DebugPWActivator(debugCorner.Toggle))),
     ];
 
     static ButtonWrapper Corner(string icon, string name, Action open) => Ui.IconButton(icon, name, open, Palette.SoftInk);

@@ -3,6 +3,7 @@ using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
 using Yelvo.Core.Stats;
+using Yelvo.DevTools;
 using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Needs;
@@ -177,6 +178,8 @@ public sealed partial class PetUI : Node
     }
 
     static string BondLevelLine(int level) => $"Bond LVL {level}";
+
+    static void On_Debug_Toggled(bool active) => DebugMenuUI.SetDebugModeEnabled(active);
 
     void On_Explore_Completed(ExploreResult result)
     {

@@ -67,6 +67,8 @@ public sealed partial class AudioExerciseUI : Popup
 
     IEnumerator StartWhenShown(AAudioExercise exercise)
     {
+        // There is nothing to pause until the screen has come in and the exercise has begun.
+        playPauseButton.Button.Interactable = false;
         Utilities.SendUIEvent(BeginExercise);
         yield return null;
 
@@ -78,6 +80,7 @@ public sealed partial class AudioExerciseUI : Popup
         yield return Wait.Until(() => Visibility == Visibility.Visible);
 
         audioPlayer.StartExercise();
+        playPauseButton.Button.Interactable = true;
     }
 
     static (string Heading, string Subheading) HeadingsOf(AAudioExercise exercise)

@@ -1,0 +1,33 @@
+using System.Collections;
+using Yelvo.Core;
+using Yelvo.Core.Effects;
+using Yelvo.Core.Loading;
+using Yelvo.Core.States;
+
+namespace Yelvo.DevTools;
+
+/// <summary>Enters a minigame's scene that was opened by itself. Within the game it switches itself off.</summary>
+public sealed class DebugMGTester(RenderLayer layer) : Node
+{
+    public const string TRANSITION_NAME = "DebugEnterGraph";
+
+    /// <summary>With no pet screen to go back to, leaving a game starts it afresh.</summary>
+    public static IEnumerator Reopen(SceneIndex scene)
+    {
+        Time.Scale = 1;
+        Utilities.SendUIEvent("LeaveMinigame");
+        yield return SceneCatalog.Unload(scene);
+        SceneCatalog.Load(scene);
+    }
+
+    protected override void OnCreate() => Active = !GameManager.GMPresent;
+
+    protected override void Start() => StartRoutine(Enter());
+
+    IEnumerator Enter()
+    {
+        LayerRenderController.SetRenderLayers(layer.ToString());
+        yield return null;
+        Utilities.SendUIEvent(TRANSITION_NAME);
+    }
+}

@@ -1,0 +1,35 @@
+using Yelvo.Core.Modals;
+using Yelvo.Core.Settings;
+using Yelvo.Core.States;
+using Yelvo.Guidance.Story;
+using Yelvo.Pet.Screen;
+using Yelvo.Platform.Storage;
+
+namespace Yelvo.DevTools;
+
+public sealed partial class DebugScreenUI
+{
+    static void RestartTutorial()
+    {
+        GameManager.TutorialCompletion = 0;
+        VirtualPetState.Instance.ReturnToLoginState();
+    }
+
+    static void AskToClearPreferences() => ChoiceModal.Open(
+        "Clear stored preferences?",
+        "This will clear out some incidental save data, such as certain one-time-only popups having shown. "
+        + "It should not clear any important save data.",
+        "Cancel", "Clear", null, Preferences.DeleteAll);
+
+    void ReloadPetScene()
+    {
+        Hide();
+        VirtualPetState.Instance.StartRoutine(TimeSettingsSectionUI.PetSceneRefresh());
+    }
+
+    void PlayChapter()
+    {
+        if (chapterDropdown.Options[chapterDropdown.Value] is { Length: > 0 } chapter)
+            StoryModePopup.Open(chapter, openedFromGallery: false);
+    }
+}

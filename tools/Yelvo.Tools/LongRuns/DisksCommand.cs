@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Yelvo.Platform.Storage;
+
+namespace Yelvo.Tools.LongRuns;
+
+/// <summary>Plays on a small disk of its own, which is really filled up, and really made read-only.</summary>
+static class DisksCommand
+{
+    public const string Inside = "disks-inside";
+
+    const string Filler = "filler";
+
+    /// <summary>Starts itself again where it may mount disks without being the administrator.</summary>
+    public static int Run()
+    {
+        string[] ownMounts = ["--map-root-user", "--mount"];
+        if (OperatingSystem.IsLinux() && Execute("unshare", [.. ownMounts, "true"]) == 0)
+            return Execute("unshare", [.. ownMounts, Environment.ProcessPath!, Inside]);
+
+        Console.WriteLine("Skipped: this system does not let a process mount disks of its own.");
+        return 0;
+    }
+
+    public static int RunOnOwnMounts()
+    {
+        var checks = new Checklist();
+        Try(checks, "full disk", "No space left", Fill, folder => File.Delete(Path.Join(folder, Filler)));
+        Try(checks, "read-only disk", "Read-only", folder => Mount("-o", "remount,ro", folder), folder => Mount("-o", "remount,rw", folder));
+        return checks.Finish();
+    }
+
+    static void Try(Checklist checks, string name, string error, Action<string> spoil, Action<string> mend)
+    {
+        using var game = new TestGame();
+        Mount("-t", "tmpfs", "-o", "size=4m", "tmpfs", game.DataFolder);
+        var player = DaysCommand.Play(game, days: 1, seed: 1, TextWriter.Null);
+        var kept = player.EntriesWritten;
+        game.ExpectError(error);
+        spoil(game.DataFolder);
+        var before = FolderContents.Of(game.DataFolder);
+
+        player.Arrive("08:10", restart: true);
+        player.Morning();
+        player.WriteInJournal();
+        checks.Check(game.HasLogged(error), $"{name}: writing failed, and the game played on");
+        player.Arrive("13:00", restart: true);
+        var changed = before.ChangedIn(FolderContents.Of(game.DataFolder));
+        checks.Check(changed.Count == 0, $"{name}: {changed.Count} of {before.Count} files changed {string.Join(", ", changed)}");
+        checks.Check(game.Save.GratitudeJournal.Count == kept, $"{name}: the next start has the last good save");
+
+        player.WriteInJournal();
+        mend(game.DataFolder);
+        player.Arrive("14:00", restart: true);
+        checks.Check(game.Save.GratitudeJournal.Count == kept + 1, $"{name}: an entry made meanwhile is saved once it can be");
+        Execute("umount", ["--lazy", game.DataFolder]);
+    }
+
+    static void Fill(string folder)
+    {
+        using var file = new FileStream(Path.Join(folder, Filler), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        file.Write(new byte[DataFolder.FreeBytes]);
+    }
+
+    static void Mount(params string[] arguments)
+    {
+        if (Execute("mount", arguments) != 0)
+            throw new InvalidOperationException($"mount {string.Join(' ', arguments)} failed.");
+    }
+
+    static int Execute(string program, string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+}
