@@ -4,6 +4,7 @@ using Yelvo.Core.Audio;
 using Yelvo.Core.Events;
 using Yelvo.Core.Modals;
 using Yelvo.DevTools;
+using Yelvo.Platform.Input;
 using Yelvo.SelfCare.Meditation.Exercises;
 using Yelvo.SelfCare.Meditation.Subtitles;
 
@@ -68,7 +69,7 @@ public sealed partial class AudioExerciseUI : Popup
     IEnumerator StartWhenShown(AAudioExercise exercise)
     {
         // There is nothing to pause until the screen has come in and the exercise has begun.
-        playPauseButton.Button.Interactable = false;
+        playPauseButton.InputMode = InputMode.Swallow;
         Utilities.SendUIEvent(BeginExercise);
         yield return null;
 
@@ -80,7 +81,7 @@ public sealed partial class AudioExerciseUI : Popup
         yield return Wait.Until(() => Visibility == Visibility.Visible);
 
         audioPlayer.StartExercise();
-        playPauseButton.Button.Interactable = true;
+        playPauseButton.InputMode = InputMode.Normal;
     }
 
     static (string Heading, string Subheading) HeadingsOf(AAudioExercise exercise)
