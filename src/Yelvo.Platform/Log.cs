@@ -18,6 +18,12 @@ public static class Log
 
     public static void Error(string text) => Raise(new(LogLevel.Error, text, Environment.StackTrace));
 
+    public static void Info(ref LogText text) => Info(text.Finish());
+
+    public static void Warning(ref LogText text) => Warning(text.Finish());
+
+    public static void Error(ref LogText text) => Error(text.Finish());
+
     public static void Exception(Exception exception) => Raise(
         new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? ""));
 

@@ -1,9 +1,9 @@
 using Yelvo.Core;
 using Yelvo.Core.Loading;
 using Yelvo.Core.Popups;
-using Yelvo.Core.Runtime;
 using Yelvo.Core.Saving.Backups;
 using Yelvo.Core.Stats;
+using Yelvo.DevTools;
 using Yelvo.Minigames.Framework;
 using Yelvo.Platform.Text;
 using Yelvo.SelfCare.Journal;
@@ -31,11 +31,7 @@ public static class Game
         BeforeTitleScene();
         Stage.Current.Load((int)SceneIndex.TitleScene, new TitleScene(withGameManager: false));
         AfterTitleScene();
-        ServiceInitializer.OnServicesInitialized += () =>
-        {
-            SceneCatalog.Load(SceneIndex.VirtualPetScene);
-            SceneCatalog.Load(MinigamesManager.Minigames[(int)minigame].Scene);
-        };
+        MinigameState.Instance.StartRoutine(DebugMGTester.Open(MinigamesManager.Minigames[(int)minigame].Scene));
     }
 
     static void BeforeTitleScene()

@@ -3,7 +3,8 @@ namespace Yelvo.Platform.Device;
 /// <summary>A notification that is waiting for its time. Icons are names of pictures.</summary>
 public sealed record LocalNotification(string Title, string Body, DateTimeOffset FireTime)
 {
-    public string Id { get; init; } = Guid.NewGuid().ToString("N")[..8];
+    /// <summary>Given when it is scheduled: the lowest number that no waiting one has.</summary>
+    public string Id { get; init; } = "";
     public bool RepeatsDaily { get; init; }
     public string CategoryId { get; init; } = "";
     public string SmallIcon { get; init; } = "";

@@ -32,7 +32,12 @@ public sealed class LocalNotifications : Component
         Stage.Current.Root.Add(new Node().Named("Notifications").With(new LocalNotifications()));
     }
 
-    public static void Schedule(LocalNotification notification) => Waiting.Add(notification);
+    public static void Schedule(LocalNotification notification) => Waiting.Add(notification with
+    {
+        Id = Enumerable.Range(1, Waiting.Count + 1)
+            .Select(static number => $"{number}")
+            .First(static id => !Waiting.Exists(other => other.Id == id)),
+    });
 
     public static void Cancel(string id) => Waiting.RemoveAll(notification => notification.Id == id);
 

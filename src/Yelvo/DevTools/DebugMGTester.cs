@@ -2,7 +2,9 @@ using System.Collections;
 using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Loading;
+using Yelvo.Core.Saving;
 using Yelvo.Core.States;
+using Yelvo.World.Locations;
 
 namespace Yelvo.DevTools;
 
@@ -10,6 +12,15 @@ namespace Yelvo.DevTools;
 public sealed class DebugMGTester(RenderLayer layer) : Node
 {
     public const string TRANSITION_NAME = "DebugEnterGraph";
+
+    /// <summary>The pet's scene comes too, unseen: games spend his energy and take their setting from his place.</summary>
+    public static IEnumerator Open(SceneIndex scene)
+    {
+        yield return Wait.Until(static () => SaveDataManager.SaveDataLoaded);
+        SceneCatalog.Load(SceneIndex.VirtualPetScene);
+        yield return Wait.Until(static () => LocationManager.Instance.IsDoneLoading);
+        SceneCatalog.Load(scene);
+    }
 
     /// <summary>With no pet screen to go back to, leaving a game starts it afresh.</summary>
     public static IEnumerator Reopen(SceneIndex scene)

@@ -4,6 +4,7 @@ using Yelvo.Core.States;
 using Yelvo.Guidance.Story;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Storage;
+using Yelvo.Services.Prompts;
 
 namespace Yelvo.DevTools;
 
@@ -14,6 +15,10 @@ public sealed partial class DebugScreenUI
         GameManager.TutorialCompletion = 0;
         VirtualPetState.Instance.ReturnToLoginState();
     }
+
+    static void OpenReviewPrompt() => ReviewSolicitorPopup.TryOpen();
+
+    static void ForgetReviewAnswer() => Preferences.DeleteKey(ReviewSolicitorPopup.NEVER_ASK_KEY);
 
     static void AskToClearPreferences() => ChoiceModal.Open(
         "Clear stored preferences?",

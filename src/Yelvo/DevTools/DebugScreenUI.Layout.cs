@@ -101,12 +101,14 @@ public sealed partial class DebugScreenUI
 
     Node[] AppSections() =>
     [
-        Section("book", "Story", [Setter(chapterDropdown, "Play Chapter", PlayChapter)]),
+        Section("book", "Story and games", [Setter(chapterDropdown, "Play Chapter", PlayChapter), new TestZivededIzaded()]),
         Section("settings", "This installation",
         [
             Buttons(
                 ("Restart Tutorial", RestartTutorial), ("Reload Pet Scene", ReloadPetScene),
-                ("Clear Preferences", AskToClearPreferences)),
+                ("Review Prompt", OpenReviewPrompt), ("Forget Review Answer", ForgetReviewAnswer)),
+            Ui.DangerButton("Clear Preferences", AskToClearPreferences),
         ]),
+        new ReferralTester(),
     ];
 }

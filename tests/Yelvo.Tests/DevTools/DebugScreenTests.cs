@@ -69,7 +69,7 @@ public sealed class DebugScreenTests
         using var game = Developing();
         DailyGoalManager.GoalSlots[GoalGem.Red]!.CompleteGoal(doEvents: false);
 
-        game.Tap("Developer Tools").Tap("Happy").Tap("Hungry").Tap("Quick Mood");
+        game.Tap("Developer Tools").Tap("Happy").Tap("Hungry").Tap("Set Mood");
         Enter(game, "Bond points", "200").Tap("Set Bond").Tap("Player").Tap("Reset Goals");
         game.Restart().Play();
 

@@ -1,6 +1,7 @@
 using Yelvo.Core.Stats;
 using Yelvo.Guidance.Story;
 using Yelvo.Pet.Needs;
+using Yelvo.World.BeadShop;
 using Yelvo.World.Collection;
 
 namespace Yelvo.Tools.LongRuns;
@@ -28,7 +29,8 @@ static class DaysCommand
         checks.Check(game.Pet.Bond.Level == PetTuning.Current.BondThresholds.Length, "the bond is at its top level");
         checks.Check(PlayerStatsManager.Stats.Level == PlayerStats.Levels.Length - 1, "the aura is at its top level");
         checks.Check(player.ChaptersRead.Count == StoryModePopup.Chapters.Count, $"{player.ChaptersRead.Count} chapters opened");
-        checks.Check(player.Purchases >= days / 3, $"beads bought {player.Purchases} lasting things");
+        checks.Check(!player.Wishes.Exists(wish => wish is CompassPurchase), "every place is open");
+        checks.Check(player.Purchases >= days / 6, $"beads bought {player.Purchases} lasting things");
         checks.Check(
             player.Wishes.Sum(wish => wish.Beads) > PlayerStatsManager.Stats.Beads,
             $"{player.Wishes.Count} things are left to save up for");

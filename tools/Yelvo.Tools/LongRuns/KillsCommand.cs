@@ -14,7 +14,9 @@ static class KillsCommand
 {
     public const string Victim = "save-forever";
 
-    const int LongestLife = 120;
+    const string Draft = "YelvoSave.dat.draft";
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     public static int Run(int count)
     {
@@ -30,7 +32,7 @@ static class KillsCommand
                 lost++;
             else if (kill > 0)
                 _ = loaded == reported ? old++ : newer++;
-            midWrite += kill < count && Directory.GetFiles(folder, "YelvoSave.dat.draft").Length > 0 ? 1 : 0;
+            midWrite += kill < count && File.Exists(Path.Join(folder, Draft)) ? 1 : 0;
             reported = lastSaved;
         }
 
@@ -68,11 +70,27 @@ static class KillsCommand
         using var game = Process.Start(
             new ProcessStartInfo(Environment.ProcessPath!, [Victim, folder]) { RedirectStandardOutput = true })!;
         var (entries, loaded) = (Number(game.StandardOutput.ReadLine()), Number(game.StandardOutput.ReadLine()));
-        Thread.Sleep(Random.Shared.Next(LongestLife));
+        var firstSaved = Number(game.StandardOutput.ReadLine());
+        AwaitMomentOfWriting(Path.Join(folder, Draft));
         game.Kill();
         var saved = game.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         game.WaitForExit();
-        return (loaded, entries, saved is [.., var last] ? Number(last) : loaded);
+        return (loaded, entries, saved is [.., var last] ? Number(last) : firstSaved);
+    }
+
+    // Most of a save is spent in memory, where a kill proves little. Aim at the writing, or at the swap that ends it.
+    static void AwaitMomentOfWriting(string draft)
+    {
+        var watch = Stopwatch.StartNew();
+        SpinWhile(() => !File.Exists(draft));
+        var moment = watch.Elapsed + TimeSpan.FromMilliseconds(Random.Shared.Next(2) == 0 ? 2 * Random.Shared.NextDouble() : 1000);
+        SpinWhile(() => watch.Elapsed < moment && File.Exists(draft));
+
+        void SpinWhile(Func<bool> condition)
+        {
+            while (condition() && watch.Elapsed < Patience)
+                Thread.SpinWait(100);
+        }
     }
 
     static int Number(string? line) =>

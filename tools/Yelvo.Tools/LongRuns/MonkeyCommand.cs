@@ -2,10 +2,12 @@ using Yelvo.Core.Loading;
 using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Stats;
+using Yelvo.Harness.StandIn;
 using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.Screens;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Pantry;
+using Yelvo.Services.Accounts;
 using Yelvo.World.Gallery;
 
 namespace Yelvo.Tools.LongRuns;
@@ -36,12 +38,17 @@ static class MonkeyCommand
     static string? Play(int seed, HashSet<string> seen)
     {
         var random = new Random(seed);
-        var game = new TestGame { Seed = seed, IsDevelopmentBuild = seed % 3 == 0 };
+        using var service = seed % 4 == 0 ? new StandInService() : null;
+        var game = service?.NewGame() ?? new TestGame();
+        (game.Seed, game.IsDevelopmentBuild) = (seed, seed % 3 == 0);
         var monkey = new Monkey(game, random);
         try
         {
             using var running = game;
             Begin(game, random, isNewPlayer: seed % 7 == 0);
+            if (service?.AddPlayer(coins: 3) is { } account && seed % 8 == 0)
+                FirebaseAuth.SignIn(account.Email, account.Password);
+
             for (var move = 1; move <= Rounds * MovesPerRound; move++)
             {
                 monkey.Move();
@@ -74,20 +81,20 @@ static class MonkeyCommand
     // Chance alone would seldom get as far as a round of a game, a finished puzzle or the end of a trip.
     static void SetDown(TestGame game, Random random)
     {
-        switch (random.Next(8))
+        switch (random.Next(10))
         {
-            case < 4:
+            case < 5:
                 StartRound(game, random.OneOf(MinigamesManager.Minigames), random);
                 break;
-            case 4:
+            case 5:
                 GalleryListingData.Instance.PurchaseAll(true);
                 GalleryListingData.Instance.CompleteAll(true);
                 game.Tap("Bag").Tap("Gallery");
                 break;
-            case 5 when game.Pet is { Mood: PetMood.Happy, Energy.EnergyLevel: >= 6 }:
+            case 6 when game.Pet is { Mood: PetMood.Happy, Energy.EnergyLevel: >= 6 }:
                 game.Tap("Explore").Tap("30 min").Tap("Explore").Tap("Set Off").Clock.Advance(TimeSpan.FromMinutes(29));
                 break;
-            case 6:
+            case 7:
                 game.Tap("Self-care").Tap("Journal").Tap("Open");
                 break;
         }

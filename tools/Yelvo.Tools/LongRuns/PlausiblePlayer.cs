@@ -2,10 +2,11 @@ using Yelvo.Core.Stats;
 using Yelvo.Guidance.Story;
 using Yelvo.Minigames.Framework;
 using Yelvo.Pet;
-using Yelvo.Pet.Items;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Pantry;
+using Yelvo.Platform.Input;
 using Yelvo.SelfCare.Goals;
+using Yelvo.SelfCare.Meditation.Player;
 using Yelvo.World.BeadShop;
 using Yelvo.World.Glints;
 using Yelvo.World.Locations;
@@ -79,8 +80,7 @@ sealed class PlausiblePlayer(TestGame game, Random random)
             Do(PlayARound);
         if (game.CanTap("Take a Nap"))
             Do(() => game.Tap("Take a Nap").Tap("Yes"));
-        if (Wishes.Where(wish => wish.Beads <= Beads - FoodMoney).ToList() is { Count: > 0 } affordable && Sometimes(0.7))
-            Buy(affordable.OfType<CompassPurchase>().FirstOrDefault() ?? random.OneOf(affordable));
+        GoShopping();
         if (IsAwakeAndHere && Sometimes(0.25))
             Travel();
     }
@@ -97,7 +97,7 @@ sealed class PlausiblePlayer(TestGame game, Random random)
     public void WriteInJournal()
     {
         game.Tap("Self-care").Tap("Journal").Tap("Open").Tap("New Entry").Type($"for small thing number {EntriesWritten}");
-        game.Press(Platform.Input.Key.Tab).Type("it came to 1,5 cups of tea ☕").Tap("Submit").Tap("Log Entry");
+        game.Press(Key.Tab).Type("it came to 1,5 cups of tea ☕").Tap("Submit").Tap("Log Entry");
         EntriesWritten++;
     }
 
@@ -161,11 +161,21 @@ sealed class PlausiblePlayer(TestGame game, Random random)
     void Meditate()
     {
         game.Tap("Self-care").Tap("Meditate").Tap("Special").Tap("First Breath").Tap("GuidedStone-1Min").Tap("Begin");
-        game.WaitUntil(game.Has<SelfCare.Meditation.Player.AudioExerciseUI>, what: "the lesson to begin");
+        game.WaitUntil(game.Has<AudioExerciseUI>, what: "the lesson to begin");
         game.Wait(100);
     }
 
     void PlayARound() => game.OpenMinigame(MinigameIndex.DedavoZeza).StartRound().Bonk(seconds: 70);
+
+    // Saves up for the next place, with a treat now and then, and spends freely once every place is open.
+    void GoShopping()
+    {
+        var affordable = Wishes.FindAll(wish => wish.Beads <= Beads - FoodMoney);
+        if (affordable.Find(wish => wish is CompassPurchase) is { } compass)
+            Buy(compass);
+        else if (affordable.Count > 0 && Sometimes(Wishes.Exists(wish => wish is CompassPurchase) ? 0.15 : 0.7))
+            Buy(random.OneOf(affordable.Take(6).ToList()));
+    }
 
     void Buy(ATransaction offer)
     {

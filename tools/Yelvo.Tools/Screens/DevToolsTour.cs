@@ -1,3 +1,5 @@
+using Yelvo.DevTools;
+
 namespace Yelvo.Tools.Screens;
 
 /// <summary>What developers and staff see.</summary>
@@ -14,6 +16,13 @@ sealed class DevToolsTour : IScreenTour
         foreach (var tab in new[] { "Pet", "Player", "World", "App", "Log" })
             album.Take(tab.ToLowerInvariant(), game.Tap(tab).Wait(0.5f));
         game.Tap("Pet").Reach("Reset Wardrobe");
-        album.Take("looks", game.Step());
+        album.Take("looks", game.Wait(0.5f));
+        game.Tap("App").Tap("Friend code").Type("FERN42").Tap("Code Exists?").Reach("Cash In");
+        album.Take("referrals", game.Wait(0.5f));
+
+        PlayerDebugReadout.ShowPopup(onComplete: null);
+        album.Take("player-readout", game.Settle());
+        NotificationDebugScreen.Show(onComplete: null);
+        album.Take("notifications", game.Settle());
     }
 }

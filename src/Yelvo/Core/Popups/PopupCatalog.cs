@@ -58,6 +58,8 @@ public static class PopupCatalog
         (EditEntryPopup.POPUP_INDEX, () => new EditEntryPopup()),
 
         (DebugScreenUI.POPUP_NAME, () => new DebugScreenUI()),
+        (PlayerDebugReadout.POPUP_KEY, () => new PlayerDebugReadout()),
+        (NotificationDebugScreen.POPUP_INDEX, () => new NotificationDebugScreen()),
         (BasicModal.POPUP_NAME, () => new BasicModal()),
         (ChoiceModal.POPUP_INDEX, () => new ChoiceModal()),
         (TwoOptionModal.POPUP_NAME, () => new TwoOptionPopup()),

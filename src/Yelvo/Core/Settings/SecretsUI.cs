@@ -1,10 +1,13 @@
+using Yelvo.Core.Modals;
 using Yelvo.Core.Toasts;
+using Yelvo.DevTools;
 using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.Parlor;
 using Yelvo.Minigames.Screens;
 using Yelvo.Platform.Assets;
 using Yelvo.Platform.Device;
 using Yelvo.Platform.Text;
+using Yelvo.Services.UserRecord;
 
 namespace Yelvo.Core.Settings;
 
@@ -35,7 +38,10 @@ public sealed class SecretsUI : View
     (string Setting, Func<bool> TakeEffect)[] Codes =>
     [
         ("ParlorTestCode", ActivateParlorTest),
+        ("ReadoutCode", OpenPlayerReadout),
         ("PunCode", Groan),
+        ("StaffCode", GrantDebugAccess),
+        ("NotificationsCode", OpenNotificationReadout),
     ];
 
     protected override void OnShowStarted()
@@ -52,6 +58,28 @@ public sealed class SecretsUI : View
         ParlorPWActivator.Active = true;
         MinigamesList.ActiveMinigame.Add(MinigameIndex.ZezeruDozore);
         PopupNotifier.ShowAlertPopup("Puzzle Parlor test version activated. Thanks for helping out!");
+        return true;
+    }
+
+    static bool OpenPlayerReadout()
+    {
+        PlayerDebugReadout.ShowPopup(onComplete: null);
+        return true;
+    }
+
+    static bool GrantDebugAccess()
+    {
+        if (!FirebasePayloadPopulator.PayloadContainer.IsTrue("debugAccess"))
+            return false;
+
+        ChoiceModal.OpenNotice("Oh!", "One of the creators! Here's your debug access!");
+        DebugMenuUI.DebugModeAllowedByAccount = DebugPWActivator.Active = true;
+        return true;
+    }
+
+    static bool OpenNotificationReadout()
+    {
+        NotificationDebugScreen.Show(onComplete: null);
         return true;
     }
 

@@ -38,7 +38,7 @@ public sealed partial class MemGameUI
                     Ui.CloseButton(InGameQuitButton),
                 ], Space.Small).FillWidth(),
                 Ui.Card([staff, turnText.Colored(Palette.Play.Darker(0.2f))], 0).Padded(Space.Medium, Space.Small),
-                DebugButtons().ShownIf(DebugMenuUI.DebugModeEnabled),
+                DebugButtons().With(new DebugModeUIElement()),
             ]).FillWidth().At(Anchor.Top, Space.Medium),
             Powers().At(Anchor.Bottom, Space.Medium)),
         challengePanel = new View(Challenge()),

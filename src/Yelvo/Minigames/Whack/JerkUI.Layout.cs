@@ -20,7 +20,7 @@ public sealed partial class JerkUI
             Ui.Row(
             [
                 jerkGame.TimerDisplay,
-                Ui.QuietButton("Skip", jerkGame.DebugSkipToEnd, "bug").Compact().ShownIf(DebugMenuUI.DebugModeEnabled),
+                Ui.QuietButton("Skip", jerkGame.DebugSkipToEnd, "bug").Compact().With(new DebugModeUIElement()),
             ]).At(Anchor.Left),
         ], Space.Small).FillWidth().At(Anchor.Top, Space.Medium),
         mallet);
