@@ -17,6 +17,10 @@ public static class PlayingTutorial
     {
         public TutorialSubPoint? TutorialStep => game.Find<TutorialManager>().CurrentSubPoint;
 
+        /// <summary>Where the current step points, or else the middle of the screen.</summary>
+        public Vector2 TutorialTarget =>
+            (game.TutorialStep is { } step ? AnchorOf(step.RailroadTrack)?.Node.CanvasBounds.Center : null) ?? Stage.Bounds.Center;
+
         /// <summary>The dialog that is waiting for an answer, if there is one.</summary>
         public ChoiceModal? Dialog => game.All<ChoiceModal>().LastOrDefault(modal => modal.IsShown);
 
@@ -56,7 +60,7 @@ public static class PlayingTutorial
         public TestGame TakeTutorialStep()
         {
             var step = game.TutorialStep ?? throw game.Failure("The tutorial is between steps.");
-            var target = AnchorOf(step.RailroadTrack)?.Node.CanvasBounds.Center ?? Stage.Bounds.Center;
+            var target = game.TutorialTarget;
             bool IsOver() => !ReferenceEquals(game.TutorialStep, step);
 
             _ = step.ProgressionType switch

@@ -1,15 +1,17 @@
 using Yelvo.Core.States;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Input;
 using Yelvo.Platform.Text;
+using Yelvo.SelfCare.Goals;
 
 namespace Yelvo.Tools.LongRuns;
 
 /// <summary>Getting about without a script: seeing what can be touched, and finding the way back to the pet.</summary>
 static class Wayfinding
 {
-    const int Attempts = 1500;
+    const int Attempts = 3000;
 
     static readonly string[] WaysOut =
     [
@@ -51,7 +53,9 @@ static class Wayfinding
                 if (attempt == Attempts)
                     throw game.Failure($"There is no way back to the pet screen from {game.Whereabouts}.");
 
-                if (attempt > 100 && random.Next(3) == 0)
+                if (game.Has<TutorialManager>() && game.TutorialStep is not null && random.Next(2) == 0)
+                    game.TryTutorialTarget(random);
+                else if (attempt > 100 && random.Next(3) == 0)
                     game.TouchAnything(random);
                 else if (!game.IsWaitingAtHome && game.WayOut() is { } point)
                     game.Click(point);
@@ -69,6 +73,19 @@ static class Wayfinding
             var touchables = game.Touchables();
             var known = WaysOut.Select(name => touchables.FindLast(each => each.Name == name)).OfType<Touchable>();
             return (known.FirstOrDefault() ?? touchables.FindLast(each => each.Node is Control))?.Point;
+        }
+
+        // A step asks for a click, a stroke, or a drag to the pet or to the amulet.
+        void TryTutorialTarget(Random random)
+        {
+            var target = game.TutorialTarget;
+            _ = random.Next(5) switch
+            {
+                0 => game.Drag(target, target + new Vector2(40, 0), seconds: 2.5f),
+                1 => game.Drag(target, game.Pet.Node.CanvasPosition - new Vector2(0, 100)),
+                2 when game.Has<GemDropTarget>() => game.Drag(target, game.Find<GemDropTarget>().CanvasPosition),
+                _ => game.Click(target),
+            };
         }
 
         void TouchAnything(Random random)

@@ -1,5 +1,6 @@
 using Yelvo.Core.Schedule;
 using Yelvo.Core.States;
+using Yelvo.Core.Toasts;
 using Yelvo.Core.Widgets;
 using Yelvo.World.Locations;
 using Yelvo.World.Travel;
@@ -71,7 +72,12 @@ public sealed partial class ExploreTargetPopup : Popup
     void On_Exploration_Confirmed(TimeSpan length)
     {
         Log.Info("explore confirmed");
-        explorer.StartExploration(length, location.LocationIndex, location.LocVariant);
+
+        // The choice may have stood open until his bedtime.
+        if (GameManager.IsInTutorial || explorer.CanExploreFor(length))
+            explorer.StartExploration(length, location.LocationIndex, location.LocVariant);
+        else
+            PopupNotifier.ShowAlertPopup("Yelvo can't set off on that trip any more.");
         Hide();
     }
 
