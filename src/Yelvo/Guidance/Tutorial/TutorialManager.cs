@@ -37,8 +37,6 @@ public sealed partial class TutorialManager(VirtualPet pet, TutorialBlockerManag
     public static IReadOnlyList<TutorialCheckPoint> TutorialPoints =>
         Content.Load<TutorialCheckPoint[]>("tutorial/script");
 
-    public static int FinalTutorialProgressIndex => TutorialProgressOffset + TutorialPoints.Count;
-
     public static int OffsetTutorialCompletion => GameManager.TutorialCompletion - TutorialProgressOffset;
 
     /// <summary>None before the tutorial has begun, and the last one after it has ended.</summary>
