@@ -15,7 +15,7 @@ public sealed partial class ChoiceModal : ModalPopup
         DefineSlots([title, prompt], [left, right]);
     }
 
-    /// <summary>With two buttons. The right one is the primary.</summary>
+    /// <summary>With two buttons. The right one is the primary; Escape presses a left one that only closes.</summary>
     public static void Open(
         string titleText, string promptText, string leftButtonText, string rightButtonText,
         Action? leftButtonAction, Action? rightButtonAction, bool showXButton = false, string optionalBottomText = "",
@@ -29,6 +29,7 @@ public sealed partial class ChoiceModal : ModalPopup
             modal.Show();
 
             modal.left.Active = leftButtonText != "";
+            modal.left.Button.IsBackButton = leftButtonAction is null && !showXButton;
             modal.buttonRow.Active = rightButtonText != "";
             modal.SetBottomText(optionalBottomText, optionalBottomTextClickAction);
             modal.optionalXButton.Active = showXButton;

@@ -1,3 +1,4 @@
+using Yelvo.Core.Popups;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.Core.Widgets;
@@ -14,6 +15,7 @@ public sealed class ButtonWrapper : Node
     readonly ControlFace face;
     readonly Node? shadowImg;
     bool? wasEnabled;
+    bool askedForPopup;
 
     /// <param name="face">The part of the content that moves when pressed.</param>
     /// <param name="shadow">The part that shows only while the button is usable.</param>
@@ -74,8 +76,13 @@ public sealed class ButtonWrapper : Node
 
     void On_Button_Clicked()
     {
+        // A popup takes a few frames to arrive and shield the button. A double click must not ask for two.
+        if (askedForPopup && PopupFactory.IsBusy)
+            return;
+
         Sound?.Invoke();
         ButtonClicked?.Invoke();
+        askedForPopup = PopupFactory.IsBusy;
     }
 
     void On_Button_PointerDown() => SetTrigger(BTN_DOWN);

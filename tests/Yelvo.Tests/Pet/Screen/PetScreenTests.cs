@@ -46,6 +46,17 @@ public sealed class PetScreenTests
     }
 
     [Fact]
+    public void A_double_click_asks_once_and_escape_answers_no()
+    {
+        using var game = TestGame.OnPetScreen(at: "23:10").Wait(4);
+        var button = game.Reach("Tuck Yelvo In").CanvasBounds.Center;
+
+        game.Click(button).Step().Click(button, clickCount: 2).Settle().Press(Key.Escape);
+
+        Assert.Equal((false, PetMood.ReadyForSleep), (game.Has<Popup>(), Pet.Mood));
+    }
+
+    [Fact]
     public void A_shortcut_leaves_the_pet_screen_diverted_until_its_screen_closes()
     {
         using var game = TestGame.OnPetScreen();
