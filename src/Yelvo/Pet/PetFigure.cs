@@ -8,7 +8,7 @@ using Yelvo.SelfCare.Jokes;
 
 namespace Yelvo.Pet;
 
-/// <summary>The living Yelvo of the pet scene. The node has no size: it is the spot of ground between his feet.</summary>
+/// <summary>The living Yelvo of the pet scene. It has no size: it is the spot of ground between his feet.</summary>
 public sealed class PetFigure : Node
 {
     public PetFigure()

@@ -26,6 +26,9 @@ sealed class PetScreenTour : IScreenTour
             game.Tap("Close");
         }
 
+        album.Take("outings", game.Tap("Yelvo").Tap("Outings"));
+        game.Tap("Close");
+
         album.Take("bond", game.Tap("Bond"));
         album.Take("bond-help", game.Tap("About Bond"));
         album.Take("bond-tips", game.Tap("Bond Level").Tap("Next Page").Wait(1));

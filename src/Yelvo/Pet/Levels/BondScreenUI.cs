@@ -56,8 +56,9 @@ public sealed partial class BondScreenUI : Popup
     void SetTimeReadout()
     {
         var culture = CultureInfo.CurrentCulture;
-        wakeTimeText.Text = string.Format(culture, wakeFormat, Utilities.TimeOfDayString(TimeUtilities.LastWakeTime));
-        sleepTimeText.Text = string.Format(culture, sleepFormat, Utilities.TimeOfDayString(TimeUtilities.TodaysBedTime));
+        var (wakeTime, bedTime) = (TimeUtilities.LastWakeTime, TimeUtilities.TodaysBedTime);
+        wakeTimeText.Text = string.Format(culture, wakeFormat, Utilities.TimeOfDayString(wakeTime));
+        sleepTimeText.Text = string.Format(culture, sleepFormat, Utilities.TimeOfDayString(bedTime));
         playTimeText.Text = string.Format(culture, playFormat, (int)Pet.MinigameTime * 5 + 5);
     }
 

@@ -9,7 +9,7 @@ public sealed class LevelTipsPopup : Popup
 {
     public const string POPUP_NAME = "GratitudeTips";
 
-    readonly Node emblem = new();
+    readonly Box emblem = new Box(Palette.Cream, Box.Round).Sized(Sizes.Picture);
     readonly PageSwipeRect pages = new(Tip);
 
     public LevelTipsPopup()

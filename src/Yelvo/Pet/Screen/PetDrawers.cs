@@ -23,14 +23,16 @@ public static class PetDrawers
     public static PetDrawer PetActions(PetSceneUISpawner screens) => new("Yelvo",
     [
         Ui.ActionButton("heart", "Bond", Palette.Bond, screens.OpenBondScreen),
-        Ui.ActionButton("spa", "Spa", Palette.Primary, screens.OpenSpaScreen).Badged(BadgeKeys.Customize, BadgeKeys.Pet),
+        Ui.ActionButton("spa", "Spa", Palette.Primary, screens.OpenSpaScreen)
+            .Badged(BadgeKeys.Customize, BadgeKeys.Pet),
         Ui.ActionButton("palette", "Colors", Palette.Play, screens.OpenColorPickerUI),
         Ui.ActionButton("compass", "Outings", Palette.Sky, screens.PetUI.ExploreChoiceButton),
     ]);
 
     public static PetDrawer Bag(PetSceneUISpawner screens) => new("Bag",
     [
-        Ui.ActionButton("map", "Travel", Palette.Sky, screens.OpenLocationsUI).Badged(BadgeKeys.Travel, BadgeKeys.World),
+        Ui.ActionButton("map", "Travel", Palette.Sky, screens.OpenLocationsUI)
+            .Badged(BadgeKeys.Travel, BadgeKeys.World),
         Ui.ActionButton("shop", "Shop", Palette.Warmth, screens.OpenShop).Badged(BadgeKeys.Store, BadgeKeys.World)
             .TutorialTarget("Shop"),
         Ui.ActionButton("trophy", "Collection", Palette.Primary, screens.OpenCollectionsUI)

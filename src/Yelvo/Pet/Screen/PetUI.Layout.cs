@@ -30,28 +30,29 @@ public sealed partial class PetUI
 
     public ButtonWrapper PlayButton { get; private set; } = null!;
 
-    Node[] Layout(PetSceneUISpawner screens) =>
+    Node[] Layout() =>
     [
         Ui.Row(
         [
-            Ui.Column([BondCard(screens), Ui.Row([Corner("menu", "Shortcuts", screens.OpenFreeStuffUI)])])
+            Ui.Column([BondCard(), Ui.Row([Corner("menu", "Shortcuts", screens.OpenFreeStuffUI)])])
                 .Holding(debugCorner = new DebugCorner(On_Debug_Toggled, screens.OpenDebugUI))
                 .Set(side => side.Align = Align.Start)
                 .FillWidth(),
             new Node().Wide(AmuletWidth),
-            Ui.Column([AuraCard(screens), Ui.Row([Corner("settings", "Settings", screens.OpenPetSettings)])])
+            Ui.Column([AuraCard(), Ui.Row([Corner("settings", "Settings", screens.OpenPetSettings)])])
                 .Set(side => side.Align = Align.End)
                 .FillWidth(),
         ], Space.Tight).Set(row => row.Align = Align.Start).FillWidth().At(Anchor.Top, Space.Small),
-        Dock = new View(Ui.Column([AboveDock(screens), Actions(screens)], Space.Small)
+        Dock = new View(Ui.Column([AboveDock(), Actions()], Space.Small)
             .FillWidth()
             .At(Anchor.Bottom, Space.Small)
             .With(ViewMotion.Rise(), new DebugPWActivator(debugCorner.Toggle))),
     ];
 
-    static ButtonWrapper Corner(string icon, string name, Action open) => Ui.IconButton(icon, name, open, Palette.SoftInk);
+    static ButtonWrapper Corner(string icon, string name, Action open) =>
+        Ui.IconButton(icon, name, open, Palette.SoftInk);
 
-    ButtonWrapper BondCard(PetSceneUISpawner screens)
+    ButtonWrapper BondCard()
     {
         bondLvIndicators = [.. Enumerable.Range(0, 4).Select(_ => Ui.Picture("levels/heart", Sizes.Bar).Hidden())];
         var hearts = Ui.Column([Ui.Picture("levels/heart", Sizes.LargeIcon), Ui.Row(bondLvIndicators, 0)], 0);
@@ -61,12 +62,15 @@ public sealed partial class PetUI
             .TutorialTarget("Bond", arrowBelow: true);
     }
 
-    ButtonWrapper AuraCard(PetSceneUISpawner screens) => LevelCard(
-        auraIndicator = Ui.Picture(size: Sizes.LargeIcon), auraLevelText = Ui.Tag(), auraProgressor = Ui.Bar(Palette.Aura),
-        auraExpText = Ui.Fine(), auraNextExpText = Ui.Fine(), screens.OpenAuraScreen).Named("Aura")
+    ButtonWrapper AuraCard() => LevelCard(
+        auraIndicator = Ui.Picture(size: Sizes.LargeIcon), auraLevelText = Ui.Tag(),
+        auraProgressor = Ui.Bar(Palette.Aura), auraExpText = Ui.Fine(), auraNextExpText = Ui.Fine(),
+        screens.OpenAuraScreen)
+        .Named("Aura")
         .TutorialTarget("Aura", arrowBelow: true);
 
-    static ButtonWrapper LevelCard(Node emblem, Label level, ProgressBar bar, Label points, Label next, Action open) => Ui.Raised(
+    static ButtonWrapper LevelCard(
+        Node emblem, Label level, ProgressBar bar, Label points, Label next, Action open) => Ui.Raised(
         Ui.Row(
         [
             Ui.Stack([emblem]).Wide(Sizes.Control),
@@ -79,6 +83,9 @@ public sealed partial class PetUI
         ], Space.Tight).Padded(new Insets(Space.Tight, Space.Small, Sizes.Bar, Space.Small)).FillWidth(),
         Palette.Paper, Sizes.Corner, open).FillWidth();
 
+    static ButtonWrapper BedButton(string text, Action onClick, string icon, Color face, Color ink) =>
+        Ui.TextButton(text, onClick, icon, face, ink).Compact().Hidden();
+
     static Node NapTimer()
     {
         var time = Ui.Strong("{0}:{1}").OnNight().Wide(Sizes.Button);
@@ -89,7 +96,7 @@ public sealed partial class PetUI
     }
 
     // An empty corner balances the guide's diamond, so that what is between them stays under Yelvo.
-    Row AboveDock(PetSceneUISpawner screens) => Ui.Row(
+    Row AboveDock() => Ui.Row(
     [
         new Node().Wide(Sizes.Button),
         NapArea(),
@@ -100,19 +107,18 @@ public sealed partial class PetUI
 
     Node NapArea() => Ui.Stack(
     [
-        sleepButtonParent = Ui.TextButton("", SleepButton, "moon", Palette.Night, Palette.Paper).Compact().Hidden(),
+        sleepButtonParent = BedButton("", SleepButton, "moon", Palette.Night, Palette.Paper),
         Ui.Row(
         [
             NapTimer(),
-            wakeButtonParent = Ui.TextButton("Wake Yelvo", WakeButton, "bell", Palette.Paper, Palette.Ink).Compact().Hidden(),
+            wakeButtonParent = BedButton("Wake Yelvo", WakeButton, "bell", Palette.Paper, Palette.Ink),
         ], spacing: 0),
-        morningWakeButtonParent = Ui.TextButton("Good Morning, Yelvo", MorningWakeButton, "sun", Palette.Aura.Lighter(0.3f), Palette.Ink)
-            .Compact()
-            .Hidden(),
+        morningWakeButtonParent =
+            BedButton("Good Morning, Yelvo", MorningWakeButton, "sun", Palette.Aura.Lighter(0.3f), Palette.Ink),
         anxietyNotifer = Ui.NightPanel([Ui.Body("A little self-care will calm Yelvo.").OnNight()]).Hidden(),
     ]).FillWidth();
 
-    Box Actions(PetSceneUISpawner screens) => Ui.Card(
+    Box Actions() => Ui.Card(
     [
         Ui.Row(
         [

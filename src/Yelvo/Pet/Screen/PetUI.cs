@@ -28,7 +28,7 @@ public sealed partial class PetUI : Node
     public PetUI(VirtualPet mainPet, FeedbackQueue queue, PetSceneUISpawner screens)
     {
         (this.mainPet, this.queue, this.screens) = (mainPet, queue, screens);
-        this.Fill().Faded(0).Untouchable().Add(Layout(screens));
+        this.Fill().Faded(0).Untouchable().Add(Layout());
         Dock.ShowStarted += SetPetScreenButtons;
     }
 

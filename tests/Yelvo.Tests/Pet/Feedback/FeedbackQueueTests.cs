@@ -16,7 +16,8 @@ public sealed class FeedbackQueueTests : IDisposable
     [Theory]
     [InlineData(2, 3)]
     [InlineData(3, 2)]
-    public void What_is_queued_behind_another_screen_gives_one_celebration_on_return_and_then_the_toast(int first, int second)
+    public void What_is_queued_behind_another_screen_gives_one_celebration_on_return_and_then_the_toast(
+        int first, int second)
     {
         game.Tap("Bond");
         Queue.QueueNotification("Well done");

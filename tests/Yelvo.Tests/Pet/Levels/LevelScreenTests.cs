@@ -29,7 +29,8 @@ public sealed class LevelScreenTests
     [InlineData(9999, 9999, "Level MAX: Empowered", "EXP MAX")]
     public void The_bond_screen_names_the_level_that_the_bars_show(int bond, int aura, string line, string barText)
     {
-        using var game = TestGame.OnPetScreen(arrange: save => (save.PetData.Bond, save.PlayerData.Aura) = (bond, aura));
+        using var game =
+            TestGame.OnPetScreen(arrange: save => (save.PetData.Bond, save.PlayerData.Aura) = (bond, aura));
         Assert.Contains(barText, game.Texts);
 
         game.Tap("Bond");

@@ -1,9 +1,12 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Schedule;
+using Yelvo.Core.Widgets;
 using Yelvo.Pet;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Pantry;
+using Yelvo.Theme;
+using Yelvo.World.Collection;
 
 namespace Yelvo.Tests.Pet.Pantry;
 
@@ -30,6 +33,21 @@ public sealed class PantryTests : IDisposable
         game.Restart().Play().Tap("Eat");
         Assert.Equal(["peach", "apple", "carrot", "blueberries"], Bar);
         Assert.Equal(["peach", "cheese"], game.Save.FavoritedFoods);
+    }
+
+    [Fact]
+    public void A_button_set_up_for_an_item_or_a_find_wears_its_icon_and_tells_about_it()
+    {
+        var (apple, find) = (Food("apple").Data, CollectionDatabase.Instance.Collectibles[^1]);
+        var row = Stage.Current.Overlay.Add(Ui.Row([]));
+        ItemInfoSpawner.SetupCollectibleButton(row.Add(Button()), apple);
+        ItemInfoSpawner.SetupCollectibleButtonClone(Button, row, find);
+        Assert.Equal([apple.Icon, find.Icon], row.Descendants<Image>().Select(picture => picture.Sprite));
+
+        game.Step().Tap(row.Children[0]).WaitFor(apple.Description).Tap("Close");
+        game.Tap(row.Children[1]).WaitFor(find.Description);
+
+        static ButtonWrapper Button() => Ui.Tappable(Ui.Picture());
     }
 
     [Fact]
