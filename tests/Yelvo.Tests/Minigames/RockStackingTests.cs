@@ -31,11 +31,16 @@ public sealed class RockStackingTests : IDisposable
         Assert.InRange(Cairns.CairnHeight, 9.8f, 10.1f);
         Assert.Equal(Cairns.CairnHeight, Cairns.GameUI.HeightBar.BarHeight);
 
+        // One more shakes it out of the count, but the bar must not sink for that.
+        var height = Cairns.CairnHeight;
+        game.Stack("Pebble").Wait(0.5f);
+        Assert.True(Cairns.CairnHeight < height && Cairns.GameUI.HeightBar.BarHeight >= height);
+
         game.TakeRock("Slab").CarryTo(game.FieldPoint(-400, -400)).CarryTo(game.FieldPoint(300, -400), 1).Release();
         game.Wait(5).LetSettle().Wait(9);
         Assert.InRange(Cairns.GameUI.HeightBar.BarHeight, 0, 6);
-        Assert.InRange(Cairns.GameUI.RecordBar.BarHeight, 9.8f, 10.1f);
-        Assert.Equal(21, Cairns.SaveData.MostStones);
+        Assert.InRange(Cairns.GameUI.RecordBar.BarHeight, 9.8f, 10.5f);
+        Assert.Equal(22, Cairns.SaveData.MostStones);
     }
 
     [Fact]

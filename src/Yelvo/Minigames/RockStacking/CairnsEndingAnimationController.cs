@@ -17,10 +17,11 @@ public sealed class CairnsEndingAnimationController : YelvoPuppet
     const float WalkSpeed = 0.08f * Meters.One;
     const float RunSpeed = 0.13f * Meters.One;
     const float Overreach = 0.02f * Meters.One;
+    const float AboveTheFoot = 0.16f * Meters.One;
     const float BeyondTheEdge = 100;
 
     // Where his paw lands, from between his feet, and how long into the swat.
-    const float SwatPoint = 150 * DrawnScale;
+    static readonly Vector2 SwatPoint = new Vector2(150, -150) * DrawnScale;
     const float SwatLands = 0.3f;
 
     readonly RocksController rocksController;
@@ -43,8 +44,9 @@ public sealed class CairnsEndingAnimationController : YelvoPuppet
             yield break;
 
         var startPosition = Position;
-        yield return WalkToCairn();
-        yield return SwatCairn(swat);
+        var bottom = rocksController.GetBottomRockInfo().Pos;
+        yield return WalkToCairn(bottom);
+        yield return SwatCairn(swat, bottom);
         yield return RunAway();
 
         (Position, Alpha) = (startPosition, 0);
@@ -52,20 +54,21 @@ public sealed class CairnsEndingAnimationController : YelvoPuppet
         this.FadeTo(1, 0.4f);
     }
 
-    IEnumerator WalkToCairn()
+    IEnumerator WalkToCairn(Vector2 bottom)
     {
-        var bottom = rocksController.GetBottomRockInfo().Pos;
         yield return PlayClip(clips["get-up"]);
-        yield return MoveRight(bottom.X - SwatPoint + Overreach, WalkSpeed, clips["stroll"]);
+        yield return MoveRight(bottom.X - SwatPoint.X + Overreach, WalkSpeed, clips["stroll"]);
         yield return PlayClip(clips["take-aim"]);
     }
 
-    IEnumerator SwatCairn(AnimationClip swat)
+    IEnumerator SwatCairn(AnimationClip swat, Vector2 bottom)
     {
-        var playing = PlayClip(swat);
-        yield return Wait.UnscaledSeconds(SwatLands);
+        var (playing, ground) = (PlayClip(swat), Y);
+        var leap = Math.Min(bottom.Y - SwatPoint.Y - AboveTheFoot, ground);
+        yield return this.MoveYTo(leap, SwatLands).WithEase(Ease.OutQuad);
         MinigameSounds.Play("rock-stacking/swat");
-        rocksController.Field.Puff(Position + new Vector2(SwatPoint, -2 * SwatPoint));
+        rocksController.Field.Puff(Position + SwatPoint);
+        yield return this.MoveYTo(ground, SwatLands).WithEase(Ease.InQuad);
         yield return playing;
     }
 

@@ -11,6 +11,7 @@ public sealed class RockController : Image
     const float StableTimeReq = 0.1f;
     const float RestSpeed = 0.01f * Meters.One;
     const float RestDegreesPerSecond = 0.01f;
+    const float Tremble = 0.05f * Meters.One;
     const float SpinDamping = 1.5f;
 
     // The hand is quick in the air, careful against stone, and sets a rock down with little more than its own weight.
@@ -24,6 +25,7 @@ public sealed class RockController : Image
     readonly RockMinigameManager manager;
     readonly List<Collider> contacts = [];
     float timeRested;
+    float? countedTop;
     float heldRotation;
     (Vector2 Velocity, float AngularVelocity, bool IsSleeping) saved;
 
@@ -49,6 +51,9 @@ public sealed class RockController : Image
     public bool IsInPile { get; internal set; }
     public bool IsStable { get; private set; }
 
+    /// <summary>Where its top was when it last joined the cairn, if it is still about that high.</summary>
+    public float? UnmovedTop => countedTop is { } top && Math.Abs(PolyCollider.Bounds.Y - top) < Tremble ? top : null;
+
     RocksController Rocks => manager.RocksController;
 
     bool IsAtRest => Body.Velocity.Length() < RestSpeed && Math.Abs(Body.AngularVelocity) < RestDegreesPerSecond;
@@ -58,7 +63,7 @@ public sealed class RockController : Image
     /// <summary>Stops the rock where it is, and holds it by a point of its own.</summary>
     public void Hold(Vector2 anchor)
     {
-        (Body.Velocity, Body.AngularVelocity, heldRotation) = (Vector2.Zero, 0, Body.Rotation);
+        (Body.Velocity, Body.AngularVelocity, heldRotation, countedTop) = (Vector2.Zero, 0, Body.Rotation, null);
         (Joint.Anchor, Joint.Target, Joint.Enabled) = (anchor, Body.ToWorld(anchor), true);
     }
 
@@ -110,7 +115,7 @@ public sealed class RockController : Image
         if (IsStable || timeRested <= StableTimeReq)
             return;
 
-        (Body.Velocity, Body.AngularVelocity, IsStable) = (Vector2.Zero, 0, true);
+        (Body.Velocity, Body.AngularVelocity, IsStable, countedTop) = (Vector2.Zero, 0, true, PolyCollider.Bounds.Y);
         Rocks.AddRockToPile(this);
     }
 

@@ -109,6 +109,16 @@ public sealed partial class RocksController(RockMinigameManager manager) : Compo
         return bounds ?? default;
     }
 
+    /// <summary>How high the rocks reach that lie where they settled, counted just now or not, in metres.</summary>
+    public float GetUnmovedHeight()
+    {
+        var foot = CurrentBase?.Collider.Bounds.Bottom ?? 0;
+        var top = foot;
+        foreach (var rock in gameRocks)
+            top = Math.Min(top, rock.UnmovedTop ?? foot);
+        return Meters.Rounded((foot - top) / Meters.One);
+    }
+
     /// <summary>The lowest rock of the cairn; of those that are level to a centimetre, the leftmost.</summary>
     public BottomRockInfo GetBottomRockInfo() => rockPile
         .Select(static rock => new BottomRockInfo(rock, rock.BottomLeftPos()))

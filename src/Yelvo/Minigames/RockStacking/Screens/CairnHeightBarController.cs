@@ -1,11 +1,12 @@
 namespace Yelvo.Minigames.RockStacking.Screens;
 
-/// <summary>Follows the cairn's height at a steady pace, so that a wobble only makes it dip.</summary>
+/// <summary>Follows the cairn's height at a steady pace, and waits out a tremble too small to see.</summary>
 public sealed class CairnHeightBarController(RockMinigameManager manager)
     : ACairnBar(manager, "stones", Palette.Paper, Palette.Ink, Anchor.Left)
 {
     // Metres a frame.
     const float MoveSpeed = 0.02f;
+    const float SnapDistance = 1.5f * MoveSpeed;
 
     /// <summary>It has climbed to this height, and stopped.</summary>
     public event Action<float>? NewHeightReached;
@@ -14,10 +15,12 @@ public sealed class CairnHeightBarController(RockMinigameManager manager)
 
     protected override void LateUpdate()
     {
-        var gap = Manager.CairnHeight - BarHeight;
-        Manager.HeightBarMoving = gap != 0;
-        BarHeight = Math.Abs(gap) > MoveSpeed ? BarHeight + MathF.CopySign(MoveSpeed, gap) : Manager.CairnHeight;
-        if (gap is > 0 and <= MoveSpeed)
+        // Each new rock shakes the whole cairn out of the count for a moment, though nothing has fallen.
+        var target = Math.Max(Manager.CairnHeight, Math.Min(BarHeight, Manager.RocksController.GetUnmovedHeight()));
+        var gap = target - BarHeight;
+        Manager.HeightBarMoving = BarHeight != Manager.CairnHeight;
+        BarHeight = Math.Abs(gap) < SnapDistance ? target : BarHeight + MathF.CopySign(MoveSpeed, gap);
+        if (gap is > 0 and < SnapDistance)
             NewHeightReached?.Invoke(BarHeight);
         base.LateUpdate();
     }
