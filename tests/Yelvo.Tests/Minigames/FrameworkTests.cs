@@ -136,15 +136,25 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
-    public void The_list_opens_the_template_only_in_debug_mode_and_nothing_while_he_naps()
+    public void The_list_has_the_template_only_in_debug_mode_and_does_not_open_while_he_naps()
     {
-        Assert.False(game.Tap("Play").Tap("Dandelion Dash").Has<MinigameOpenConfirmation>());
+        Assert.False(game.Tap("Play").Shows("Dandelion Dash"));
         DebugMenuUI.DebugModeEnabled = true;
         Assert.True(game.Tap("Close").Tap("Play").Tap("Dandelion Dash").Shows("Play Dandelion Dash"));
 
         Energy.DebugSetEnergy(2);
         game.Tap("Close").Tap("Close").Wait(5).Tap("Take a Nap").Tap("Yes").Wait(2);
         Assert.False(game.Tap("Play").Has<MinigamesList>());
+    }
+
+    [Fact]
+    public void A_game_still_to_come_is_listed_last_and_opens_nothing()
+    {
+        var games = MinigamesManager.Minigames;
+        game.Tap("Play").Find<MinigamesList>().Format(new([games[0] with { DebugModeOnly = true }, games[1]], []));
+
+        Assert.False(game.Step().Tap("Burrow Bonk").Has<MinigameOpenConfirmation>());
+        Assert.True(game.Tap(game.All<MinigameListButton>().First().CanvasBounds.Center).Shows("Play Echo Ensemble"));
     }
 
     [Theory]

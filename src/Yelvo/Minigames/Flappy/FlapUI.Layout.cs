@@ -41,9 +41,9 @@ public sealed partial class FlapUI
             ]).FillWidth(),
             Ui.Switch("Corkscrews end by themselves", CorkscrewToggle).Set(toggle => toggle.SetIsOnWithoutNotify(true)),
         ], 0).Padded(Space.Medium, Space.Tight),
-        Ui.PrimaryButton("Start", game.StartGame, "play"),
+        Ui.PrimaryButton("Start", StartGameButton, "play"),
     ], Space.Medium);
 
     Node Landed() =>
-        Ui.Drawer([endTitle, endScoreText, Ui.PrimaryButton("Reset", game.ResetGame, "replay")], Space.Medium);
+        Ui.Drawer([endTitle, endScoreText, Ui.PrimaryButton("Reset", ResetButton, "replay")], Space.Medium);
 }

@@ -39,11 +39,7 @@ public sealed partial class FlapUI : Node
         game.GameReset += On_Game_Reset;
     }
 
-    protected override void Start()
-    {
-        speedMultSlider.Value = 1;
-        On_Game_Reset();
-    }
+    protected override void Start() => speedMultSlider.Value = 1;
 
     protected override void OnDestroy() => Time.Scale = 1;
 
@@ -62,6 +58,10 @@ public sealed partial class FlapUI : Node
         On_GameState_Update();
         Utilities.SendUIEvent("GameReset");
     }
+
+    void StartGameButton() => game.StartGame();
+
+    void ResetButton() => game.ResetGame();
 
     void PauseButton() => SetPaused(!paused);
 

@@ -48,6 +48,7 @@ public sealed class VidodiZuzGame(VidodiZuz flyer, WorldGenerator level) : Compo
     {
         flyer.Died -= On_Flyer_Died;
         flyer.ScoreEarned -= On_Score_Earned;
+        level.LevelLoadCompleted -= ResetGame;
         Checkpoint.CheckpointPassed -= On_Checkpoint_Passed;
         EndPoint.EndPointReached -= On_EndPoint_Reached;
         if (!subscribe)
@@ -55,6 +56,7 @@ public sealed class VidodiZuzGame(VidodiZuz flyer, WorldGenerator level) : Compo
 
         flyer.Died += On_Flyer_Died;
         flyer.ScoreEarned += On_Score_Earned;
+        level.LevelLoadCompleted += ResetGame;
         Checkpoint.CheckpointPassed += On_Checkpoint_Passed;
         EndPoint.EndPointReached += On_EndPoint_Reached;
     }

@@ -18,9 +18,10 @@ public abstract partial class Minigame
     /// <summary>Holds the round for a tap, then for a countdown, as far as either is asked for.</summary>
     public IEnumerator GameStartDelayRoutine(bool useCountdown, bool useTapToStart)
     {
+        Log.Info("ZezeruDozore Log: game start delay started");
+        IsPaused = true;
         if (useCountdown || useTapToStart)
         {
-            IsPaused = true;
             gameDelayScreen = Popup.Fetch<GameDelayScreen>(GameDelayScreen.POPUP_NAME);
             gameDelayScreen.Show();
             if (useTapToStart)

@@ -25,9 +25,13 @@ public abstract partial class Minigame
     public int EnergySpentOnMinigame { get; private set; }
 
     /// <summary>How much longer the pet's energy will last.</summary>
-    public TimeSpan TimeLeft => Energy.AvailableGameTime - TimeSpan.FromSeconds(expendableTime);
+    public TimeSpan TimeLeft => GetEnergyAsTimeSpan() - TimeSpan.FromSeconds(expendableTime);
 
     static PetEnergy Energy => VirtualPetState.Instance.MainPet.Energy;
+
+    public static TimeSpan GetEnergyAsTimeSpan() => Energy.AvailableGameTime;
+
+    public static double GetEnergyAsSeconds() => GetEnergyAsTimeSpan().TotalSeconds;
 
     public void ShowExhaustionTimer() => TimerDisplay.Active = true;
 
@@ -77,7 +81,7 @@ public abstract partial class Minigame
             EnergySpentOnMinigame++;
         }
 
-        if (Energy.AvailableGameTime <= TimeSpan.Zero)
+        if (GetEnergyAsSeconds() <= 0)
             ShowEnergyWarning();
     }
 

@@ -10,6 +10,9 @@ public abstract partial class Minigame
     /// <summary>The records of the selected mode and difficulty.</summary>
     public MinigameSaveSection GenericSaveData { get; private set; } = null!;
 
+    /// <summary>The settings that all the game's modes share, once it has asked for them.</summary>
+    public SharedMinigameSave? GenericSharedSaveData { get; private set; }
+
     /// <summary>The game's volumes in the place where the pet is.</summary>
     public VolumeSave VolumeSaveData { get; private set; } = null!;
 
@@ -38,7 +41,7 @@ public abstract partial class Minigame
         (T)(GenericSaveData = MinigameSaveEntry.GetSave((T)GetNewSave()));
 
     protected T GetSharedSave<T>() where T : SharedMinigameSave =>
-        MinigameSaveEntry.GetSharedSave((T)GetNewSharedSave());
+        (T)(GenericSharedSaveData = MinigameSaveEntry.GetSharedSave((T)GetNewSharedSave()));
 
     protected VolumeSave GetVolumeSave() => VolumeSaveData = MinigameSaveEntry.GetSoundSave();
 
@@ -48,6 +51,11 @@ public abstract partial class Minigame
 
     /// <summary>The place for a game to fetch its own kind of section.</summary>
     protected virtual void OnDataLoad()
+    {
+    }
+
+    /// <summary>For a game that clears records itself; the framework's reset calls <see cref="OnDataLoad"/>.</summary>
+    protected virtual void OnResetHighscores()
     {
     }
 

@@ -28,7 +28,7 @@ public abstract partial class Minigame
 
         startScreen = MinigameStartPopup.ShowPopup(this);
         startScreen.OnPlayButtonPressed += OnStartScreenPlayPressed;
-        startScreen.OnHowToPlayButtonPressed += TipsPopupSpawner.OpenCurrentGamemodeHelp;
+        startScreen.OnHowToPlayButtonPressed += StartScreen_HowToPlayPressed;
         startScreen.OnQuitButtonPressed += StartScreen_QuitPressed;
     }
 
@@ -37,9 +37,11 @@ public abstract partial class Minigame
     public MinigameStartConfirmation ShowStartConfirmation()
     {
         var confirmation = MinigameStartConfirmation.ShowPopup(this);
-        confirmation.PlayButtonClicked += StartMinigame;
+        confirmation.PlayButtonClicked += ConfirmScreen_PlayPressed;
         return confirmation;
     }
+
+    public void ConfirmScreen_PlayPressed() => StartMinigame();
 
     public void ShowEndScreen(MinigameResult result, Action? customReplay = null)
     {
@@ -116,6 +118,8 @@ public abstract partial class Minigame
         foreach (var popup in held)
             popup?.Destroy();
     }
+
+    static void StartScreen_HowToPlayPressed() => TipsPopupSpawner.OpenCurrentGamemodeHelp();
 
     void StartScreen_QuitPressed() =>
         MinigameLeaveModal.ShowPopup(startScreen, "Are you sure?", "Are you sure you want to quit?", "Quit", "Cancel");

@@ -62,13 +62,16 @@ public abstract partial class Minigame : ExtendedLoadComponent
 
     public void StartMinigame()
     {
+        Log.Info("ZezeruDozore Log: resetting game");
         ResetGame();
         ShowGameScreen();
         StartGameEvent?.Invoke();
         IsRunning = true;
+        Log.Info("ZezeruDozore Log: starting RunDelays");
         var mode = SelectedGamemodeInfo;
         RunDelays(StartAnimationRoutine(), GameStartDelayRoutine(mode.UseCountdown, mode.UseTapToStart));
         ApplyExhaustionTimerSetting();
+        Log.Info("ZezeruDozore Log: running OnMinigameStarted");
         OnMinigameStarted();
     }
 
@@ -112,6 +115,11 @@ public abstract partial class Minigame : ExtendedLoadComponent
             DrainEnergy();
         OnUpdate();
     }
+
+    protected override void OnDisable() => OnDeactivated();
+
+    /// <summary>Lets go of the save's events. Overrides call this.</summary>
+    protected virtual void OnDeactivated() => SubToEvents(false);
 
     protected virtual void OnCreated()
     {

@@ -1,4 +1,5 @@
 using Yelvo.Core.Loading;
+using Yelvo.DevTools;
 
 namespace Yelvo.Minigames.Framework;
 
@@ -16,8 +17,13 @@ public sealed record MinigameDescriptor
     /// <summary>Only previewed before the game opens. Energy is spent by the time played.</summary>
     public int EnergyCost { private get; init; }
 
+    /// <summary>Outside debug mode the list announces it as coming soon.</summary>
     public bool DebugModeOnly { get; init; }
-    public bool HideFromList { get; init; }
+
+    /// <summary>For a game that is not meant for players, and so is not even announced to them.</summary>
+    public bool OnlyVisibleInDebug { private get; init; }
+
+    public bool HideFromList { get => field || OnlyVisibleInDebug && !DebugMenuUI.DebugModeEnabled; init; }
 
     /// <summary>At least one. Positions are save keys, so a new mode goes at the end.</summary>
     public required IReadOnlyList<MinigameGamemodeDescriptor> Gamemodes { get; init; }

@@ -19,6 +19,11 @@ public sealed class MinigameResult
     public int Score { get; set; }
     public int ArtworksUnlocked { get; set; }
 
+    /// <summary>What each column of the score sheet holds. The end screen shows the columns without them.</summary>
+    public string Column1Title { get; private set; } = "";
+    public string Column2Title { get; private set; } = "";
+    public string Column3Title { get; private set; } = "";
+
     /// <summary>The three columns of the score sheet, with one line for each row.</summary>
     public string Column1Info { get; private set; } = "";
     public string Column2Info { get; private set; } = "";
@@ -38,6 +43,9 @@ public sealed class MinigameResult
     public IReadOnlyList<CollectibleData> NewCollectibles { get; set; } = [];
     public IReadOnlyList<LocationData> NewLocations { get; set; } = [];
     public IReadOnlyList<CustomMinigameReward> CustomRewards => customRewards;
+
+    public void SetColumnTitles(string column1, string column2, string column3) =>
+        (Column1Title, Column2Title, Column3Title) = (column1, column2, column3);
 
     public void AddRow(string column1, string column2, string column3)
     {
@@ -60,10 +68,12 @@ public sealed class MinigameResult
             return currentEndScreen;
 
         var screen = currentEndScreen = Popup.Fetch<GameOverPopup>(GameOverPopup.POPUP_NAME);
-        screen.Format(this);
+        FillBasicStrings(screen);
         screen.Show();
         return screen;
     }
+
+    public void FillBasicStrings(GameOverPopup screen) => screen.Format(this);
 
     public void Replay()
     {

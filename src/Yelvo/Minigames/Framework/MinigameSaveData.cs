@@ -27,13 +27,27 @@ public sealed class MinigameSaveData
         return newDataTemplate;
     }
 
-    public T GetSharedSave<T>(T newDataTemplate) where T : SharedMinigameSave =>
-        (T)(SharedSettings = SharedSettings as T ?? newDataTemplate);
+    public T GetSharedSave<T>(T newDataTemplate) where T : SharedMinigameSave
+    {
+        if (SharedSettings is T stored)
+            return stored;
+
+        SaveSharedData(newDataTemplate);
+        return newDataTemplate;
+    }
 
     /// <summary>The volumes for the place where the pet is.</summary>
-    public VolumeSave GetSoundSave() =>
-        VolumeSettings[CurrentLocation] = VolumeSettings.GetValueOrDefault(CurrentLocation) ?? new VolumeSave();
+    public VolumeSave GetSoundSave()
+    {
+        if (VolumeSettings.GetValueOrDefault(CurrentLocation) is null)
+            InsertVolumeSave(new VolumeSave());
+        return VolumeSettings[CurrentLocation];
+    }
 
     /// <summary>Stores the section under its own key, replacing any other of that key.</summary>
     public void InsertSaveData(MinigameSaveSection section) => SaveSections[section.SaveSectionID] = section;
+
+    public void SaveSharedData(SharedMinigameSave sharedSave) => SharedSettings = sharedSave;
+
+    public void InsertVolumeSave(VolumeSave volumeSave) => VolumeSettings[CurrentLocation] = volumeSave;
 }

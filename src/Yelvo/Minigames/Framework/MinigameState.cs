@@ -61,7 +61,14 @@ public sealed class MinigameState(View fadeView) : AGameState
             StartRoutine(Unload());
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        if ((Instance ??= this) == this)
+            return;
+
+        Log.Info("Multiple instances of WhackaJerkState");
+        Destroy();
+    }
 
     protected override void OnDestroy() => Instance = Instance == this ? null! : Instance;
 

@@ -8,6 +8,7 @@ namespace Yelvo.Minigames.Framework;
 /// <summary>Starts a minigame, wires it up when its scene is ready, and announces its rounds.</summary>
 public sealed class MinigamesManager(MinigameState state) : Component
 {
+    static MinigamesManager? instance;
     static MinigameDescriptor? currentMinigameInfo;
 
     public static IReadOnlyList<MinigameDescriptor> Minigames => MinigameDatabase.Instance.Minigames;
@@ -39,6 +40,17 @@ public sealed class MinigamesManager(MinigameState state) : Component
         MinigameState.Instance.Enter(from: null);
     }
 
+    protected override void OnCreate()
+    {
+        if ((instance ??= this) == this)
+            return;
+
+        Log.Warning("Multiple instances of MinigamesManager!");
+        Destroy();
+    }
+
+    protected override void OnDestroy() => instance = instance == this ? null : instance;
+
     protected override void SubToEvents(bool subscribe)
     {
         state.SceneLoaded -= On_State_SceneLoaded;
@@ -46,7 +58,13 @@ public sealed class MinigamesManager(MinigameState state) : Component
             state.SceneLoaded += On_State_SceneLoaded;
     }
 
-    static void On_State_SceneLoaded()
+    static void On_Game_Started() =>
+        FenwaVillageEventSystem.Notify_MinigameStarted(currentMinigameInfo!, CurrentGameMode!);
+
+    static void On_Game_Ended(MinigameResult result) =>
+        FenwaVillageEventSystem.Notify_MinigameCompleted(currentMinigameInfo!, CurrentGameMode!, result);
+
+    void On_State_SceneLoaded()
     {
         if (currentMinigameInfo is not { } info)
             return;
@@ -59,9 +77,9 @@ public sealed class MinigamesManager(MinigameState state) : Component
         }
 
         game.MinigameInfo = info;
-        game.StartGameEvent += () => FenwaVillageEventSystem.Notify_MinigameStarted(info, game.SelectedGamemodeInfo);
-        game.GameOverEvent += result =>
-            FenwaVillageEventSystem.Notify_MinigameCompleted(info, game.SelectedGamemodeInfo, result);
+        Log.Info($"Minigame {info.Id}: {info.Name}");
+        game.StartGameEvent += On_Game_Started;
+        game.GameOverEvent += On_Game_Ended;
         game.InitializeMinigame();
     }
 }

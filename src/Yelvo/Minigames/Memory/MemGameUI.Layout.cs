@@ -1,6 +1,5 @@
 using Yelvo.Core.Widgets;
 using Yelvo.DevTools;
-using Yelvo.Pet.Screen;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.Minigames.Memory;
@@ -15,16 +14,14 @@ public sealed partial class MemGameUI
     readonly Label challengeScoreText = Ui.Strong(), challengeBonusText = Ui.Strong();
     readonly Label challengeTotalText = Ui.Strong(), challengeHighestText = Ui.Strong();
     Image[] strikeCounters = [];
-    ButtonWrapper[] powerButtons = [];
-    ButtonWrapper powersToggle = null!;
+    ButtonWrapper powersToggle = null!, revealButton1 = null!, revealButton2 = null!, repeatButton = null!;
     Node powersPanel = null!;
     View gameScreen = null!, challengePanel = null!;
 
     static Color HeartLostColor => Palette.Night.WithAlpha(0.25f);
 
-    static ButtonWrapper PowerButton(string text, string icon, Func<bool> power) =>
-        Ui.TextButton(text, onClick: null, icon, Palette.Paper, Palette.Ink)
-            .Set(button => button.ButtonClicked += () => UsePower(button, power));
+    static ButtonWrapper PowerButton(string text, string icon, Action onClick) =>
+        Ui.TextButton(text, onClick, icon, Palette.Paper, Palette.Ink);
 
     Node[] Layout(MusicStaff staff) =>
     [
@@ -33,7 +30,7 @@ public sealed partial class MemGameUI
             [
                 Ui.Row(
                 [
-                    Ui.IconButton("help", "How to Play", PetUI.MemoryGameHowToPlayButton),
+                    Ui.IconButton("help", "How to Play", HowToPlayButton),
                     Counters(),
                     Ui.CloseButton(InGameQuitButton),
                 ], Space.Small).FillWidth(),
@@ -53,11 +50,11 @@ public sealed partial class MemGameUI
 
     Node Powers()
     {
-        powerButtons =
+        Node[] powerButtons =
         [
-            PowerButton("Reveal", "eye", game.RevealNote).Named("Reveal 1"),
-            PowerButton("Reveal", "eye", game.RevealNote).Named("Reveal 2"),
-            PowerButton("Repeat", "replay", game.ReplayQueue),
+            revealButton1 = PowerButton("Reveal", "eye", RevealButton1Pressed).Named("Reveal 1"),
+            revealButton2 = PowerButton("Reveal", "eye", RevealButton2Pressed).Named("Reveal 2"),
+            repeatButton = PowerButton("Repeat", "replay", RepeatSequenceButtonPressed),
         ];
         return Ui.Row(
         [
@@ -69,8 +66,8 @@ public sealed partial class MemGameUI
 
     Node DebugButtons() => Ui.Row(
     [
-        Ui.IconButton("bug", "Next Note", game.DebugNextNote),
-        Ui.IconButton("chevron-right", "Next Round", game.DebugNextRound),
+        Ui.IconButton("bug", "Next Note", DebugButton),
+        Ui.IconButton("chevron-right", "Next Round", DebugButtonRound),
     ], Space.Small).At(Anchor.Right);
 
     Node Challenge() => Ui.Dialog(
@@ -85,8 +82,8 @@ public sealed partial class MemGameUI
         challengeDescriptionText,
         Ui.Row(
         [
-            Ui.QuietButton("Cash Out", () => AnswerChallenge(accept: false)),
-            Ui.PrimaryButton("Let's Try", () => AnswerChallenge(accept: true)),
+            Ui.QuietButton("Cash Out", ChallengeRejectButton),
+            Ui.PrimaryButton("Let's Try", ChallengeAcceptButton),
         ]).FillWidth(),
     ]);
 }

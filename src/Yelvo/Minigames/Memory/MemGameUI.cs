@@ -3,6 +3,7 @@ using Yelvo.Core;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Widgets;
 using Yelvo.Minigames.Framework;
+using Yelvo.Pet.Screen;
 using Yelvo.Platform.Assets;
 
 namespace Yelvo.Minigames.Memory;
@@ -58,17 +59,24 @@ public sealed partial class MemGameUI : Node
         _ => " ",
     };
 
-    static void UsePower(ButtonWrapper button, Func<bool> power)
-    {
-        if (power())
-            button.SetEnabled(false);
-    }
+    static void HowToPlayButton() => PetUI.MemoryGameHowToPlayButton();
+
+    // A power that could not act is not spent, and its button stays.
+    void RevealButton1Pressed() => revealButton1.SetEnabled(!game.RevealNote());
+
+    void RevealButton2Pressed() => revealButton2.SetEnabled(!game.RevealNote());
+
+    void RepeatSequenceButtonPressed() => repeatButton.SetEnabled(!game.ReplayQueue());
+
+    void DebugButton() => game.DebugNextNote();
+
+    void DebugButtonRound() => game.DebugNextRound();
 
     void On_Game_Started()
     {
         PowersEnabled = true;
         gameScreen.Show();
-        foreach (var button in powerButtons)
+        foreach (var button in (ButtonWrapper[])[revealButton1, revealButton2, repeatButton])
             button.SetEnabled(true);
         UpdateCounters();
         Utilities.SendUIEvent("GameStart");
@@ -107,16 +115,24 @@ public sealed partial class MemGameUI : Node
         challengePanel.Show();
     }
 
-    void AnswerChallenge(bool accept)
+    void ChallengeAcceptButton()
     {
         PowersEnabled = false;
-        game.AcceptOrRejectChallenge(accept);
+        game.AcceptOrRejectChallenge(accept: true);
+        challengePanel.Hide();
+    }
+
+    void ChallengeRejectButton()
+    {
+        game.AcceptOrRejectChallenge(accept: false);
         challengePanel.Hide();
     }
 
     void InGameQuitButton() => ChoiceModal.Open(
-        "Are you sure?", "Are you sure you'd like to quit?", "No", "Yes", null, game.QuitGame,
+        "Are you sure?", "Are you sure you'd like to quit?", "No", "Yes", null, GameQuitButton,
         onComplete: modal => (quitModal = modal).HideOnBack = true);
+
+    void GameQuitButton() => game.QuitGame();
 
     void ShowGameOverUI(MinigameResult result)
     {

@@ -135,7 +135,7 @@ public sealed partial class MemoryGame
     IEnumerator CompleteSet()
     {
         yield return Wait.Seconds(tuning.RoundWaitTime);
-        if (Difficulty < EchoEnsembleDifficulty.Virtuoso)
+        if (DifficultyInt < MAX_DIFFICULTY)
         {
             GameEnd(won: true);
             yield break;

@@ -11,6 +11,7 @@ public sealed partial class MemoryGame(
     : Minigame
 {
     public const int GameRounds = 5;
+    public const int MAX_DIFFICULTY = (int)EchoEnsembleDifficulty.Virtuoso;
 
     INoteSequencer sequencer = null!;
     int noteReveals, repeats, challengeStreak;
@@ -34,6 +35,7 @@ public sealed partial class MemoryGame(
 
     public EchoEnsembleGameMode Gamemode { get; private set; }
     public EchoEnsembleDifficulty Difficulty { get; private set; }
+    public int DifficultyInt => (int)Difficulty;
     public IMemoryGameMode GameModeInstance { get; private set; } = new ScalingSonataMode();
 
     /// <summary>The bells answer only while it is the player's turn.</summary>
@@ -133,7 +135,7 @@ public sealed partial class MemoryGame(
         challengeMode = FailedGame = hasEnded = false;
         GameState = State.OutOfGame;
         GameReset?.Invoke();
-        sequencer = GameModeInstance.GetNewGameSequence((int)Difficulty);
+        sequencer = GameModeInstance.GetNewGameSequence(DifficultyInt);
         anim.PlayAnimation(EnsembleAnimationController.Anim.Reset);
     }
 

@@ -13,7 +13,7 @@ public sealed class MemoryGamePopup : Popup
 
     public MemoryGamePopup()
     {
-        var slider = Ui.Slider(SilderUpdate, max: (int)MemoryGame.EchoEnsembleDifficulty.Virtuoso);
+        var slider = Ui.Slider(SilderUpdate, max: MemoryGame.MAX_DIFFICULTY);
         slider.WholeNumbers = true;
         Add(Ui.Dialog(
         [

@@ -17,7 +17,8 @@ public sealed class ExhaustionTimer : Node
 
     public void Display(TimeSpan timeLeft)
     {
-        var seconds = Math.Max((int)timeLeft.TotalSeconds, 0);
+        // The frame that runs before the start delay must not cost a whole second on show.
+        var seconds = Math.Max((int)Math.Round(timeLeft.TotalSeconds, 1), 0);
         if (seconds != shownSeconds)
             (shownSeconds, text.Text) = (seconds, Utilities.ToTimeString(seconds));
     }

@@ -49,8 +49,11 @@ public sealed class GameExhaustionWarning : Popup
             Ui.Row(
             [
                 Ui.Medallion(icon, Palette.Play),
-                Ui.Column([title.Colored(Palette.Highlight).LeftAligned(), Ui.Caption(detail).OnNight().LeftAligned()], 0)
-                    .FillWidth(),
+                Ui.Column(
+                [
+                    title.Colored(Palette.Highlight).LeftAligned(),
+                    Ui.Caption(detail).OnNight().LeftAligned(),
+                ], 0).FillWidth(),
             ]).FillWidth(),
         ]).Padded(Space.Medium),
     ]);

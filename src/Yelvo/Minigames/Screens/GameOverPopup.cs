@@ -15,6 +15,7 @@ public sealed partial class GameOverPopup : Popup
 
     public void Format(MinigameResult result)
     {
+        Log.Info($"beads {result.BeadsEarned}");
         Add(Layout(result));
         var exhausted = VirtualPetState.Instance.MainPet.Energy.EnergyLevel == 0;
         (energyViewer.Active, exhaustedNote.Active) = (!exhausted, exhausted);

@@ -17,9 +17,11 @@ public static class MinigameLeaveModal
         var popup = Popup.Fetch<TwoOptionPopup>(TwoOptionModal.POPUP_NAME);
         popup.SetLabels(submessage, message);
         popup.SetButtonLabels(noButtonText, yesButtonText);
-        popup.SetButtonCallbacks(popup.ThenHide(onStay), popup.ThenHide(AnswerYes));
+        popup.SetButtonCallbacks(popup.ThenHide(AnswerNo), popup.ThenHide(AnswerYes));
         popup.Buttons[0].Button.IsBackButton = true;
         popup.Show();
+
+        void AnswerNo() => onStay?.Invoke();
 
         void AnswerYes()
         {

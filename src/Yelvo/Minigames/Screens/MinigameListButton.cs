@@ -22,8 +22,14 @@ public sealed class MinigameListButton : Node
         ]).Padded(Space.Medium, Space.Small).FillWidth();
         Add<Node>(icon is null
             ? new Box(Palette.Cream, Sizes.LargeCorner).FillWidth().Holding(row)
-            : Ui.Raised(row, Palette.Paper, Sizes.LargeCorner, onClick, title)
+            : Ui.Raised(row, Palette.Paper, Sizes.LargeCorner, On_Click, title)
                 .FillWidth()
                 .TutorialTarget($"Game-{name}", arrowBelow: true));
+
+        void On_Click()
+        {
+            Log.Info("minigame button clicked");
+            onClick?.Invoke();
+        }
     }
 }

@@ -21,10 +21,10 @@ public sealed class MinigameTimeSetterPopup : Popup
             Ui.Row([Ui.Tag("Minutes of play").FillWidth(), Ui.Tag("Minutes of break").FillWidth()]).FillWidth(),
             Ui.Wheels([minigameMinutesPicker, breakMinutesPicker]),
             summaryText,
-            Ui.PrimaryButton("Confirm", () => MinutesConfirmed?.Invoke(mgMinutes, breakMinutes)),
+            Ui.PrimaryButton("Confirm", ConfirmButton),
         ]));
-        minigameMinutesPicker.PageChanged += _ => ReadPickers();
-        breakMinutesPicker.PageChanged += _ => ReadPickers();
+        minigameMinutesPicker.PageChanged += _ => GameMinutesPickerUpdate();
+        breakMinutesPicker.PageChanged += _ => BreakMinutesPickerUpdate();
     }
 
     /// <summary>The minutes of play, and of break.</summary>
@@ -38,9 +38,15 @@ public sealed class MinigameTimeSetterPopup : Popup
         breakMinutesPicker.GoToPage(1, instant: true);
     }
 
-    void ReadPickers()
+    void GameMinutesPickerUpdate() => SetMinutes(MinutesOn(minigameMinutesPicker), breakMinutes);
+
+    void BreakMinutesPickerUpdate() => SetMinutes(mgMinutes, MinutesOn(breakMinutesPicker));
+
+    void ConfirmButton() => MinutesConfirmed?.Invoke(mgMinutes, breakMinutes);
+
+    void SetMinutes(int play, int rest)
     {
-        (mgMinutes, breakMinutes) = (MinutesOn(minigameMinutesPicker), MinutesOn(breakMinutesPicker));
+        (mgMinutes, breakMinutes) = (play, rest);
         summaryText.Text = $"Play for {mgMinutes} minutes, then take a break of {breakMinutes}.";
     }
 }

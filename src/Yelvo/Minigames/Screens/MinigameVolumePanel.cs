@@ -5,7 +5,7 @@ using Yelvo.World.Locations;
 
 namespace Yelvo.Minigames.Screens;
 
-/// <summary>A game's three volume sliders, whose levels are kept for each place. It reads them whenever it is shown.</summary>
+/// <summary>A game's three volume sliders. Their levels are kept for each place, and read at every show.</summary>
 public sealed class MinigameVolumePanel : Node
 {
     const float LoudestDecibels = 20;

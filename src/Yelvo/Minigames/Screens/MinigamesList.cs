@@ -25,20 +25,24 @@ public sealed partial class MinigamesList : Popup
         petUI.StartMinigame(index, this);
     }
 
+    /// <summary>Lists the games that can be played, and after them those that are still to come.</summary>
+    public void Format(MinigameDatabase database) => minigameButtonParent.ReplaceChildren(
+    [
+        .. database.Minigames.Where(game => !game.HideFromList).OrderByDescending(IsPlayable).Select(ButtonFor),
+        .. database.ComingSoon.Select(game => new MinigameListButton(game.Name, game.Description)),
+    ]);
+
     protected override void OnShowStarted()
     {
-        var games = MinigamesManager.Minigames.Where(game => !game.HideFromList).OrderByDescending(IsPlayable);
-        minigameButtonParent.ReplaceChildren(
-        [
-            .. games.Select(game => IsPlayable(game)
-                ? new MinigameListButton(game.Name, game.Description, game.Icon, () => StartMinigame(game.Id))
-                : new MinigameListButton(game.Name, game.Description)),
-            .. MinigameDatabase.Instance.ComingSoon.Select(game => new MinigameListButton(game.Name, game.Description)),
-        ]);
+        Format(MinigameDatabase.Instance);
         scrollRect.Interactable = quickStarts.Active = !GameManager.IsInTutorial;
         PetUI.MinigameScreenOpen(scrollRect, energy);
     }
 
     static bool IsPlayable(MinigameDescriptor game) =>
         !game.DebugModeOnly || DebugMenuUI.DebugModeEnabled || ActiveMinigame.Contains(game.Id);
+
+    MinigameListButton ButtonFor(MinigameDescriptor game) => IsPlayable(game)
+        ? new(game.Name, game.Description, game.Icon, () => StartMinigame(game.Id))
+        : new(game.Name, game.Description);
 }

@@ -68,6 +68,7 @@ public sealed class MinigameTemplateManager : Minigame
     void EndGame()
     {
         var result = new MinigameResult { Score = GetFinalScore() };
+        result.SetColumnTitles("Task", "Amount", "Score");
         result.AddRow("Button Clicks", $"{Clicks}clicks", $"{result.Score}");
         ReportGameEnd(result);
         ShowEndScreen(result);

@@ -40,7 +40,7 @@ public sealed class MinigameTemplateUI : View
         ]);
     }
 
-    public void UpdateTimer(float timeLeft) => timerLabel.Text = Utilities.ToTimeString(timeLeft);
+    public void UpdateTimer(float timeLeft) => timerLabel.Text = Utilities.ToTimeString(MathF.Round(timeLeft, 1));
 
     public void UpdateClicksDisplay(int clicks) => clicksLabel.Text = $"Clicks: {clicks}";
 

@@ -20,7 +20,7 @@ public sealed partial class JerkUI
             Ui.Row(
             [
                 jerkGame.TimerDisplay,
-                Ui.QuietButton("Skip", jerkGame.DebugSkipToEnd, "bug").Compact().With(new DebugModeUIElement()),
+                Ui.QuietButton("Skip", DebugSkipButton, "bug").Compact().With(new DebugModeUIElement()),
             ]).At(Anchor.Left),
         ], Space.Small).FillWidth().At(Anchor.Top, Space.Medium),
         mallet);

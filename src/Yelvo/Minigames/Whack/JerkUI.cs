@@ -47,6 +47,8 @@ public sealed partial class JerkUI : Node
         (scoreAmount.Text, streakAmount.Text) = ($"{now.Score}", $"{now.Streak}");
     }
 
+    void DebugSkipButton() => jerkGame.DebugSkipToEnd();
+
     void On_Hole_Hit(bool wasJerk)
     {
         mallet.Swing();

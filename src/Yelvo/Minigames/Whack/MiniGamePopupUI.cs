@@ -26,11 +26,13 @@ public sealed class MiniGamePopupUI : Popup
 
     static PetEnergy Energy => VirtualPetState.Instance.MainPet.Energy;
 
-    protected override void OnShowStarted() =>
-        fillbar.SetRangeFlashing(Energy.EnergyLevel - PreviewedCost, Energy.EnergyLevel, Energy.MaxEnergy);
+    protected override void OnShowStarted() => UpdateDataOnEnter();
 
     // Closing it while the bar runs down calls the game off.
     protected override void OnHideStarted() => StopAllRoutines();
+
+    void UpdateDataOnEnter() =>
+        fillbar.SetRangeFlashing(Energy.EnergyLevel - PreviewedCost, Energy.EnergyLevel, Energy.MaxEnergy);
 
     void PlayButton()
     {

@@ -19,7 +19,15 @@ public sealed class WhackaJerkGame(IReadOnlyList<JerkHole> jerks, WhackTuning tu
 
     public static event Action? UIGameEnd;
 
+    /// <summary>The descriptor's modes, by position.</summary>
+    public enum WhackaJerkGameMode { TimeAttack, Survival }
+
+    /// <summary>The descriptor's difficulties, by position.</summary>
+    public enum WhackaJerkDifficulty { Recruit, Roughhouser, Defender, Master, Hero }
+
     public WhackTuning Tuning => tuning;
+    public WhackaJerkGameMode Gamemode { get; private set; }
+    public WhackaJerkDifficulty Difficulty { get; private set; }
 
     /// <summary>From the end of the countdown to the end of the round.</summary>
     public bool GameActive { get; private set; }
@@ -32,6 +40,7 @@ public sealed class WhackaJerkGame(IReadOnlyList<JerkHole> jerks, WhackTuning tu
 
     public int JerkScore => JerksHit * tuning.JerkValue;
     public int GerbScore => GerbsHit * tuning.GerbValue;
+    public int StreakScore => Streak * tuning.StreakValue;
     public int LongestStreakScore => LongestStreak * tuning.StreakValue;
 
     /// <summary>It can be negative.</summary>
@@ -49,6 +58,10 @@ public sealed class WhackaJerkGame(IReadOnlyList<JerkHole> jerks, WhackTuning tu
         JerkHole.OnHit += ColliderHit;
         JerkHole.OnEscape += OneEscaped;
     }
+
+    protected override void OnGamemodeChosen(int index) => Gamemode = (WhackaJerkGameMode)index;
+
+    protected override void OnDifficultyChosen(int index) => Difficulty = (WhackaJerkDifficulty)index;
 
     protected override void OnResetGame()
     {

@@ -1,9 +1,14 @@
+using Yelvo.Minigames.Framework;
+
 namespace Yelvo.Minigames.Memory.Phrases;
 
 /// <summary>A new phrase every round.</summary>
 public sealed class FlashbulbFantasiaMode : IMemoryGameMode
 {
-    const int BaseStartLength = 2;
+    const int BASE_START_LENGTH = 2;
+
+    public MinigameGamemodeDescriptor Descriptor =>
+        MemoryGameUtilities.DescriptorOf(EchoEnsembleGameMode.FlashbulbFolksongs);
 
     public int NoteValue => 150;
     public int ChallengeRounds => 3;
@@ -21,7 +26,7 @@ public sealed class FlashbulbFantasiaMode : IMemoryGameMode
         int round;
 
         protected override List<NoteType> Compose(List<NoteType> previous) =>
-            MemoryGameUtilities.GetNewPhrase(BaseStartLength + DiffMods[difficulty] + LengthDiffs[round++]);
+            MemoryGameUtilities.GetNewPhrase(BASE_START_LENGTH + DiffMods[difficulty] + LengthDiffs[round++]);
     }
 
     sealed class FlashbulbFantasiaChallenge(int length) : ANoteSequencer([])

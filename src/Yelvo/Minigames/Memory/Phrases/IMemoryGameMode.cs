@@ -1,7 +1,11 @@
+using Yelvo.Minigames.Framework;
+
 namespace Yelvo.Minigames.Memory.Phrases;
 
 public interface IMemoryGameMode
 {
+    MinigameGamemodeDescriptor Descriptor { get; }
+
     /// <summary>Points for each note of a round that was won.</summary>
     int NoteValue { get; }
 

@@ -1,7 +1,12 @@
+using Yelvo.Minigames.Framework;
+
 namespace Yelvo.Minigames.Memory.Phrases;
 
 static class MemoryGameUtilities
 {
+    public static MinigameGamemodeDescriptor DescriptorOf(EchoEnsembleGameMode mode) =>
+        MinigamesManager.Minigames[(int)MinigameIndex.MemoryGame].Gamemodes[(int)mode];
+
     public static List<NoteType> GetNewPhrase(int length) => GetIncrementedPhrase([], length);
 
     /// <summary>Appends random notes to the list itself. The same note may come twice running.</summary>
