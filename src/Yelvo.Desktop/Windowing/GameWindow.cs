@@ -95,6 +95,9 @@ public sealed unsafe class GameWindow : IDisposable
         // Without a display SDL falls back on a driver that shows nothing, where the game would run unseen for ever.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display to open its window on.");
+
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            ReplayedClickFilter.Install();
     }
 
     static float ScaleToFitDisplay(Vector2 size)

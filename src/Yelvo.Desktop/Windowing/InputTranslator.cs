@@ -7,10 +7,6 @@ namespace Yelvo.Desktop.Windowing;
 /// <summary>Turns SDL's mouse, key and text events into the engine's input.</summary>
 sealed class InputTranslator(GameWindow window, Engine engine)
 {
-    const ulong QuickestSecondPressNanoseconds = 20_000_000;
-
-    ulong lastRelease;
-
     InputRouter Input => engine.Input;
 
     public void Deliver(in SDL_Event e)
@@ -23,11 +19,10 @@ sealed class InputTranslator(GameWindow window, Engine engine)
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.PointerLeft();
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeft(e.button) && !IsEcho(e.button):
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when IsLeft(e.button):
                 Input.PointerDown(ToCanvas(e.button.x, e.button.y), e.button.clicks, ToModifiers(SDL_GetModState()));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsLeft(e.button):
-                lastRelease = e.button.timestamp;
                 Input.PointerUp(ToCanvas(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -84,10 +79,6 @@ sealed class InputTranslator(GameWindow window, Engine engine)
         | ((held & SDL_Keymod.SDL_KMOD_CTRL) != 0 ? KeyModifiers.Control : 0)
         | ((held & SDL_Keymod.SDL_KMOD_ALT) != 0 ? KeyModifiers.Alt : 0)
         | ((held & SDL_Keymod.SDL_KMOD_GUI) != 0 ? KeyModifiers.Command : 0);
-
-    // An X11 window manager that replays clicks makes a very short one arrive twice, faster than any finger could.
-    bool IsEcho(in SDL_MouseButtonEvent e) =>
-        e.clicks > 1 && e.timestamp - lastRelease < QuickestSecondPressNanoseconds;
 
     Vector2 ToCanvas(float x, float y) => engine.Stage.FromPixels(new Vector2(x, y) * window.PixelDensity);
 }

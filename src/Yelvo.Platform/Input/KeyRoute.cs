@@ -13,7 +13,7 @@ static class KeyRoute
 
     static void Collect<T>(Node node, List<T> handlers, List<Node>? blockers, bool isSwallowed)
     {
-        if (!node.IsPresent || node.InputMode == InputMode.PassThrough)
+        if (!node.IsPresent || node.InputMode is InputMode.PassThrough or InputMode.PointerOnly)
             return;
 
         isSwallowed |= node.InputMode == InputMode.Swallow;

@@ -29,6 +29,14 @@ public sealed class MaskedDropdownController : Node
             SetLayout(ref shownHeight, show ? float.PositiveInfinity : 0);
     }
 
+    /// <summary>Measures the content afresh and moves the neighbours now, not at the end of the frame.</summary>
+    public new void UpdateLayout()
+    {
+        Log.Info("moving");
+        Children[0].InvalidateLayout();
+        base.UpdateLayout();
+    }
+
     protected override void Update()
     {
         var next = Math.Min(shownHeight, defaultHeight) + (IsHidden ? -StepPerFrame : StepPerFrame);

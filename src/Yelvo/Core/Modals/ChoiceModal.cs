@@ -46,9 +46,13 @@ public sealed partial class ChoiceModal : ModalPopup
             optionalBottomText, optionalXButtonAction, onComplete, optionalBottomTextClickAction);
 
     /// <summary>With no buttons but the X.</summary>
-    public static void OpenNotice(
-        string titleText, string promptText, string optionalBottomText = "", Action? optionalXButtonAction = null,
-        Action<ChoiceModal>? onComplete = null, Action? optionalBottomTextClickAction = null) =>
+    public static void Open(string titleText, string promptText) =>
+        Open(titleText, promptText, optionalBottomText: "", null, null, null);
+
+    /// <summary>With no buttons but the X. Nothing is optional here, or it would read as the one-button form.</summary>
+    public static void Open(
+        string titleText, string promptText, string optionalBottomText, Action? optionalXButtonAction,
+        Action<ChoiceModal>? onComplete, Action? optionalBottomTextClickAction) =>
         Open(titleText, promptText, buttonText: "", buttonAction: null, showXButton: true, optionalBottomText,
             optionalXButtonAction, onComplete, optionalBottomTextClickAction);
 

@@ -1,3 +1,5 @@
+using Yelvo.Minigames.Framework;
+
 namespace Yelvo.Core.Modals;
 
 /// <summary>Asks a layout's question in a <see cref="TwoOptionPopup"/>. The back key gives the right-hand answer.</summary>
@@ -30,6 +32,9 @@ public sealed class TwoOptionModal : Component
     public Popup? ParentPopup { get; init; }
 
     public View? ParentView { get; init; }
+
+    /// <summary>For a minigame's layout to give to <see cref="OnLeftButton"/>.</summary>
+    public static void LeaveMinigame() => MinigameState.LeaveMinigame(fade: true);
 
     public void Pop() => Pop(Message, SubMessage, LeftButton, RightButton);
 

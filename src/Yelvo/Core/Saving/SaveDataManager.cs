@@ -1,5 +1,6 @@
 using Yelvo.Core.Saving.Format;
 using Yelvo.Core.Schedule;
+using Yelvo.Core.Toasts;
 using Yelvo.Platform.Storage;
 
 namespace Yelvo.Core.Saving;
@@ -33,47 +34,30 @@ public sealed class SaveDataManager : Component
     /// <summary>A file is there that could be neither read nor copied aside, so nothing is written this run.</summary>
     public static bool IsProtectingFile { get; private set; }
 
+    /// <summary>Where the file was copied at start-up, if some or all of it could not be read.</summary>
+    public static string? SetAsidePath { get; private set; }
+
     static SaveSerializer Serializer => serializer ??= new();
 
-    /// <summary>Loads the save, or starts a new one. An unreadable file is never lost to its replacement.</summary>
+    /// <summary>Loads the save, or starts a new one. What cannot be read is never lost to its replacement.</summary>
     public static void Initialize()
     {
-        var (code, loaded) = ParseFile(SAVE_PATH);
-        IsProtectingFile = code == ParseResultCode.CouldNotOpen || (code == ParseResultCode.Failed && !BackupSave());
-        if (loaded is null)
-            CreateNewSaveFile();
+        var (code, read) = ReadFile(SAVE_PATH, mustLookLikeSave: false);
+        var isDamaged = code == ParseResultCode.Failed || read?.Warnings.Count > 0;
+        SetAsidePath = isDamaged ? BackupSave() : null;
+        IsProtectingFile = code == ParseResultCode.CouldNotOpen || (isDamaged && SetAsidePath is null);
 
-        Adopt(loaded ?? Save);
+        if (read is null)
+            CreateNewSaveFile();
+        Adopt(read?.Save ?? Save);
     }
 
     /// <summary>Reads a file of any model. The record is null unless the code is Success.</summary>
     /// <param name="mustLookLikeSave">For picked files: refuses an object with none of a save's members.</param>
     public static (ParseResultCode Code, SaveDataState? Save) ParseFile(string path, bool mustLookLikeSave = false)
     {
-        try
-        {
-            var bytes = File.ReadAllBytes(path);
-            if (bytes.Length > 0)
-                return (ParseResultCode.Success, Parse(bytes, mustLookLikeSave));
-
-            Log.Error("File at save path exists, but is empty.");
-            return (ParseResultCode.EmptyFileAtPath, null);
-        }
-        catch (SaveFormatException exception)
-        {
-            Log.Error($"Failed to parse save file!\n{exception.Message}");
-            return (ParseResultCode.Failed, null);
-        }
-        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
-        {
-            Log.Warning("No valid Save file found; creating a new save.");
-            return (ParseResultCode.NoSaveFound, null);
-        }
-        catch (Exception exception) when (exception.IsFileFault())
-        {
-            Log.Error($"Failed to open save file!\n{exception.Message}");
-            return (ParseResultCode.CouldNotOpen, null);
-        }
+        var (code, read) = ReadFile(path, mustLookLikeSave);
+        return (code, read?.Save);
     }
 
     /// <summary>Writes the record and says whether it is on disk. If not, the previous file is still whole.</summary>
@@ -91,7 +75,10 @@ public sealed class SaveDataManager : Component
             return false;
 
         GatherLiveState();
-        return WriteFile(SAVE_PATH, "game data");
+        var isOnDisk = WriteFile(SAVE_PATH, "game data");
+        if (!isOnDisk && !IsProtectingFile)
+            PopupNotifier.ShowAnswer("Your progress couldn't be saved. Please check that the disk has room.");
+        return isOnDisk;
     }
 
     /// <summary>Brings the record up to date without writing it.</summary>
@@ -141,17 +128,17 @@ public sealed class SaveDataManager : Component
         Log.Info($"Set new save's AllGoalsLastMet to {yesterday}");
     }
 
-    /// <summary>Copies the file, byte for byte, to the first free backup name.</summary>
-    public static bool BackupSave()
+    /// <summary>Copies the file, byte for byte, to the first free backup name; null if that fails.</summary>
+    public static string? BackupSave()
     {
         var path = Enumerable.Range(1, int.MaxValue)
             .Select(number => DataFolder.PathOf($"YelvoSaveBackup{number}.dat"))
             .First(candidate => !Path.Exists(candidate));
         if (!YelvoFileWriter.Copy(SAVE_PATH, path, "game data backup"))
-            return false;
+            return null;
 
         Log.Info($"backed up current save to {path}");
-        return true;
+        return path;
     }
 
     protected override void OnCreate()
@@ -175,14 +162,42 @@ public sealed class SaveDataManager : Component
             instance = null;
     }
 
-    static SaveDataState Parse(byte[] bytes, bool mustLookLikeSave)
+    static (ParseResultCode Code, SaveReadResult? Read) ReadFile(string path, bool mustLookLikeSave)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            if (bytes.Length > 0)
+                return (ParseResultCode.Success, Parse(bytes, mustLookLikeSave));
+
+            Log.Error("File at save path exists, but is empty.");
+            return (ParseResultCode.EmptyFileAtPath, null);
+        }
+        catch (SaveFormatException exception)
+        {
+            Log.Error($"Failed to parse save file!\n{exception.Message}");
+            return (ParseResultCode.Failed, null);
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            Log.Warning("No valid Save file found; creating a new save.");
+            return (ParseResultCode.NoSaveFound, null);
+        }
+        catch (Exception exception) when (exception.IsFileFault())
+        {
+            Log.Error($"Failed to open save file!\n{exception.Message}");
+            return (ParseResultCode.CouldNotOpen, null);
+        }
+    }
+
+    static SaveReadResult Parse(byte[] bytes, bool mustLookLikeSave)
     {
         var result = Serializer.Read(bytes);
         if (mustLookLikeSave && !result.HasKnownMembers)
             throw new SaveFormatException("The file has none of a save's members");
         if (result.Warnings.Count > 0)
             Log.Error($"Save file parsing has warnings:\n{string.Join('\n', result.Warnings)}");
-        return result.Save;
+        return result;
     }
 
     static bool WriteFile(string path, string description)

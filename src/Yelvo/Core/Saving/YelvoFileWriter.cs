@@ -12,6 +12,12 @@ public static class YelvoFileWriter
     // Nothing we store is shorter than "{}", so anything less is a fault that would wipe a good file.
     const int ShortestFile = 2;
 
+    const ulong MaxBlockSize = 8200;
+    const ulong StringOverhead = 18;
+
+    /// <summary>Bytes enough for the text at two a character, with a block to spare.</summary>
+    public static ulong GetSafeStringSize(string s) => sizeof(char) * (ulong)s.Length + StringOverhead + MaxBlockSize;
+
     public static bool WriteAllText(string path, string? contents, string dataDescription) =>
         IsLongEnough(contents?.Length ?? 0, path, dataDescription)
         && WriteAllBytes(path, Encoding.UTF8.GetBytes(contents!), dataDescription);

@@ -27,7 +27,7 @@ public sealed class SecretsUI : View
             Ui.Heading("Secrets"),
             Ui.Body("Has someone told you a magic word?"),
             secretInput = Ui.Field("Whisper it here"),
-            Ui.PrimaryButton("Submit", EvaluateSecret),
+            Ui.PrimaryButton("Submit", On_SubmitSecretButton_Pressed),
         ], close: Ui.CloseButton()));
         secretInput.Submitted += _ => EvaluateSecret();
     }
@@ -44,11 +44,7 @@ public sealed class SecretsUI : View
         ("NotificationsCode", OpenNotificationReadout),
     ];
 
-    protected override void OnShowStarted()
-    {
-        secretInput.Text = "";
-        secretInput.BeginEditing();
-    }
+    protected override void OnShowStarted() => On_SecretsScreen_Shown();
 
     static bool Matches(string typed, string code) =>
         code != "" && typed.Equals(code, StringComparison.OrdinalIgnoreCase);
@@ -72,7 +68,7 @@ public sealed class SecretsUI : View
         if (!FirebasePayloadPopulator.PayloadContainer.IsTrue("debugAccess"))
             return false;
 
-        ChoiceModal.OpenNotice("Oh!", "One of the creators! Here's your debug access!");
+        ChoiceModal.Open("Oh!", "One of the creators! Here's your debug access!");
         DebugMenuUI.DebugModeAllowedByAccount = DebugPWActivator.Active = true;
         return true;
     }
@@ -82,6 +78,14 @@ public sealed class SecretsUI : View
         NotificationDebugScreen.Show(onComplete: null);
         return true;
     }
+
+    void On_SecretsScreen_Shown()
+    {
+        secretInput.Text = "";
+        secretInput.BeginEditing();
+    }
+
+    void On_SubmitSecretButton_Pressed() => EvaluateSecret();
 
     void EvaluateSecret()
     {

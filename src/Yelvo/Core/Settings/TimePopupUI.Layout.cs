@@ -60,6 +60,6 @@ public sealed partial class TimePopupUI
     ToggleWrapper PlayTime(string length, string note)
     {
         var label = Ui.Strong(length);
-        return Ui.Choice(label, Ui.Column([label, Ui.Caption(note)], 0), playTimeGroup);
+        return Ui.Choice(label, Ui.Column([label, Ui.Caption(note)], 0).Padded(0, Space.Small), playTimeGroup);
     }
 }

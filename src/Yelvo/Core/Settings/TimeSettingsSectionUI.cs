@@ -54,7 +54,7 @@ public sealed class TimeSettingsSectionUI : ASettingsSection
             TimeUtilities.TimeSettingsChanged += FormatText;
     }
 
-    protected override void OnEnable() => FormatText();
+    protected override void OnEnable() => On_SettingsMenu_Open();
 
     static Box Tile(string icon, Color color, Label value, string name) =>
         Ui.Panel([Ui.Medallion(icon, color, Sizes.LargeIcon), Ui.Column([value, Ui.Caption(name)], 0)], Space.Tight)
@@ -66,6 +66,8 @@ public sealed class TimeSettingsSectionUI : ASettingsSection
             Log.Error($"Unknown Energy Time Mode: {mode}");
         return mode switch { PetEnergy.TimeMode.Five => 5, PetEnergy.TimeMode.Ten => 10, _ => 15 };
     }
+
+    void On_SettingsMenu_Open() => FormatText();
 
     void On_Edit_Time_Clicked()
     {

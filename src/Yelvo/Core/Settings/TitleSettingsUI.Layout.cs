@@ -1,3 +1,4 @@
+using Yelvo.Core.Layouts;
 using Yelvo.Core.Widgets;
 using Yelvo.Services;
 using Yelvo.Services.Accounts.Screens;
@@ -30,7 +31,7 @@ public sealed partial class TitleSettingsUI
                 clearGoalsButton = Ui.MenuButton("bug", "Clear Goals", On_ClearGoalsButton_Pressed, Palette.Danger),
             ]),
             Section([new PolicyLinks(On_ToS_Pressed, On_PrivacyPolicy_Pressed, On_AnalyticsConsent_Pressed)]),
-        ])),
+        ])).With(new ScrollRectAutoReset()).Set(static list => list.BarColor = Palette.Paper),
     ], close: Ui.CloseButton(ReturnToTitle));
 
     static Box Section(IEnumerable<Node> children) => Ui.Card(children, Space.Small).Padded(Space.Medium);

@@ -22,7 +22,7 @@ public sealed partial class TitleSettingsUI : View
 
     public TitleSettingsUI() => Add([Layout(), secrets]);
 
-    protected override void OnShowStarted() => FormatSettingsScreen();
+    protected override void OnShowStarted() => On_SettingsScreen_Shown();
 
     static void ReturnToTitle() => Utilities.SendUIEvent(LoginState.TITLE_SCREEN_UI_EVENT);
 
@@ -57,6 +57,8 @@ public sealed partial class TitleSettingsUI : View
 
         SceneCatalog.Unload(SceneIndex.VirtualPetScene);
     }
+
+    void On_SettingsScreen_Shown() => FormatSettingsScreen();
 
     void FormatSettingsScreen()
     {

@@ -29,6 +29,14 @@ public static class PlayerStatsManager
         Log.Info("PlayerStats were loaded");
     }
 
+    public static void LoadPlayerData()
+    {
+        if (SaveDataManager.SaveDataLoaded)
+            Stats = new PlayerStats(SaveDataManager.Save.PlayerData);
+        else
+            Log.Error("PlayerStatsManager: trying to load player data before SavedData is loaded!");
+    }
+
     /// <summary>A new player's gift of beads.</summary>
     public static void IntroInitialize()
     {
@@ -61,7 +69,7 @@ public static class PlayerStatsManager
         FenwaVillageEventSystem.AllDailyGoalsCompelted -= On_AllGoals_Completed;
         FenwaVillageEventSystem.GoalsDayMissed -= On_GoalsDay_Missed;
         SaveDataManager.BeforeDataSaved -= On_SaveMgr_PreSave;
-        SaveDataManager.OnSaveDataLoaded -= LoadPlayerData;
+        SaveDataManager.OnSaveDataLoaded -= On_SaveMgr_Loaded;
         if (!subscribe)
             return;
 
@@ -69,10 +77,10 @@ public static class PlayerStatsManager
         FenwaVillageEventSystem.AllDailyGoalsCompelted += On_AllGoals_Completed;
         FenwaVillageEventSystem.GoalsDayMissed += On_GoalsDay_Missed;
         SaveDataManager.BeforeDataSaved += On_SaveMgr_PreSave;
-        SaveDataManager.OnSaveDataLoaded += LoadPlayerData;
+        SaveDataManager.OnSaveDataLoaded += On_SaveMgr_Loaded;
     }
 
-    static void LoadPlayerData() => Stats = new PlayerStats(SaveDataManager.Save.PlayerData);
+    static void On_SaveMgr_Loaded() => LoadPlayerData();
 
     static void On_DailyGoal_Completed(ADailyGoal goal) => GainAura(1);
 

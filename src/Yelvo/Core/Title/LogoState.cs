@@ -62,15 +62,23 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
     {
         if (!PriceControl.GameInfoExists)
         {
-            ChoiceModal.OpenNotice(
+            ChoiceModal.Open(
                 "Unstable Connection",
                 "You can still play, but the FAQs and the patch notes may be out of date.\n\n" +
                 "Please play from a secure connection to get the latest updates.");
         }
 
+        if (SaveDataManager.SetAsidePath is { } copy)
+        {
+            ChoiceModal.Open(
+                "Your save couldn't all be read",
+                $"The file has been kept just as it was, as {Path.GetFileName(copy)} in Yelvo's data folder.\n\n" +
+                "If anything is missing, Restore Data in the settings can bring back a backup.");
+        }
+
         if (SaveDataManager.IsProtectingFile)
         {
-            ChoiceModal.OpenNotice(
+            ChoiceModal.Open(
                 "Your save couldn't be opened",
                 "It has been left exactly as it was, and nothing you do now will be saved.\n\n" +
                 "Please check that the disk has room and that no other program is using the file, then start " +

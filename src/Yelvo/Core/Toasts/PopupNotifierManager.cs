@@ -1,3 +1,5 @@
+using Yelvo.Platform.Input;
+
 namespace Yelvo.Core.Toasts;
 
 /// <summary>Makes toasts.</summary>
@@ -22,6 +24,7 @@ public sealed class PopupNotifierManager : Component
         {
             Labels = [text],
             SortOrder = Depth.Toast,
+            InputMode = InputMode.PointerOnly,
         };
         toast.OnShow += UiSounds.Toast;
         return Stage.Current.Overlay.Add(toast.At(Anchor.Top, new Insets(Space.Large, Top, Space.Large)));

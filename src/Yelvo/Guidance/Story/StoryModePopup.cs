@@ -167,7 +167,7 @@ public sealed partial class StoryModePopup : Popup
     {
         if (showThanksForPlaying && !wasOpenedFromGallery)
         {
-            ChoiceModal.OpenNotice(
+            ChoiceModal.Open(
                 "Thanks for playing!",
                 "Congratulations on completing the story! Self-care is a life-long journey, so keep caring for Yelvo "
                 + "and yourself to maintain focus and well-being!");

@@ -75,6 +75,17 @@ public class BackupTests
     }
 
     [Fact]
+    public void The_game_cannot_be_played_on_behind_a_file_dialog()
+    {
+        using var game = TestGame.OnPetScreen();
+
+        ExternalSaveController.RestoreFromSaveFile();
+
+        Assert.False(game.CanTap("Settings"));
+        Assert.True(game.WaitFor("No file path provided").Tap("Close").CanTap("Settings"));
+    }
+
+    [Fact]
     public void Nothing_of_the_old_game_survives_a_restore()
     {
         const string backup = """{"TutorialCompletion":2147483647}""";

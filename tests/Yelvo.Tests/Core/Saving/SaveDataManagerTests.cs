@@ -47,6 +47,22 @@ public class SaveDataManagerTests
         Assert.Equal(remains[0], File.ReadAllBytes(PathIn(game, "YelvoSaveBackup1.dat")));
         Assert.Equal(remains[1], File.ReadAllBytes(PathIn(game, "YelvoSaveBackup2.dat")));
         Assert.False(game.HasLogged("Robin"));
+        Assert.True(game.ToTitle().Shows("YelvoSaveBackup2.dat"));
+    }
+
+    [Fact]
+    public void A_save_that_reads_only_in_part_is_played_and_kept_before_the_next_write_drops_the_rest()
+    {
+        const string damaged = """{"PlayerName":"Robin","FreeJournalEntries":{"Entry":"Dear diary"}}""";
+        using var game = new TestGame();
+        game.ExpectError("Save file parsing has warnings");
+        File.WriteAllText(PathIn(game, "YelvoSave.dat"), damaged);
+
+        Assert.True(game.Boot().ToTitle().Shows("YelvoSaveBackup1.dat"));
+
+        Assert.Equal("Robin", game.Restart().Save.PlayerName);
+        Assert.Equal(damaged, File.ReadAllText(PathIn(game, "YelvoSaveBackup1.dat")));
+        Assert.False(File.Exists(PathIn(game, "YelvoSaveBackup2.dat")));
     }
 
     [Fact]
@@ -103,6 +119,7 @@ public class SaveDataManagerTests
         Assert.False(SaveDataManager.SaveDataToDisk());
         Assert.Equal(before, File.ReadAllText(SaveDataManager.SAVE_PATH));
 
+        Assert.True(game.Wait(1).Shows("couldn't be saved"));
         obstacle.Delete();
         Assert.Equal("Robin", game.Restart().Save.PlayerName);
     }

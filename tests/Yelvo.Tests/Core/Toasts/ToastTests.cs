@@ -1,6 +1,7 @@
 using Yelvo.Core.States;
 using Yelvo.Core.Toasts;
 using Yelvo.Pet.Screen;
+using Yelvo.Theme;
 
 namespace Yelvo.Tests.Core.Toasts;
 
@@ -41,6 +42,19 @@ public sealed class ToastTests : IDisposable
         VirtualPetState.Instance.ReturnToLoginState();
         PopupNotifier.ShowAlertPopup("A");
         Assert.Equal("A", ToastAfter(0.5f));
+    }
+
+    [Fact]
+    public void Typing_goes_on_under_a_toast()
+    {
+        PopupNotifier.ShowAlertPopup("Yelvo feels refreshed from his nap!");
+        var covered = game.Step().Find<StandaloneScreen>().CanvasBounds.Center;
+        var field = game.Add(Ui.Field().Wide(Sizes.Dialog).Placed(covered));
+        field.BeginEditing();
+
+        game.Wait(0.5f).Type("Dear diary");
+
+        Assert.Equal("Dear diary", field.Text);
     }
 
     string ToastAfter(float seconds) =>

@@ -16,16 +16,13 @@ namespace Yelvo.Core.Saving.Backups;
 public static class ExternalSaveController
 {
     const string LegacyDatePreference = "lastDataBackupDate";
+    const string BusyName = "FileDialog";
 
     static readonly TimeSpan ReminderInterval = TimeSpan.FromDays(7);
 
     public static DateTimeOffset LastBackupDate { get; private set; }
 
-    public static void Init()
-    {
-        BeforeDataSaved += On_SaveData_PreSave;
-        OnSaveDataLoaded += LoadData;
-    }
+    public static void Init() => SubToEvents(true);
 
     public static void RemindToBackupIfNeeded()
     {
@@ -53,7 +50,33 @@ public static class ExternalSaveController
         "to compare the save data to be loaded with your current data before loading it. Continue?",
         "Cancel", "Continue", null, RestoreFromSaveFile);
 
+    public static bool CanStartFileOp() => !ThisDevice.IsFileDialogOpen;
+
+    public static void BackupSaveFile()
+    {
+        Log.Info($"Last backup date seems to be: {LastBackupDate}");
+        var today = Clock.Current.Now;
+        var name = $"YelvoBackup_{today.Year}-{today.Month}-{today.Day}.txt";
+        AskForFile(answer => ThisDevice.ChooseFileToSave(name, answer), ExportTo);
+    }
+
+    public static void RestoreFromSaveFile() =>
+        AskForFile(static answer => ThisDevice.ChooseFileToOpen(["json", "txt"], answer), ImportFrom);
+
+    static void SubToEvents(bool subscribe)
+    {
+        BeforeDataSaved -= On_SaveData_PreSave;
+        OnSaveDataLoaded -= On_SaveData_Loaded;
+        if (!subscribe)
+            return;
+
+        BeforeDataSaved += On_SaveData_PreSave;
+        OnSaveDataLoaded += On_SaveData_Loaded;
+    }
+
     static void On_SaveData_PreSave() => Save.LastBackedUp = LastBackupDate;
+
+    static void On_SaveData_Loaded() => LoadData();
 
     static void LoadData() => LastBackupDate = Utilities.Max(Save.LastBackedUp, TakeLegacyDate());
 
@@ -75,19 +98,22 @@ public static class ExternalSaveController
         }
     }
 
-    static bool CanStartFileOp()
+    // The system's dialog leaves the window alive. Were the game played on behind it, a restore could arrive in the
+    // middle of a minigame or a loading screen.
+    static void AskForFile(Action<Action<FileChoice>> showDialog, Action<FileChoice> onDone)
     {
-        if (ThisDevice.IsFileDialogOpen)
+        if (!CanStartFileOp())
+        {
             Oops("The app does not have permission to use your storage!");
-        return !ThisDevice.IsFileDialogOpen;
-    }
+            return;
+        }
 
-    static void BackupSaveFile()
-    {
-        Log.Info($"Last backup date seems to be: {LastBackupDate}");
-        var today = Clock.Current.Now;
-        if (CanStartFileOp())
-            ThisDevice.ChooseFileToSave($"YelvoBackup_{today.Year}-{today.Month}-{today.Day}.txt", ExportTo);
+        ShortLoader.StartShortLoad(BusyName);
+        showDialog(choice =>
+        {
+            ShortLoader.EndShortLoad(BusyName);
+            onDone(choice);
+        });
     }
 
     static void ExportTo(FileChoice choice)
@@ -98,7 +124,7 @@ public static class ExternalSaveController
         }
         else if (choice.Outcome == FileChoiceOutcome.Cancelled)
         {
-            ChoiceModal.OpenNotice("Cancelled!", "The data backup process has been cancelled.");
+            ChoiceModal.Open("Cancelled!", "The data backup process has been cancelled.");
         }
         else if (!Export(choice.Path))
         {
@@ -107,14 +133,8 @@ public static class ExternalSaveController
         else
         {
             LastBackupDate = Clock.Current.Now;
-            ChoiceModal.OpenNotice("Save file exported!", "Your save has been backed up to the chosen location.");
+            ChoiceModal.Open("Save file exported!", "Your save has been backed up to the chosen location.");
         }
-    }
-
-    static void RestoreFromSaveFile()
-    {
-        if (CanStartFileOp())
-            ThisDevice.ChooseFileToOpen(["json", "txt"], ImportFrom);
     }
 
     static void ImportFrom(FileChoice choice)
@@ -122,7 +142,7 @@ public static class ExternalSaveController
         if (choice.Outcome == FileChoiceOutcome.Unavailable)
             ReportNoDialog();
         else if (choice.Path == "")
-            ChoiceModal.OpenNotice("Error", "No file path provided");
+            ChoiceModal.Open("Error", "No file path provided");
         else
             Compare(ParseFile(choice.Path, mustLookLikeSave: true));
     }
@@ -160,7 +180,7 @@ public static class ExternalSaveController
         yield return SceneCatalog.Unload(SceneIndex.VirtualPetScene);
 
         if (Restore(backup))
-            ChoiceModal.OpenNotice("Success!", "Your save file has been restored!");
+            ChoiceModal.Open("Success!", "Your save file has been restored!");
         else
             Oops("The restored save could not be written, so your current progress has been kept.");
 
@@ -170,5 +190,5 @@ public static class ExternalSaveController
 
     static void ReportNoDialog() => Oops("No file dialog could be opened on this computer.");
 
-    static void Oops(string problem) => ChoiceModal.OpenNotice("Oops!", problem);
+    static void Oops(string problem) => ChoiceModal.Open("Oops!", problem);
 }

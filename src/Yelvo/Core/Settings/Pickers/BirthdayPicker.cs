@@ -1,3 +1,4 @@
+using System.Globalization;
 using Yelvo.Core.Schedule;
 
 namespace Yelvo.Core.Settings.Pickers;
@@ -7,29 +8,36 @@ public sealed class BirthdayPicker : Node
 {
     const int YearsOffered = 149;
 
-    readonly int lastYear = Clock.Current.Now.Year - 1;
-    readonly WheelPicker monthPicker = Numbers(Enumerable.Range(1, 12)).Named("Month");
-    readonly WheelPicker dayPicker = Numbers(Enumerable.Range(1, 31)).Named("Day");
-    readonly WheelPicker yearPicker;
+    readonly WheelPicker monthPicker = Ui.Wheel(Labels(Enumerable.Range(1, 12))).Named("Month");
+    readonly WheelPicker dayPicker = Ui.Wheel(Labels(Enumerable.Range(1, 31))).Named("Day");
+    readonly WheelPicker yearPicker = Ui.Wheel([]).Named("Year");
 
     public BirthdayPicker()
     {
         Width = Length.Fill;
-        yearPicker = Numbers(Enumerable.Range(0, YearsOffered).Select(back => lastYear - back)).Named("Year");
         Add(Ui.Wheels([monthPicker, dayPicker, yearPicker]));
         foreach (var wheel in Descendants<WheelPicker>())
             wheel.PageChanged += _ => On_Wheel_Turned();
+        Populate();
     }
 
     public event Action<DateTime>? OnPickerUpdated;
 
-    public int SelectedYear => lastYear - yearPicker.SelectedIndex;
+    public DateTime SelectedDate { get; private set; }
 
-    public int SelectedMonth => monthPicker.SelectedIndex + 1;
+    public int SelectedYear => SelectedDate.Year;
 
-    public int SelectedDay => Math.Min(dayPicker.SelectedIndex + 1, DateTime.DaysInMonth(SelectedYear, SelectedMonth));
+    public int SelectedMonth => SelectedDate.Month;
 
-    public DateTime SelectedDate => new(SelectedYear, SelectedMonth, SelectedDay);
+    public int SelectedDay => SelectedDate.Day;
+
+    int DaysInMonth => DateTime.DaysInMonth(GetYear(), GetMonth());
+
+    public int GetMonth() => NumberOn(monthPicker);
+
+    public int GetDay() => NumberOn(dayPicker);
+
+    public int GetYear() => NumberOn(yearPicker);
 
     public void ResetPicker()
     {
@@ -37,14 +45,34 @@ public sealed class BirthdayPicker : Node
             wheel.GoToPage(0);
     }
 
-    static WheelPicker Numbers(IEnumerable<int> numbers) => Ui.Wheel(numbers.Select(number => $"{number}"));
+    static IEnumerable<string> Labels(IEnumerable<int> numbers) => numbers.Select(static number => $"{number}");
+
+    static int NumberOn(WheelPicker wheel) => int.Parse(wheel.SelectedItem, CultureInfo.InvariantCulture);
+
+    void Populate() => PopulateYearSelection(Clock.Current.Now.DateTime.AddYears(-1));
+
+    void PopulateYearSelection(DateTime lastYearToday)
+    {
+        yearPicker.SetItems(Labels(Enumerable.Range(0, YearsOffered).Select(back => lastYearToday.Year - back)));
+        yearPicker.GoToPage(0, instant: true);
+    }
 
     void On_Wheel_Turned()
     {
-        // Turning the day back comes here again, and raises the event then.
-        if (dayPicker.SelectedIndex >= SelectedDay)
-            dayPicker.GoToPage(SelectedDay - 1);
-        else
-            OnPickerUpdated?.Invoke(SelectedDate);
+        // Turning the day back comes here again, with a date that exists.
+        if (GetDay() > DaysInMonth)
+        {
+            CorrectDaySelection();
+            return;
+        }
+
+        UpdateSelectedDate();
+        PickerUpdated();
     }
+
+    void CorrectDaySelection() => dayPicker.GoToPage(DaysInMonth - 1);
+
+    void UpdateSelectedDate() => SelectedDate = new(GetYear(), GetMonth(), GetDay());
+
+    void PickerUpdated() => OnPickerUpdated?.Invoke(SelectedDate);
 }

@@ -20,12 +20,14 @@ public sealed class TimePicker : Node
             amPmPicker.Named("AM/PM"),
         ]));
         foreach (var wheel in Descendants<WheelPicker>())
-            wheel.PageChanged += _ => OnPickerUpdated?.Invoke();
+            wheel.PageChanged += _ => PickerUpdated();
     }
 
     public event Action? OnPickerUpdated;
 
-    public TimeSpan CurrentSelection =>
+    public TimeSpan CurrentSelection => GetCurrentSelection();
+
+    public TimeSpan GetCurrentSelection() =>
         new(hourPicker.SelectedIndex + 12 * amPmPicker.SelectedIndex, minutePicker.SelectedIndex * MinuteStep, 0);
 
     /// <summary>Jumps to the time, rounded down to a step.</summary>
@@ -43,4 +45,6 @@ public sealed class TimePicker : Node
     }
 
     public void ResetPicker() => SetPickerTo(TimeSpan.Zero);
+
+    void PickerUpdated() => OnPickerUpdated?.Invoke();
 }

@@ -84,7 +84,7 @@ public sealed partial class AccountCreationPopup : Popup
     {
         if (FindMistake() is { } mistake)
         {
-            ChoiceModal.OpenNotice("Oops!", mistake);
+            ChoiceModal.Open("Oops!", mistake);
             return;
         }
 
@@ -105,12 +105,12 @@ public sealed partial class AccountCreationPopup : Popup
 
         if (result == CreateAcctFunctionResponseType.SuccessButBadSignIn)
             Hide();
-        ChoiceModal.OpenNotice("Oops!", MessageFor(result));
+        ChoiceModal.Open("Oops!", MessageFor(result));
     }
 
     void AnnounceSuccess(bool withFriendCode)
     {
-        ChoiceModal.OpenNotice(
+        ChoiceModal.Open(
             "Success!",
             $"Account Created Successfully! An e-mail was sent from {ServiceSettings.SupportEmail} to " +
             $"{RichText.Escape(emailField.Text)}. Please check your spam folder.\n\nVerifying your email is " +

@@ -66,7 +66,7 @@ public sealed partial class AccountLoginPopup : Popup
 
             loginButton.SetEnabled(true);
             var (title, text) = MessageFor(result);
-            ChoiceModal.OpenNotice(title, text);
+            ChoiceModal.Open(title, text);
         });
     }
 

@@ -18,11 +18,11 @@ public static class EmailVerificationPrompt
             onClose?.Invoke();
             if (result != VerificationResponseType.Success)
             {
-                ChoiceModal.OpenNotice("Error", $"{result}\nCould not send verification email.");
+                ChoiceModal.Open("Error", $"{result}\nCould not send verification email.");
                 return;
             }
 
-            ChoiceModal.OpenNotice(
+            ChoiceModal.Open(
                 "Email Sent!",
                 $"An e-mail was sent from {ServiceSettings.SupportEmail} to {email}. Please check your spam folder.");
         });

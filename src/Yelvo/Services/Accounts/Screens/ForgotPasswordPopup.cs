@@ -36,13 +36,13 @@ public sealed class ForgotPasswordPopup : Popup
         {
             if (result == PasswordResetResponseType.Success)
             {
-                ChoiceModal.OpenNotice("Email Sent", "An e-mail with your password has been sent to your address!");
+                ChoiceModal.Open("Email Sent", "An e-mail with your password has been sent to your address!");
                 Hide();
                 return;
             }
 
             sendButton.SetEnabled(true);
-            ChoiceModal.OpenNotice("Error", $"{result}\nPassword was not reset.");
+            ChoiceModal.Open("Error", $"{result}\nPassword was not reset.");
         });
     }
 }
