@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Yelvo.Platform;
 
-/// <summary>Writes the numbers and dates in a log message alike in every language, since logs are kept and sent.</summary>
+/// <summary>
+/// Writes the numbers and dates in a log message alike in every language, since logs are kept and sent.
+/// </summary>
 [InterpolatedStringHandler]
 public ref struct LogText(int literalLength, int formattedCount)
 {

@@ -75,7 +75,9 @@ public sealed partial class Sprite
 
     Vector2 ReadViewBox()
     {
-        var match = Exists ? File.ReadLines(Path).Select(line => ViewBox().Match(line)).FirstOrDefault(m => m.Success) : null;
+        var match = Exists
+            ? File.ReadLines(Path).Select(line => ViewBox().Match(line)).FirstOrDefault(m => m.Success)
+            : null;
         if (match is not null)
             return new Vector2(Number(1), Number(2));
 

@@ -30,6 +30,8 @@ public sealed class PointerEvent
     /// <summary>The node whose handler took the present drag.</summary>
     public Node? Dragged { get; internal set; }
 
-    /// <summary>Set by a drag handler to the node that rides on the pointer, so that what is under it can be hit.</summary>
+    /// <summary>
+    /// Set by a drag handler to the node that rides on the pointer, so that what is under it can be hit.
+    /// </summary>
     public Node? Carried { get; set; }
 }

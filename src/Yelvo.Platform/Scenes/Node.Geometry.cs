@@ -26,7 +26,9 @@ public partial class Node
     /// <summary>Where it sits in a slot larger than itself. Unset, the parent decides: as a rule the centre.</summary>
     public Anchor? Placement { get; set => SetLayout(ref field, value); }
 
-    /// <summary>A free node takes no room: its pivot lies at <see cref="Position"/> from the parent's top left.</summary>
+    /// <summary>
+    /// A free node takes no room: its pivot lies at <see cref="Position"/> from the parent's top left.
+    /// </summary>
     public bool IsFree { get; set => SetLayout(ref field, value); }
 
     /// <summary>The offset from the laid-out place; for a free node, the place itself.</summary>
@@ -114,7 +116,9 @@ public partial class Node
             node.needsMeasure = node.needsArrange = true;
     }
 
-    /// <summary>Lays the tree out now instead of at the end of the frame. It costs nothing if nothing changed.</summary>
+    /// <summary>
+    /// Lays the tree out now instead of at the end of the frame. It costs nothing if nothing changed.
+    /// </summary>
     public void UpdateLayout()
     {
         if (Parent is not null)
@@ -142,7 +146,9 @@ public partial class Node
         return DesiredSize = Fixed(Vector2.Clamp(content, MinSize, MaxSize)) + Margin.Size;
     }
 
-    /// <summary>Places the node in a slot of its parent. <paramref name="fallback"/> stands in for an unset anchor.</summary>
+    /// <summary>
+    /// Places the node in a slot of its parent. <paramref name="fallback"/> stands in for an unset anchor.
+    /// </summary>
     public void Arrange(Rect slot, Anchor? fallback = null)
     {
         if (!needsArrange && slot == arrangedIn)
@@ -165,7 +171,9 @@ public partial class Node
         }
     }
 
-    /// <summary>How much of the room, which may be infinite, the content needs. Measures every child in the flow.</summary>
+    /// <summary>
+    /// How much of the room, which may be infinite, the content needs. Measures every child in the flow.
+    /// </summary>
     protected virtual Vector2 MeasureContent(Vector2 available)
     {
         var size = Vector2.Zero;

@@ -26,7 +26,9 @@ public partial class Node
     /// <summary>Whether a point in the node's own coordinates is on it. Override for other shapes.</summary>
     public virtual bool Contains(Vector2 local) => LocalBounds.Contains(local);
 
-    /// <summary>The front-most node of this branch that stops the pointer at a point in the parent's coordinates.</summary>
+    /// <summary>
+    /// The front-most node of this branch that stops the pointer at a point in the parent's coordinates.
+    /// </summary>
     internal Node? HitTest(Vector2 point, Node? ignored)
     {
         if (!IsPresent || InputMode == InputMode.PassThrough || this == ignored)

@@ -29,7 +29,9 @@ public partial class Node : Component
     /// <summary>The node itself, then the components added to it.</summary>
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>Off, the branch is not laid out, drawn or hit; its components are disabled and its routines end.</summary>
+    /// <summary>
+    /// Off, the branch is not laid out, drawn or hit; its components are disabled and its routines end.
+    /// </summary>
     public bool Active
     {
         get;
@@ -46,7 +48,9 @@ public partial class Node : Component
 
     public bool IsActiveInTree { get; private set; }
 
-    /// <summary>Siblings are kept sorted by this, so a toast stays above popups opened later. Set it before adding.</summary>
+    /// <summary>
+    /// Siblings are kept sorted by this, so a toast stays above popups opened later. Set it before adding.
+    /// </summary>
     public int SortOrder { get; set; }
 
     /// <summary>Counts the times the branch was hidden, by which routines know that their owner went away.</summary>

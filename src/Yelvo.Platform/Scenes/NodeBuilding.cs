@@ -32,7 +32,9 @@ public static class NodeBuilding
 
         public T At(Anchor anchor, Insets margin) => node.At(anchor).Margined(margin);
 
-        /// <summary>Takes it out of the layout and puts its pivot at a point of its parent: for things in a scene.</summary>
+        /// <summary>
+        /// Takes it out of the layout and puts its pivot at a point of its parent: for things in a scene.
+        /// </summary>
         public T Placed(float x, float y) => node.Placed(new Vector2(x, y));
 
         public T Placed(Vector2 position) => node.Set(n => (n.IsFree, n.Position) = (true, position));
@@ -51,7 +53,8 @@ public static class NodeBuilding
 
         public T Margined(Insets margin) => node.Set(n => n.Margin = margin);
 
-        public T Clipped(float cornerRadius = 0) => node.Set(n => (n.ClipsChildren, n.CornerRadius) = (true, cornerRadius));
+        public T Clipped(float cornerRadius = 0) =>
+            node.Set(n => (n.ClipsChildren, n.CornerRadius) = (true, cornerRadius));
 
         public T Hidden() => node.ShownIf(false);
 

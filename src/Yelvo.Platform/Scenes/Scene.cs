@@ -13,7 +13,9 @@ public class Scene : Node
 
     public int Index { get; internal set; }
 
-    /// <summary>Gives the scene nodes that live on the stage's overlay, among the popups, for as long as it is loaded.</summary>
+    /// <summary>
+    /// Gives the scene nodes that live on the stage's overlay, among the popups, for as long as it is loaded.
+    /// </summary>
     protected void AddOverlays(params IEnumerable<Node> nodes) => overlays.AddRange(nodes);
 
     sealed class OverlayKeeper(List<Node> overlays) : Component

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Yelvo.Platform.Scenes;
 
-/// <summary>The canvas and all that is on it: the loaded scenes, and above them the overlay that popups share.</summary>
+/// <summary>
+/// The canvas and all that is on it: the loaded scenes, and above them the overlay that popups share.
+/// </summary>
 public sealed class Stage
 {
     public const float Width = 540;

@@ -1,6 +1,8 @@
 namespace Yelvo.Platform.Tweening;
 
-/// <summary>Values spread evenly from 0 to 1 and joined by straight lines: a size, speed or colour over a lifetime.</summary>
+/// <summary>
+/// Values spread evenly from 0 to 1 and joined by straight lines: a size, speed or colour over a lifetime.
+/// </summary>
 public static class Curve
 {
     public static float Sample(ReadOnlySpan<float> values, float t)

@@ -41,7 +41,8 @@ public static class NodeTweens
         }, nameof(IColored.Color));
 
     /// <summary>Tweens any number from the value it has when the tween begins.</summary>
-    public static Tween Of(Component owner, string channel, Func<float> get, Action<float> set, float to, float duration) =>
+    public static Tween Of(
+        Component owner, string channel, Func<float> get, Action<float> set, float to, float duration) =>
         new(owner, duration, () =>
         {
             var from = get();

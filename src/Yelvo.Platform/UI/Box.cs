@@ -6,7 +6,8 @@ public class Box : Node, IColored
     /// <summary>A corner radius that makes a pill or a circle of any size.</summary>
     public const float Round = 9999;
 
-    public Box(Color color, float cornerRadius = 0) => (Color, CornerRadius, BlocksPointer) = (color, cornerRadius, true);
+    public Box(Color color, float cornerRadius = 0) =>
+        (Color, CornerRadius, BlocksPointer) = (color, cornerRadius, true);
 
     public Color Color { get; set; }
 

@@ -2,7 +2,9 @@ using Yelvo.Platform.Input;
 
 namespace Yelvo.Platform.UI;
 
-/// <summary>Something to press. It has no look of its own: its children are the look, and its events drive it.</summary>
+/// <summary>
+/// Something to press. It has no look of its own: its children are the look, and its events drive it.
+/// </summary>
 public abstract class Control(IEnumerable<Node> children) : Node(children), IClickHandler, IPressHandler, IHoverHandler
 {
     public event Action? PointerDown;

@@ -2,7 +2,9 @@ using Yelvo.Platform.Input;
 
 namespace Yelvo.Platform.UI;
 
-/// <summary>A set of places of which one is active, starting with the first. Moving hides and shows their views.</summary>
+/// <summary>
+/// A set of places of which one is active, starting with the first. Moving hides and shows their views.
+/// </summary>
 public sealed class NavigationGraph(params NavigationNode[] nodes) : Component, IBackHandler
 {
     public NavigationNode ActiveNode { get; private set; } = nodes[0];

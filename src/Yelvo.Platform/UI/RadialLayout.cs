@@ -1,6 +1,8 @@
 namespace Yelvo.Platform.UI;
 
-/// <summary>Children spaced evenly round a circle. Angles run anticlockwise from the right, so 270 is the bottom.</summary>
+/// <summary>
+/// Children spaced evenly round a circle. Angles run anticlockwise from the right, so 270 is the bottom.
+/// </summary>
 public class RadialLayout(float radius, params IEnumerable<Node> children) : Node(children)
 {
     public float Radius { get; set => SetLayout(ref field, value); } = radius;

@@ -4,7 +4,9 @@ namespace Yelvo.Platform.UI;
 
 public enum Axis { Horizontal, Vertical }
 
-/// <summary>What lists, pagers and wheels share: clipped content that follows a drag and resists past its ends.</summary>
+/// <summary>
+/// What lists, pagers and wheels share: clipped content that follows a drag and resists past its ends.
+/// </summary>
 public abstract class Scroller : Node, IDragHandler
 {
     const float Resistance = 0.35f;

@@ -2,7 +2,9 @@ using Yelvo.Platform.Input;
 
 namespace Yelvo.Platform.UI;
 
-/// <summary>Pages in a line, of which one rests in the middle. Add and remove pages on <see cref="Scroller.Content"/>.</summary>
+/// <summary>
+/// Pages in a line, of which one rests in the middle. Add and remove pages on <see cref="Scroller.Content"/>.
+/// </summary>
 public class SnapPager : Scroller, IWheelHandler, IKeyHandler
 {
     const float FlickTime = 0.15f;

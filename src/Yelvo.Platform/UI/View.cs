@@ -15,7 +15,9 @@ public class View : Node
         Alpha = 0;
     }
 
-    /// <summary>Raised once everything in the view has started, which for a fresh one is after its caller returns.</summary>
+    /// <summary>
+    /// Raised once everything in the view has started, which for a fresh one is after its caller returns.
+    /// </summary>
     public event Action? ShowStarted;
 
     public event Action? ShowFinished;
@@ -134,7 +136,8 @@ public class View : Node
 
         if (duration > 0)
         {
-            transition = Tween.To(this, ShowProgress, to, duration, SetProgress).WithEase(Ease.Linear).OnComplete(finish);
+            transition = Tween.To(this, ShowProgress, to, duration, SetProgress)
+                .WithEase(Ease.Linear).OnComplete(finish);
             return;
         }
 

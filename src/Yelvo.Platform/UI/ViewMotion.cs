@@ -1,6 +1,8 @@
 namespace Yelvo.Platform.UI;
 
-/// <summary>Moves its node in from an offset and a scale as the view around it shows, and out again as it hides.</summary>
+/// <summary>
+/// Moves its node in from an offset and a scale as the view around it shows, and out again as it hides.
+/// </summary>
 public sealed class ViewMotion(Vector2 fromOffset, float fromScale = 1) : Component
 {
     View? view;

@@ -3,7 +3,9 @@ using Yelvo.Platform.Text;
 
 namespace Yelvo.Platform.UI;
 
-/// <summary>A drum of named items, turned by drag, wheel or a click on a neighbour. The middle one is selected.</summary>
+/// <summary>
+/// A drum of named items, turned by drag, wheel or a click on a neighbour. The middle one is selected.
+/// </summary>
 public class WheelPicker : SnapPager, IClickHandler
 {
     readonly TextStyle style;

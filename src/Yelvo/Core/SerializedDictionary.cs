@@ -23,7 +23,8 @@ public sealed class SerializedDictionary<TKey, TValue> : Dictionary<TKey, TValue
             return dictionary;
         }
 
-        public override void Write(Utf8JsonWriter writer, SerializedDictionary<TKey, TValue> value, JsonSerializerOptions options) =>
+        public override void Write(
+            Utf8JsonWriter writer, SerializedDictionary<TKey, TValue> value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, value.Select(pair => new KeyValueData(pair.Key, pair.Value)), options);
     }
 }

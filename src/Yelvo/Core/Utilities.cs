@@ -23,7 +23,8 @@ public static class Utilities
 
     /// <summary>The game's one way to write a time of day: 8:05am.</summary>
     public static string TimeOfDayString(DateTimeOffset time) => string.Format(
-        CultureInfo.InvariantCulture, "{0}:{1:00}{2}", (time.Hour + 11) % 12 + 1, time.Minute, time.Hour < 12 ? "am" : "pm");
+        CultureInfo.InvariantCulture, "{0}:{1:00}{2}",
+        (time.Hour + 11) % 12 + 1, time.Minute, time.Hour < 12 ? "am" : "pm");
 
     /// <summary>A remainder that is never negative, for wrapping an index.</summary>
     public static int Modulo(int x, int m) => (x % m + m) % m;
@@ -32,7 +33,8 @@ public static class Utilities
     public static Vector2 Rotate(Vector2 vector, float degrees) =>
         Round(Vector2.Transform(vector, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))), 1);
 
-    public static Vector2 Round(Vector2 vec, int decimals) => new(MathF.Round(vec.X, decimals), MathF.Round(vec.Y, decimals));
+    public static Vector2 Round(Vector2 vec, int decimals) =>
+        new(MathF.Round(vec.X, decimals), MathF.Round(vec.Y, decimals));
 
     public static Vector3 Round(Vector3 vec, int decimals) =>
         new(Round(vec.AsVector2(), decimals), MathF.Round(vec.Z, decimals));

@@ -15,7 +15,8 @@ public sealed class Dropdown : Node
         Options = [.. options];
         Width = Length.Fill;
         var row = Ui.Row([caption, Ui.Icon("chevron-down", Palette.SoftInk, Sizes.SmallIcon)]).Padded(Space.Medium, 0);
-        Add(Ui.Raised(row.FillWidth(), Palette.Cream, Sizes.Corner, OpenList, caption).Sized(Length.Fill, Sizes.Button));
+        var button = Ui.Raised(row.FillWidth(), Palette.Cream, Sizes.Corner, OpenList, caption);
+        Add(button.Sized(Length.Fill, Sizes.Button));
         SetValueWithoutNotify(0);
     }
 
@@ -44,8 +45,9 @@ public sealed class Dropdown : Node
     }
 
     static ButtonWrapper Option(string text, bool isCurrent, Action pick) =>
-        Ui.Raised(Ui.Body(text).LeftAligned().Margined(Space.Small), isCurrent ? Palette.Inset : Palette.Cream, Space.Small, pick)
-            .FillWidth();
+        Ui.Raised(
+            Ui.Body(text).LeftAligned().Margined(Space.Small), isCurrent ? Palette.Inset : Palette.Cream,
+            Space.Small, pick).FillWidth();
 
     void Pick(int index, Popup list)
     {

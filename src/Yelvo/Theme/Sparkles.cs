@@ -19,19 +19,20 @@ public static class Sparkles
     };
 
     /// <summary>Stars twinkling around something precious.</summary>
-    public static UIParticleSystem Shimmer(float radius = Sizes.Picture, bool playWhenCreated = true) => new(Sprite.Named("effects/sparkle"))
-    {
-        PlayWhenCreated = playWhenCreated,
-        SpawnShape = UIParticleSystem.Shape.Circle,
-        Radius = radius,
-        EmissionsPerSecond = 5,
-        Lifetime = 1.4f,
-        Speed = 0.3f,
-        Gravity = 0,
-        ParticleSize = 0.6f,
-        SizeOverLifetime = [0.2f, 1, 0.2f],
-        ColorOverLifetime = Twinkle(Palette.Aura.Lighter(0.3f)),
-    };
+    public static UIParticleSystem Shimmer(
+        float radius = Sizes.Picture, bool playWhenCreated = true) => new(Sprite.Named("effects/sparkle"))
+        {
+            PlayWhenCreated = playWhenCreated,
+            SpawnShape = UIParticleSystem.Shape.Circle,
+            Radius = radius,
+            EmissionsPerSecond = 5,
+            Lifetime = 1.4f,
+            Speed = 0.3f,
+            Gravity = 0,
+            ParticleSize = 0.6f,
+            SizeOverLifetime = [0.2f, 1, 0.2f],
+            ColorOverLifetime = Twinkle(Palette.Aura.Lighter(0.3f)),
+        };
 
     /// <summary>One burst of stars for a reward, each time it is played.</summary>
     public static UIParticleSystem Burst(bool playWhenCreated = false) => new(Sprite.Named("effects/sparkle"))

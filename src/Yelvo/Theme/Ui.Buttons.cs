@@ -77,7 +77,8 @@ public static partial class Ui
     public static ButtonWrapper BackButton(Action? onClick = null) => Exit("back", "Back", onClick);
 
     /// <summary>Any content on a face that sinks onto its lip when pressed: tiles, rows, cards.</summary>
-    public static ButtonWrapper Raised(Node content, Color color, float corner, Action? onClick = null, Label? label = null)
+    public static ButtonWrapper Raised(
+        Node content, Color color, float corner, Action? onClick = null, Label? label = null)
     {
         var face = new Box(color, corner).Fill().Margined(new Insets(Bottom: Lip)).Holding(content);
         var lip = new Box(LipColor(color), corner).Fill().Margined(new Insets(Top: Lip));

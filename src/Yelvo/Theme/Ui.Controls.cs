@@ -41,7 +41,8 @@ public static partial class Ui
         Choice(Strong(text).OneLine(), content: null, group, onChanged);
 
     /// <summary>A choice that shows more than its label. The label should be somewhere in the content.</summary>
-    public static ToggleWrapper Choice(Label label, Node? content, ToggleWrapperGroup? group, Action<bool>? onChanged = null)
+    public static ToggleWrapper Choice(
+        Label label, Node? content, ToggleWrapperGroup? group, Action<bool>? onChanged = null)
     {
         var face = new Box(Palette.Cream, Sizes.Corner) { BorderWidth = 3 }
             .Fill()
@@ -65,8 +66,11 @@ public static partial class Ui
 
     /// <summary>A slider under its name, with an icon before it.</summary>
     public static Node SliderRow(string icon, string text, Slider slider) =>
-        Row([Medallion(icon, Palette.Primary, Sizes.LargeIcon), Column([Tag(text).LeftAligned(), slider], 0).FillWidth()])
-            .FillWidth();
+        Row(
+        [
+            Medallion(icon, Palette.Primary, Sizes.LargeIcon),
+            Column([Tag(text).LeftAligned(), slider], 0).FillWidth(),
+        ]).FillWidth();
 
     public static ProgressBar Bar(Color color) => new ProgressBar(color, Palette.Inset).Sized(Length.Fill, Sizes.Bar);
 

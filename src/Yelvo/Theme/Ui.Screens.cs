@@ -11,9 +11,11 @@ public static partial class Ui
     /// </summary>
     public static Node Dialog(IEnumerable<Node> children, ButtonWrapper? close = null)
     {
-        var card = Card(children).Margined(Space.Medium).Set(box => box.Padding = box.Padding with { Top = Space.Huge });
+        var card = Card(children).Margined(Space.Medium)
+            .Set(box => box.Padding = box.Padding with { Top = Space.Huge });
         var frame = Stack(close is null ? [card] : [card, close.At(Anchor.TopRight)]);
-        return Scrim().Padded(0, Space.Large).Holding(frame.Wide(Sizes.Dialog + 2 * Space.Medium).With(ViewMotion.Pop()));
+        return Scrim().Padded(0, Space.Large)
+            .Holding(frame.Wide(Sizes.Dialog + 2 * Space.Medium).With(ViewMotion.Pop()));
     }
 
     /// <summary>
@@ -21,10 +23,12 @@ public static partial class Ui
     /// takes the rest. <paramref name="corner"/> goes top left: a back or help button.
     /// </summary>
     public static Node Screen(
-        Node backdrop, Label title, IEnumerable<Node> content, ButtonWrapper? close = null, Node? corner = null) => Stack(
+        Node backdrop, Label title, IEnumerable<Node> content, ButtonWrapper? close = null,
+        Node? corner = null) => Stack(
     [
         backdrop,
-        Column([Header(title, close, corner), Column(content).Fill().With(ViewMotion.Rise())]).Padded(Space.Medium).Fill(),
+        Column([Header(title, close, corner), Column(content).Fill().With(ViewMotion.Rise())])
+            .Padded(Space.Medium).Fill(),
     ]).Fill();
 
     /// <summary>The top of a whole screen. The way out is always at its right.</summary>

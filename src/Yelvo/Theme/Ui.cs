@@ -3,7 +3,8 @@ namespace Yelvo.Theme;
 /// <summary>The styled pieces that every screen is made of. This file holds arrangement and surfaces.</summary>
 public static partial class Ui
 {
-    public static Row Row(IEnumerable<Node> children, float spacing = Space.Medium) => new(children) { Spacing = spacing };
+    public static Row Row(IEnumerable<Node> children, float spacing = Space.Medium) =>
+        new(children) { Spacing = spacing };
 
     public static Column Column(IEnumerable<Node> children, float spacing = Space.Medium) =>
         new(children) { Spacing = spacing };
@@ -27,7 +28,8 @@ public static partial class Ui
 
     /// <summary>A sheet of paper as wide as its place, with a column of things on it.</summary>
     public static Box Card(IEnumerable<Node> children, float spacing = Space.Medium) =>
-        Surface(Palette.Paper, Sizes.LargeCorner, Space.Large, children, spacing).Set(box => box.Shadow = Palette.SoftShadow);
+        Surface(Palette.Paper, Sizes.LargeCorner, Space.Large, children, spacing)
+            .Set(box => box.Shadow = Palette.SoftShadow);
 
     /// <summary>A quieter area on a card.</summary>
     public static Box Panel(IEnumerable<Node> children, float spacing = Space.Small) =>
@@ -48,13 +50,15 @@ public static partial class Ui
 
     /// <summary>An icon on a coloured disc.</summary>
     public static Box Medallion(string icon, Color color, float size = Sizes.Control) =>
-        new Box(color, Box.Round) { BlocksPointer = false }.Sized(size).Holding(Icon(icon, Palette.Paper, size * 0.58f));
+        new Box(color, Box.Round) { BlocksPointer = false }.Sized(size)
+            .Holding(Icon(icon, Palette.Paper, size * 0.58f));
 
     public static Image Picture(string? sprite = null, float size = Sizes.Picture) =>
         new Image(sprite is null ? null : Sprite.Named(sprite)).Sized(size);
 
     /// <summary>A wide picture with rounded corners, as wide as its place.</summary>
-    public static Image Landscape(Sprite? sprite = null) => new Image(sprite) { CornerRadius = Sizes.Corner }.FillWidth();
+    public static Image Landscape(Sprite? sprite = null) =>
+        new Image(sprite) { CornerRadius = Sizes.Corner }.FillWidth();
 
     /// <summary>A picture that hides the whole canvas.</summary>
     public static Image Backdrop(string sprite) =>

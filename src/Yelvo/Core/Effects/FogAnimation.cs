@@ -14,9 +14,10 @@ public sealed class FogAnimation : DrawnVideo
         var mist = Sprite.Named("effects/mist");
         foreach (var (y, height, speed, alpha) in Banks)
         {
+            var tint = Color.White.WithAlpha(alpha);
             var drift = ((PlayTime * speed + y) % BankWidth + BankWidth) % BankWidth;
             for (var left = drift - BankWidth; left < Stage.Width; left += BankWidth)
-                painter.DrawSprite(mist, new Rect(left, y - height / 2, BankWidth, height), Color.White.WithAlpha(alpha));
+                painter.DrawSprite(mist, new Rect(left, y - height / 2, BankWidth, height), tint);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Yelvo.Core.Effects;
 
-/// <summary>How much of a scene is in sight, in its units, which are canvas pixels; 0 while there is no camera.</summary>
+/// <summary>
+/// How much of a scene is in sight, in its units, which are canvas pixels; 0 while there is no camera.
+/// </summary>
 public static class ScaleByScreenSize
 {
     public static float ScreenWidthInWorldUnits => GetScreenToWorldWidth;

@@ -24,7 +24,8 @@ public sealed class ScreenEffectsUI : Component
     /// <summary>The views, for the scene to put on the overlay.</summary>
     public View[] Views => [auraFlashView, auraLevelupFlashView, fadeView];
 
-    static ScreenEffectsUI Instance => instance ?? throw new InvalidOperationException("The title scene is not loaded.");
+    static ScreenEffectsUI Instance =>
+        instance ?? throw new InvalidOperationException("The title scene is not loaded.");
 
     public static void FadeIn(bool instant = false) => Instance.fadeView.Show(instant);
 

@@ -7,7 +7,9 @@ using Yelvo.World.Exploration;
 
 namespace Yelvo.Core.Events;
 
-/// <summary>The game's events, carried between parts that do not know one another. Handlers run inside the raise.</summary>
+/// <summary>
+/// The game's events, carried between parts that do not know one another. Handlers run inside the raise.
+/// </summary>
 public static class FenwaVillageEventSystem
 {
     public static event Action? OneSecondUpdate;

@@ -2,7 +2,9 @@ using Yelvo.Platform.Input;
 
 namespace Yelvo.Core.Layouts;
 
-/// <summary>Keeps vertical drags for the handlers on its node, and leaves sideways ones to the list around it.</summary>
+/// <summary>
+/// Keeps vertical drags for the handlers on its node, and leaves sideways ones to the list around it.
+/// </summary>
 public sealed class DraggableInScrollRect : Component, IDragHandler
 {
     List<IDraggedFromScrollRect> dragHandlers = [];

@@ -2,7 +2,9 @@ using Yelvo.Platform.Input;
 
 namespace Yelvo.Core.Layouts;
 
-/// <summary>Handles its item being pulled up or down out of a sideways list; see <see cref="DraggableInScrollRect"/>.</summary>
+/// <summary>
+/// Handles its item being pulled up or down out of a sideways list; see <see cref="DraggableInScrollRect"/>.
+/// </summary>
 public interface IDraggedFromScrollRect
 {
     void OnBeginDrag(PointerEvent pointer);

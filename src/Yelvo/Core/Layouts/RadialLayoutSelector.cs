@@ -3,7 +3,9 @@ using Yelvo.Platform.Input;
 
 namespace Yelvo.Core.Layouts;
 
-/// <summary>A ring of choices that turns with a drag or the wheel. The selected one is at the bottom, and largest.</summary>
+/// <summary>
+/// A ring of choices that turns with a drag or the wheel. The selected one is at the bottom, and largest.
+/// </summary>
 public sealed class RadialLayoutSelector : RadialLayout, IDragHandler, IClickHandler, IWheelHandler
 {
     const float Bottom = 270;

@@ -14,7 +14,8 @@ public sealed class RectOpener(float openHeight, float animationTime = 0.2f, boo
 
         IsOpen = open;
         KillTweens();
-        Tween.To(this, RectHeight, open ? openHeight : 0, animationTime, height => RectHeight = height).WithEase(Ease.InQuad);
+        Tween.To(this, RectHeight, open ? openHeight : 0, animationTime, height => RectHeight = height)
+            .WithEase(Ease.InQuad);
     }
 
     protected override void OnCreate() => (Node.ClipsChildren, RectHeight) = (true, IsOpen ? openHeight : 0);

@@ -3,7 +3,9 @@ using Yelvo.Core.States;
 
 namespace Yelvo.Core.Loading;
 
-/// <summary>Brings a scene in behind the loading screen, waits for the player, and returns to the state that asked.</summary>
+/// <summary>
+/// Brings a scene in behind the loading screen, waits for the player, and returns to the state that asked.
+/// </summary>
 public sealed class LoadingState(View loadingView) : AGameState
 {
     const float ShortestStay = 2;

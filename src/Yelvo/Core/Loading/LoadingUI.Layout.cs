@@ -19,7 +19,8 @@ public sealed partial class LoadingUI
             Ui.Stack(
             [
                 nowLoadingParent = NowLoading(),
-                loadingDoneParent = Ui.TextButton("Continue", LoadingState.FinishLoading, null, Palette.Paper, Palette.Ink)
+                loadingDoneParent = Ui
+                    .TextButton("Continue", LoadingState.FinishLoading, null, Palette.Paper, Palette.Ink)
                     .Set(exit => exit.Button.Shortcut = Key.Enter),
             ]).Sized(Length.Fill, Sizes.Button),
         ], Space.Large).FillWidth().At(Anchor.Bottom, Space.Huge),

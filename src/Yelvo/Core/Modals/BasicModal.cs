@@ -14,7 +14,12 @@ public sealed class BasicModal : ModalPopup
     {
         Label title, message;
         ButtonWrapper button;
-        Add(Ui.Dialog([title = Ui.Heading(), Ui.Scroll(message = Ui.Body()), button = Ui.PrimaryButton(DefaultButtonText)]));
+        Add(Ui.Dialog(
+        [
+            title = Ui.Heading(),
+            Ui.Scroll(message = Ui.Body()),
+            button = Ui.PrimaryButton(DefaultButtonText),
+        ]));
         button.Button.IsBackButton = true;
         DefineSlots([title, message], [button]);
     }

@@ -27,7 +27,9 @@ public abstract class ModalPopup : Popup
     /// <summary>Replaces what the buttons do. None of them hides the popup by itself.</summary>
     public void SetButtonCallbacks(params Action?[] actions) => callbacks = actions;
 
-    /// <summary>A callback that runs the action, if there is one, and then hides the popup, even after a fault.</summary>
+    /// <summary>
+    /// A callback that runs the action, if there is one, and then hides the popup, even after a fault.
+    /// </summary>
     public Action ThenHide(Action? action) => () =>
     {
         Log.Guard(action);

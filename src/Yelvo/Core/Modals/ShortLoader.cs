@@ -10,7 +10,8 @@ public sealed class ShortLoader : View
     public ShortLoader()
     {
         SortOrder = Depth.Fade;
-        var spinner = Ui.Icon("flower", Palette.Aura, Sizes.Button).With(new TransformRotation { FullRotationTime = 2 });
+        var spinner = Ui.Icon("flower", Palette.Aura, Sizes.Button)
+            .With(new TransformRotation { FullRotationTime = 2 });
         Add(Ui.Scrim().Holding(new Box(Palette.Paper, Box.Round).Padded(Space.Large).Holding(spinner)));
     }
 

@@ -2,7 +2,9 @@ using Yelvo.Minigames.Framework;
 
 namespace Yelvo.Core.Modals;
 
-/// <summary>Asks a layout's question in a <see cref="TwoOptionPopup"/>. The back key gives the right-hand answer.</summary>
+/// <summary>
+/// Asks a layout's question in a <see cref="TwoOptionPopup"/>. The back key gives the right-hand answer.
+/// </summary>
 public sealed class TwoOptionModal : Component
 {
     public const string POPUP_NAME = "TwoOptionModal";

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Yelvo.Core.Motion;
 
-/// <summary>Fades in steps. The speed is both the step of alpha and the seconds between steps, and should divide 1.</summary>
+/// <summary>
+/// Fades in steps. The speed is both the step of alpha and the seconds between steps, and should divide 1.
+/// </summary>
 public static class SpriteFadeExtension
 {
     public static Routine FadeOut(this IColored sprite, float speed, Component host) =>

@@ -2,7 +2,9 @@ namespace Yelvo.Core.Motion;
 
 public static class TweenExtension
 {
-    /// <summary>Throws the node to a position: quick across at first, and falling ever faster. Gives the fall.</summary>
+    /// <summary>
+    /// Throws the node to a position: quick across at first, and falling ever faster. Gives the fall.
+    /// </summary>
     public static Tween MoveArc(this Node node, Vector2 endValue, float duration)
     {
         node.MoveXTo(endValue.X, duration).WithEase(Ease.OutQuad);

@@ -1,6 +1,8 @@
 namespace Yelvo.Core.Popups;
 
-/// <summary>The load of one popup, which stays hidden until a handler shows it or it was asked to show itself.</summary>
+/// <summary>
+/// The load of one popup, which stays hidden until a handler shows it or it was asked to show itself.
+/// </summary>
 public abstract class APopupLoadOp : ALoadOperation<Popup>
 {
     /// <summary>Raised instead of <c>Completed</c> when there will be no popup.</summary>

@@ -4,7 +4,9 @@ using Yelvo.Platform.Assets;
 
 namespace Yelvo.Core.Popups;
 
-/// <summary>Loads a popup's template, makes one instance, and lets the template go a second after the last one hid.</summary>
+/// <summary>
+/// Loads a popup's template, makes one instance, and lets the template go a second after the last one hid.
+/// </summary>
 public sealed class AssetPopupLoadOp : APopupLoadOp
 {
     const float UNLOAD_WAIT_TIME = 1;
@@ -58,5 +60,6 @@ public sealed class AssetPopupLoadOp : APopupLoadOp
             popupRef!.ReleaseAsset();
     }
 
-    int CountActivity(int change) => PopupActivity[popupRef!.Key] = PopupActivity.GetValueOrDefault(popupRef.Key) + change;
+    int CountActivity(int change) =>
+        PopupActivity[popupRef!.Key] = PopupActivity.GetValueOrDefault(popupRef.Key) + change;
 }

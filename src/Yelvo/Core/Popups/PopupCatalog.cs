@@ -39,7 +39,9 @@ using Yelvo.World.Travel;
 
 namespace Yelvo.Core.Popups;
 
-/// <summary>Every popup of the game. Each can be fetched at once by its name, or loaded with that name as its key.</summary>
+/// <summary>
+/// Every popup of the game. Each can be fetched at once by its name, or loaded with that name as its key.
+/// </summary>
 public static class PopupCatalog
 {
     public static IReadOnlyList<(string Name, Func<Popup> Make)> Entries =>

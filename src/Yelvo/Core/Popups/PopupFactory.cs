@@ -2,7 +2,9 @@ using Yelvo.Core.Runtime;
 
 namespace Yelvo.Core.Popups;
 
-/// <summary>Loads popups by key. A load never completes inside the call, so the caller can always subscribe in time.</summary>
+/// <summary>
+/// Loads popups by key. A load never completes inside the call, so the caller can always subscribe in time.
+/// </summary>
 public static class PopupFactory
 {
     static readonly List<AssetPopupLoadOp> PendingLoadingOps = [];

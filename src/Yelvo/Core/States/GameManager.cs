@@ -7,7 +7,9 @@ using Yelvo.Platform.Input;
 
 namespace Yelvo.Core.States;
 
-/// <summary>The state machine that drives the game, and its one-second heartbeat. The first state is the start.</summary>
+/// <summary>
+/// The state machine that drives the game, and its one-second heartbeat. The first state is the start.
+/// </summary>
 public sealed class GameManager(params AGameState[] states) : Component
 {
     static GameManager? instance;
@@ -21,7 +23,9 @@ public sealed class GameManager(params AGameState[] states) : Component
 
     public static bool UseNewTutorial => true;
 
-    /// <summary>0 for a new player, 1 after the spirit guide, then the tutorial's point plus 2; at its end, the maximum.</summary>
+    /// <summary>
+    /// 0 for a new player, 1 after the spirit guide, then the tutorial's point plus 2; at its end, the maximum.
+    /// </summary>
     public static int TutorialCompletion
     {
         get => SaveDataManager.Save.TutorialCompletion;

@@ -4,7 +4,9 @@ using Yelvo.Platform.Text;
 
 namespace Yelvo.Core.Toasts;
 
-/// <summary>A small screen that fades in and out by itself, and can be tapped away once it has been up a moment.</summary>
+/// <summary>
+/// A small screen that fades in and out by itself, and can be tapped away once it has been up a moment.
+/// </summary>
 public class StandaloneScreen(params IEnumerable<Node> children) : Node(children), IClickHandler
 {
     const float AutoHideStep = 0.5f;

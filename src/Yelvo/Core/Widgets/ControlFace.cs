@@ -13,6 +13,9 @@ sealed class ControlFace(Control control, Node face, bool sinks) : Component
 
     public bool IsDown { get; set; }
 
+    // A wide face grows by no more than a lip is deep.
+    float Swell => Math.Min(0.06f, 2 * Travel / Math.Max(face.Size.X, 1));
+
     protected override void OnEnable() => isFresh = true;
 
     protected override void LateUpdate()
@@ -33,6 +36,6 @@ sealed class ControlFace(Control control, Node face, bool sinks) : Component
         if (sinks)
             face.Y = down * Travel - hover * Travel / 2;
         else
-            face.Scale = new Vector2(1 + (hover - down * usable) * Math.Min(0.06f, 2 * Travel / Math.Max(face.Size.X, 1)));
+            face.Scale = new Vector2(1 + (hover - down * usable) * Swell);
     }
 }

@@ -115,6 +115,7 @@ public sealed partial class AccountCreationPopup : Popup
             $"Account Created Successfully! An e-mail was sent from {ServiceSettings.SupportEmail} to " +
             $"{RichText.Escape(emailField.Text)}. Please check your spam folder.\n\nVerifying your email is " +
             "necessary to ensure you can reset your password, redeem Friend Coins, and back up data.",
+            optionalBottomText: "",
             optionalXButtonAction: () =>
             {
                 FirebasePayloadPopulator.RefreshFirebaseUnlocks(_ =>
@@ -123,7 +124,8 @@ public sealed partial class AccountCreationPopup : Popup
                         ReferralSystem.ShowNewAccountCoinsPopup();
                 });
                 OnAccountCreationSuccess?.Invoke();
-            });
+            },
+            onComplete: null, optionalBottomTextClickAction: null);
         Hide();
     }
 }
