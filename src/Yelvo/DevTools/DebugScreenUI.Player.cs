@@ -41,7 +41,7 @@ public sealed partial class DebugScreenUI
         Hide();
     }
 
-    void SpawnGlints() => Toast($"Sparkles Spawned: {sparkleSpawner.SpawnAuraGlints()}");
+    void SpawnGlints() => Toast($"Sparkles Spawned: {sparkleSpawner.DebugSpawnGlints()}");
 
     void SetBeads() => WithNumberIn(beadsField, beads =>
     {

@@ -43,6 +43,24 @@ public class ExplorationTests
     }
 
     [Fact]
+    public void A_confirmation_left_open_keeps_its_return_time_true()
+    {
+        using var game = WithBeads(0).Tap("Explore").Tap("45 min").Tap("Explore");
+        Assert.True(game.Shows("10:45am"));
+        Assert.True(game.SkipTo("11:40").Shows("12:25pm"));
+    }
+
+    [Theory]
+    [InlineData("Shop", "x0", "x150")]
+    [InlineData("Collection", "0 of 2", "1 of 3")]
+    public void A_screen_left_open_shows_what_he_brings_home(string screen, string before, string after)
+    {
+        using var game = WithBeads(0).SetOff(90).Open(screen);
+        Assert.Equal((true, false), (game.Shows(before), game.Shows(after)));
+        Assert.True(game.SkipTo("11:31").Tap("Welcome Home").Shows(after));
+    }
+
+    [Fact]
     public void No_save_written_while_a_trip_is_settled_holds_it_done_but_unpaid()
     {
         using var game = WithBeads(0).SetOff(30);

@@ -22,7 +22,7 @@ public class WorldContentTests
         using var game = WithBeads(0);
         (int ID, LocationIndex Place)[] sources =
         [
-            .. LocationLoadData.Catalogue.SelectMany(place => place.UnlocksDict.Values.Select(each => each.ID)
+            .. LocationLoadData.Catalogue.SelectMany(place => place.UnlockThresholds.Select(pair => pair.UnlockObject)
                 .Concat(place.WildFoodItems.Select(food => food.Collectible!.Value))
                 .Select(id => (id, place.LocationIndex))),
             .. ShopStock.Instance.TreasureMapPurchases

@@ -18,6 +18,7 @@ sealed class WorldTour : IScreenTour
         Trip(album, game);
         Collection(album, game);
         Places(album, game);
+        album.Take("shop-full", game.Tap("Bag").Tap("Shop").Scroll(Stage.Size / 2, notches: 30).Wait(1));
     }
 
     static void Shop(Album album, TestGame game)

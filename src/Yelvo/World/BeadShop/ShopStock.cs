@@ -14,12 +14,12 @@ public sealed record ShopStock
 {
     public static ShopStock Instance => Content.Load<ShopStock>("world/shop");
 
-    public required IReadOnlyList<ItemPurchase> ItemPurchases { get; init; }
+    public required List<ItemPurchase> ItemPurchases { get; init; }
     public required IReadOnlyList<EchoStonePurchase> EchoStonePurchases { get; init; }
     public required IReadOnlyList<TreasureMapPurchase> TreasureMapPurchases { get; init; }
     public required IReadOnlyList<CompassPurchase> CompassPurchases { get; init; }
     public required BurnJournalMapPurchase BurnJournalPurchase { get; init; }
-    public required IReadOnlyList<GalleryPurchase> GalleryPurchases { get; init; }
+    public required List<GalleryPurchase> GalleryPurchases { get; init; }
     public IReadOnlyList<ReferralRewardDummyPurchase> ReferralPlaceholders { get; init; } = [];
 
     /// <summary>Pictures do not count: they come and go with the gallery's own rules.</summary>
@@ -36,4 +36,10 @@ public sealed record ShopStock
     }
 
     public bool AllOneTimePurchasesCompleted() => OneTimePurchases.All(offer => offer.IsSoldOut);
+
+    public void SortAlphabetically() => ItemPurchases.Sort(ByName);
+
+    public void SortGalleryAlphabetically() => GalleryPurchases.Sort(ByName);
+
+    static int ByName(ATransaction a, ATransaction b) => StringComparer.CurrentCulture.Compare(a.Name, b.Name);
 }

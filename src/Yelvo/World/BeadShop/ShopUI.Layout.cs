@@ -10,6 +10,7 @@ public sealed partial class ShopUI
 {
     // The part of the backdrop, between the header and the counter, in which the shopkeeper stands.
     const float StallHeight = 176;
+    const int Columns = 3;
 
     ToggleWrapper[] tabs = null!;
     Label beadsText = null!, shopkeepersNote = null!;
@@ -40,9 +41,9 @@ public sealed partial class ShopUI
             Ui.Row(tabs, Space.Small).FillWidth(),
             scrollRect = Ui.Scroll(Ui.Column(
             [
-                shopItemsParent = Ui.Grid(columns: 3, [], Space.Small),
-                shopkeepersNote = Ui.Body().OnNight().Padded(Space.Large, Space.Small),
-            ])),
+                shopItemsParent = Ui.Grid(Columns, [], Space.Small),
+                Ui.NightPanel([shopkeepersNote = Ui.Body().OnNight()]).Padded(Space.Large, Space.Small),
+            ])).Set(list => list.BarColor = Palette.Highlight),
         ],
         close: Ui.CloseButton().TutorialTarget("CloseShop", arrowBelow: true),
         corner: Ui.Pill([Ui.Picture("currency/bead", Sizes.Icon), beadsText = Ui.Strong()])

@@ -1,4 +1,5 @@
 using Yelvo.Core.States;
+using Yelvo.Core.Stats;
 using Yelvo.Guidance.Badges;
 using Yelvo.Guidance.Notices;
 using Yelvo.Services.Referrals;
@@ -15,7 +16,11 @@ public sealed partial class ShopUI : Popup
     Shop? shop;
     Tab currentTab;
 
-    public ShopUI() => Add(Layout());
+    public ShopUI()
+    {
+        Add(Layout());
+        ShowStarted += On_ShopScreen_Shown;
+    }
 
     public static bool IsOpen { get; private set; }
 
@@ -27,25 +32,32 @@ public sealed partial class ShopUI : Popup
 
     protected override void SubToEvents(bool subscribe)
     {
-        shop?.ShopUpdated -= UpdateShopUI;
-        FirebasePayloadPopulator.PayloadContainer.Updated -= UpdateShopUI;
-        ShopItemButton.TransactionSelected -= SelectAndSpawnPopup;
+        // Beads also come from a trip that ends, or a reward that is redeemed, while the shop stands open.
+        shop?.ShopUpdated -= On_Shop_Updated;
+        PlayerStats.BeadsGained -= On_Shop_Updated;
+        FirebasePayloadPopulator.PayloadContainer.Updated -= On_Shop_Updated;
+        ShopItemButton.TransactionSelected -= On_Transaction_Selected;
         IsOpen = subscribe;
         if (!subscribe)
             return;
 
-        shop?.ShopUpdated += UpdateShopUI;
-        FirebasePayloadPopulator.PayloadContainer.Updated += UpdateShopUI;
-        ShopItemButton.TransactionSelected += SelectAndSpawnPopup;
-    }
-
-    protected override void OnShowStarted()
-    {
-        tabs[(int)Tab.Foods].Toggle.IsOn = true;
-        UpdateShopUI();
+        shop?.ShopUpdated += On_Shop_Updated;
+        PlayerStats.BeadsGained += On_Shop_Updated;
+        FirebasePayloadPopulator.PayloadContainer.Updated += On_Shop_Updated;
+        ShopItemButton.TransactionSelected += On_Transaction_Selected;
     }
 
     static void On_Merch_Button_Pressed() => PatchNotesViewer.ShowMerchPop();
+
+    void On_ShopScreen_Shown()
+    {
+        tabs[(int)Tab.Foods].Toggle.IsOn = true;
+        SelectTab(Tab.Foods);
+    }
+
+    void On_Shop_Updated() => UpdateShopUI();
+
+    void On_Transaction_Selected(ATransaction offer) => SelectAndSpawnPopup(offer);
 
     void UpdateShopUI()
     {
@@ -54,7 +66,7 @@ public sealed partial class ShopUI : Popup
 
         beadsText.Text = $"x{shop.PlayerBeads}";
         scrollRect.Interactable = !GameManager.IsInTutorial;
-        PopulateShopList();
+        PopulateShopList(shop.GetPurchases(currentTab));
     }
 
     void On_Tab_Selected(Tab tab, bool isOn)
@@ -67,14 +79,16 @@ public sealed partial class ShopUI : Popup
     {
         currentTab = tab;
         NewIndicatorManager.SetActive(BadgeKeys.ShopTab(tab), false);
-        PopulateShopList();
+        UpdateShopUI();
         scrollRect.ScrollTo(0, instant: true);
     }
 
-    void PopulateShopList()
+    void PopulateShopList(ATransaction[] offers)
     {
-        var offers = shop?.GetPurchases(currentTab) ?? [];
-        shopItemsParent.ReplaceChildren(offers.Select(offer => new ShopItemButton(offer, currentTab)));
+        shopItemsParent.ReplaceChildren(
+            offers.Select(offer => new ShopItemButton().FormateForTransaction(offer, currentTab)));
+        for (var filled = offers.Length; filled % Columns != 0; filled++)
+            shopItemsParent.Add(ShopItemButton.EmptyPlace());
         shopkeepersNote.Text = NoteFor(currentTab);
     }
 

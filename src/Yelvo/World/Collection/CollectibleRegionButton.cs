@@ -19,7 +19,7 @@ public sealed class CollectibleRegionButton : Node
         image = new Image(place.RegionIcon).Sized(Sizes.Thumbnail);
         label = Ui.Tag(LocationVariant == LocationVariant.Original ? $"{place.LocationIndex}" : $"{LocationVariant}");
 
-        void On_Click() => collectionUI.SelectLocationFilter(Location, LocationVariant);
+        void On_Click() => collectionUI.On_LocationButton_Pressed(Location, LocationVariant);
         Add(Ui.Tappable(Ui.Column([image, label], Space.Tight), On_Click)
             .Badged(BadgeKeys.CollectibleLocation(Location, LocationVariant)));
     }

@@ -36,7 +36,7 @@ public sealed class CollectionPopup : Popup
 
     void FormatForArray(IReadOnlyList<Collectible> collectibles)
     {
-        radialLayout.ReplaceChildren(collectibles.Select(collectible => new CollectibleButton(collectible)));
+        radialLayout.ReplaceChildren(collectibles.Select(each => new CollectibleButton().SetCollectible(each)));
         var visible = collectibles.Count(collectible => !collectible.Data.Hidden);
         radialLayout.StartAngle = visible == 2 ? 180 : 90;
         radialLayout.Radius = visible switch

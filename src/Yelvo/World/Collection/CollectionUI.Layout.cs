@@ -12,6 +12,7 @@ public sealed partial class CollectionUI
     readonly List<CollectionShelf> shelves = [];
     Label collectionsTitle = null!;
     Node seasonNote = null!;
+    Image seasonPicture = null!;
 
     Node Layout(CollectionContent content) => Ui.Screen(
         Ui.Backdrop(content.Backdrop)
@@ -30,9 +31,12 @@ public sealed partial class CollectionUI
         Shelf(CollectibleType.Rarities),
         seasonNote = Ui.Column(
         [
-            Ui.Picture(content.SeasonPicture),
+            new Box(Palette.Inset, Sizes.Corner + Space.Small)
+                .Padded(Space.Small)
+                .FillWidth()
+                .Holding(seasonPicture = Ui.Landscape()),
             Ui.Body(content.SeasonNote).OnNight(),
-        ]).Padded(Space.Huge).FillWidth(),
+        ]).Padded(Space.Small).FillWidth(),
     ], Space.Small);
 
     CollectionShelf Shelf(CollectibleType type) =>

@@ -33,19 +33,32 @@ public sealed partial class CollectionUI : Popup
     public void SelectLocationFilter(CollectibleLocation loc, LocationVariant locVariant)
     {
         (selectedLoc, selectedLocationVariant) = (loc, locVariant);
-        collectionsTitle.Text = PlaceName(locVariant) + " Collections";
+        collectionsTitle.Text = Place(locVariant).Name + " Collections";
         foreach (var button in locationButtons)
             button.SetSelected(button.Location == loc && button.LocationVariant == locVariant);
 
         var regionKey = BadgeKeys.CollectibleLocation(loc, locVariant);
         NewIndicatorManager.SetActive(regionKey, false);
         seasonNote.Active = locVariant != LocationVariant.Original;
+        seasonPicture.Sprite = Place(locVariant).ExploreImage;
         foreach (var shelf in shelves)
         {
             shelf.Active = locVariant == LocationVariant.Original || shelf.Type == CollectibleType.Delicacies;
             shelf.NewIndicator.Setup(SectionKey(shelf.Type), regionKey);
-            shelf.Display(SectionName(shelf.Type), Section(shelf.Type));
         }
+
+        StockShelves();
+    }
+
+    public void On_LocationButton_Pressed(CollectibleLocation loc, LocationVariant locVariant) =>
+        SelectLocationFilter(loc, locVariant);
+
+    protected override void SubToEvents(bool subscribe)
+    {
+        // The pet may come home with a find while the cabinet stands open.
+        CollectionManager.CollectibleUnlocked -= On_Collectible_Unlocked;
+        if (subscribe)
+            CollectionManager.CollectibleUnlocked += On_Collectible_Unlocked;
     }
 
     protected override void OnDestroy() => opHandle.Release();
@@ -54,6 +67,10 @@ public sealed partial class CollectionUI : Popup
     static partial Regex InnerCapital { get; }
 
     static string SectionName(CollectibleType type) => InnerCapital.Replace(type.ToString(), " $1");
+
+    void On_Collectible_Unlocked(Collectible collectible) => StockShelves();
+
+    void StockShelves() => shelves.ForEach(shelf => shelf.Display(SectionName(shelf.Type), Section(shelf.Type)));
 
     void On_CollectionButton_Pressed(CollectibleType type)
     {
@@ -70,8 +87,8 @@ public sealed partial class CollectionUI : Popup
             return;
         }
 
-        var place = PlaceName(VariantFilter(type) ?? LocationVariant.Original);
-        CollectionPopup.ShowPopupForCollectibles($"{place} {SectionName(type)}", collectibles);
+        var place = Place(VariantFilter(type) ?? LocationVariant.Original);
+        CollectionPopup.ShowPopupForCollectibles($"{place.Name} {SectionName(type)}", collectibles);
     }
 
     Collectible[] Section(CollectibleType type) =>
@@ -83,6 +100,6 @@ public sealed partial class CollectionUI : Popup
 
     string SectionKey(CollectibleType type) => BadgeKeys.CollectibleSection(type, selectedLoc, selectedLocationVariant);
 
-    string PlaceName(LocationVariant variant) =>
-        locationMgr.GetDataForLocation(RegionRelations.ToLocationIndex(selectedLoc), variant).Name;
+    LocationData Place(LocationVariant variant) =>
+        locationMgr.GetDataForLocation(RegionRelations.ToLocationIndex(selectedLoc), variant);
 }

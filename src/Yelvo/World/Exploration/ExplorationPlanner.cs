@@ -20,6 +20,9 @@ public sealed partial class ExplorationPlanner(
     /// <summary>A trip this long has room for a nap: it needs no energy, and the pet comes back full of it.</summary>
     public static readonly TimeSpan ENERGY_RESTORE_THRESHOLD = TimeSpan.FromMinutes(90);
 
+    static readonly IReadOnlyList<PetMood> NoQuestMoods =
+        [PetMood.Anxious, PetMood.Gone, PetMood.Sleeping, PetMood.Questing];
+
     static ExplorationPlanner? instance;
 
     // The save's own section, changed in place.
@@ -46,8 +49,7 @@ public sealed partial class ExplorationPlanner(
             if (currentExploreState is not null && !GameManager.IsInTutorial)
                 return false;
 
-            return pet.Mood is not (PetMood.Anxious or PetMood.Gone or PetMood.Sleeping or PetMood.Questing)
-                || Clock.Current.IsDuringSleepTime();
+            return !NoQuestMoods.Contains(pet.Mood) || Clock.Current.IsDuringSleepTime();
         }
     }
 

@@ -1,4 +1,5 @@
 using Yelvo.Core;
+using Yelvo.Core.Events;
 using Yelvo.Core.Popups;
 using Yelvo.Core.Schedule;
 using Yelvo.Services.Notifications;
@@ -10,6 +11,7 @@ public sealed partial class ExploreConfirmPopup : Popup
 {
     public const string POPUP_NAME = "ExploreConfirm";
 
+    string placeName = "";
     TimeSpan length;
     int endEnergy;
 
@@ -25,15 +27,28 @@ public sealed partial class ExploreConfirmPopup : Popup
             onComplete(popup);
         });
 
+    protected override void SubToEvents(bool subscribe)
+    {
+        // The question may stand open for a while, and the trip only begins once it is answered.
+        FenwaVillageEventSystem.OneSecondUpdate -= ShowReturnTime;
+        if (subscribe)
+            FenwaVillageEventSystem.OneSecondUpdate += ShowReturnTime;
+    }
+
     void Format(string locName, TimeSpan tripLength, ExplorationPlanner explorer)
     {
-        (length, endEnergy) = (tripLength, explorer.EnergyLeftAfter(tripLength));
-        var returnTime = Utilities.TimeOfDayString(Clock.Current.Now + length);
+        (placeName, length, endEnergy) = (locName, tripLength, explorer.EnergyLeftAfter(tripLength));
         titleText.Text = "Explore " + locName;
-        descText.Text = $"Yelvo will wander through {locName} and be home at <b>{returnTime}</b>.";
+        ShowReturnTime();
         napTextObj.Active = length >= ExplorationPlanner.ENERGY_RESTORE_THRESHOLD;
         notificationToggle.SetIsOnWithoutNotify(MobileNotifications.TypeIsEnabled(NotificationType.ExploreReturn));
         progressor.SetRangeFlashing(endEnergy, explorer.AvailableEnergy, explorer.MaxEnergy);
+    }
+
+    void ShowReturnTime()
+    {
+        var returnTime = Utilities.TimeOfDayString(Clock.Current.Now + length);
+        descText.Text = $"Yelvo will wander through {placeName} and be home at <b>{returnTime}</b>.";
     }
 
     void On_Notification_Toggled(bool on) => MobileNotifications.SetTypeEnabled(NotificationType.ExploreReturn, on);

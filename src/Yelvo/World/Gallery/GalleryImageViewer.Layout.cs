@@ -17,7 +17,7 @@ public sealed partial class GalleryImageViewer
         swiper = new SnapPager().Fill().Scaled(WindowedScale),
         Ui.Header(
             fullscreenImageTitle = Ui.Subheading(),
-            close: Ui.CloseButton(ToggleFullscreen),
+            close: Ui.CloseButton(Close),
             corner: Ui.IconButton("info", "About This Picture", ShowOverlay)).At(Anchor.Top, InBand),
         Ui.PagerControls(swiper).At(Anchor.Bottom, InBand),
         textOverlay = Overlay()

@@ -76,6 +76,16 @@ public sealed partial class GalleryImageViewer : Popup
             PopupNotifier.ShowAlertPopup("The picture could not be saved.");
     }
 
+    // Closed before it has begun to grow, a toggle would open it instead.
+    void Close()
+    {
+        StopAllRoutines();
+        if (isFullscreen)
+            ToggleFullscreen();
+        else
+            Hide();
+    }
+
     void SpawnPages()
     {
         foreach (var image in GalleryUnlockManager.GalleryListing.Images.Where(image => image.Completed))

@@ -106,17 +106,23 @@ public sealed class GalleryUnlockManager : Component
     }
 
     static IEnumerable<GalleryImageData> EarnedAt(int level, IEnumerable<LevelBasedGalleryUnlock> rules) =>
-        Images(rules.Where(rule => rule.Level <= level).Select(rule => rule.Image));
+        Images(rules.Where(rule => rule.Level <= level).Select(rule => rule.GalleryImage));
 
     static IEnumerable<GalleryImageData> FoundAt(Func<LocationIndex, LocationVariant, bool> isPlace) => Images(
-        Rules.LocationBasedUnlocks.Where(rule => isPlace(rule.Location, rule.Variant)).Select(rule => rule.Image));
+        Rules.LocationBasedUnlocks.Where(rule => isPlace(rule.Location, rule.Variant)).Select(rule => rule.GalleryImage));
 
     static IEnumerable<GalleryImageData> Images(IEnumerable<string> names) =>
         names.Select(name => GalleryListing[name]);
 
     static void Unlock(IEnumerable<GalleryImageData> images)
     {
-        foreach (var image in images.Where(image => !image.AvailableForPurchase))
+        foreach (var image in images)
+            TryTriggerUnlock(image);
+    }
+
+    static void TryTriggerUnlock(GalleryImageData image)
+    {
+        if (!image.AvailableForPurchase)
             image.SetAvailableForPurchase(true);
     }
 }

@@ -19,7 +19,7 @@ public sealed record GalleryUnlockRules(
     public static GalleryUnlockRules Instance => Content.Load<GalleryUnlockRules>("gallery/unlocks");
 
     public sealed record LocationBasedGalleryUnlock(
-        string Image, LocationIndex Location, LocationVariant Variant = LocationVariant.Original);
+        string GalleryImage, LocationIndex Location, LocationVariant Variant = LocationVariant.Original);
 
-    public sealed record LevelBasedGalleryUnlock(string Image, int Level);
+    public sealed record LevelBasedGalleryUnlock(string GalleryImage, int Level);
 }

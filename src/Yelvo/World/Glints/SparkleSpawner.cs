@@ -22,6 +22,8 @@ public sealed class SparkleSpawner(LocationManager locationMgr, InventoryManager
 
     public static void DebugSpawnGlints(int count) => Instance?.SpawnGlints(count);
 
+    public int DebugSpawnGlints() => SpawnAuraGlints();
+
     public int SpawnAuraGlints()
     {
         var level = PlayerStatsManager.Stats.Level;

@@ -27,9 +27,13 @@ public sealed class LocationData
     public IReadOnlyList<FoodItemData> WildFoodItems =>
         field ??= [.. WildFoods.Select(id => (FoodItemData)ItemDictionary.Instance[id])];
 
+    /// <summary>The same place in its original look, which may be this one.</summary>
+    public LocationData BaseLocationData => LocationLoadData.Catalogue
+        .First(data => data.LocationIndex == LocationIndex && data.LocVariant == LocationVariant.Original);
+
     /// <summary>The collectible that each score unlocks, in the order of the thresholds.</summary>
     public IReadOnlyDictionary<int, CollectibleData> UnlocksDict =>
-        field ??= UnlockThresholds.ToDictionary(
+        field ??= BaseLocationData.UnlockThresholds.ToDictionary(
             pair => pair.UnlockScore, pair => CollectionDatabase.Instance[pair.UnlockObject]);
 
     public CollectibleData[] GetUnlockedCollectiblesForScore(int score) =>

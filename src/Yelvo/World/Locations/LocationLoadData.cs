@@ -8,5 +8,5 @@ public sealed record LocationLoadData(LocationIndex Location, IReadOnlyList<Loca
     /// <summary>Every look of every place, in the order the screens list them.</summary>
     public static IReadOnlyList<LocationData> Catalogue => Content.Load<LocationData[]>("world/locations");
 
-    public LocationData BaseDataObject => VariantData.First(data => data.LocVariant == LocationVariant.Original);
+    public LocationData BaseDataObject => VariantData[0].BaseLocationData;
 }

@@ -29,9 +29,7 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
     /// <summary>Set while the pet scene is loaded.</summary>
     public static LocationManager Instance { get; private set; } = null!;
 
-    public IReadOnlyDictionary<LocationIndex, LocationLoadData> LocationData { get; } = LocationLoadData.Catalogue
-        .GroupBy(data => data.LocationIndex)
-        .ToDictionary(looks => looks.Key, looks => new LocationLoadData(looks.Key, [.. looks]));
+    public IReadOnlyDictionary<LocationIndex, LocationLoadData> LocationData { get; } = BuildDicts();
 
     /// <summary>Set once loading ends. On a journey it is the old place until the new one appears.</summary>
     public Location CurrentLocation { get; private set; } = null!;
@@ -147,6 +145,10 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
         if (Instance == this)
             Instance = null!;
     }
+
+    static Dictionary<LocationIndex, LocationLoadData> BuildDicts() => LocationLoadData.Catalogue
+        .GroupBy(data => data.LocationIndex)
+        .ToDictionary(looks => looks.Key, looks => new LocationLoadData(looks.Key, [.. looks]));
 
     // The section is changed in place, so the save is up to date whenever it is written.
     void On_Save_Loaded()

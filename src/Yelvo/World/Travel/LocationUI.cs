@@ -13,7 +13,11 @@ public sealed partial class LocationUI : Popup
 
     readonly List<LocationButton> locationButtons = [];
 
-    public LocationUI() => Add(Layout());
+    public LocationUI()
+    {
+        Add(Layout());
+        ShowStarted += On_LocationList_Shown;
+    }
 
     static LocationManager Locations => LocationManager.Instance;
 
@@ -25,8 +29,6 @@ public sealed partial class LocationUI : Popup
         SwitchToLocation(index, variant);
         Hide();
     }
-
-    protected override void OnEnable() => FormatList();
 
     static void SwitchToLocation(LocationIndex destination, LocationVariant variant)
     {
@@ -50,6 +52,8 @@ public sealed partial class LocationUI : Popup
         ScreenEffectsUI.FadeOut();
         ShortLoader.EndShortLoad(operation);
     }
+
+    void On_LocationList_Shown() => FormatList();
 
     void FormatList()
     {
