@@ -39,8 +39,7 @@ static class MonkeyCommand
     {
         var random = new Random(seed);
         using var service = seed % 4 == 0 ? new StandInService() : null;
-        var game = service?.NewGame() ?? new TestGame();
-        (game.Seed, game.IsDevelopmentBuild) = (seed, seed % 3 == 0);
+        var game = Prepare(service?.NewGame() ?? new TestGame(), seed);
         var monkey = new Monkey(game, random);
         try
         {
@@ -64,6 +63,20 @@ static class MonkeyCommand
         {
             return $"{failure.Message}\n  after: {monkey.LastMoves}";
         }
+    }
+
+    static TestGame Prepare(TestGame game, int seed)
+    {
+        (game.Seed, game.IsDevelopmentBuild) = (seed, seed % 3 == 0);
+
+        // The developers' referral bench is there to make bad calls too.
+        game.ExpectError("empty code to RedeemFriendsCode");
+        game.ExpectError("friend code without being logged in");
+
+        // Exporting a picture is slow, so in most runs a file stands where the folder should be.
+        if (seed % 20 != 0)
+            game.Device.PicturesFolder = Path.Join(game.DataFolder, "YelvoSave.dat");
+        return game;
     }
 
     static void Begin(TestGame game, Random random, bool isNewPlayer)
