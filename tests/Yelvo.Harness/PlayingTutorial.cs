@@ -19,7 +19,8 @@ public static class PlayingTutorial
 
         /// <summary>Where the current step points, or else the middle of the screen.</summary>
         public Vector2 TutorialTarget =>
-            (game.TutorialStep is { } step ? AnchorOf(step.RailroadTrack)?.Node.CanvasBounds.Center : null) ?? Stage.Bounds.Center;
+            (game.TutorialStep is { } step ? AnchorOf(step.RailroadTrack)?.Node.CanvasBounds.Center : null)
+            ?? Stage.Bounds.Center;
 
         /// <summary>The dialog that is waiting for an answer, if there is one.</summary>
         public ChoiceModal? Dialog => game.All<ChoiceModal>().LastOrDefault(modal => modal.IsShown);

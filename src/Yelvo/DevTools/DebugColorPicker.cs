@@ -6,7 +6,8 @@ namespace Yelvo.DevTools;
 /// <summary>Tries harsh colours on the pet, to check his shading. Nothing is saved.</summary>
 public sealed class DebugColorPicker : Node
 {
-    static readonly Color[] Colors = [Color.Black, Color.White, Palette.Danger, Palette.Aura, Palette.Leaf, Palette.Water];
+    static readonly Color[] Colors =
+        [Color.Black, Color.White, Palette.Danger, Palette.Aura, Palette.Leaf, Palette.Water];
 
     readonly ButtonWrapper toggleMaterialButton;
     PetColorController colorController = null!;

@@ -13,7 +13,7 @@ public sealed class DebugMGTester(RenderLayer layer) : Node
 {
     public const string TRANSITION_NAME = "DebugEnterGraph";
 
-    /// <summary>The pet's scene comes too, unseen: games spend his energy and take their setting from his place.</summary>
+    /// <summary>The pet's scene comes too, unseen: games spend his energy, and are set in his place.</summary>
     public static IEnumerator Open(SceneIndex scene)
     {
         yield return Wait.Until(static () => SaveDataManager.SaveDataLoaded);

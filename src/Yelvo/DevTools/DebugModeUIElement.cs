@@ -5,7 +5,7 @@ namespace Yelvo.DevTools;
 /// <summary>Marks a control that is there, or can be used, only while debug mode is on.</summary>
 public sealed class DebugModeUIElement : Component
 {
-    /// <summary>Hides the whole node. Otherwise the button, or else the toggle, stays in sight and is greyed out.</summary>
+    /// <summary>Hides the whole node. Otherwise the button, or else the toggle, is greyed out.</summary>
     public bool CompleteRemoval { get; init; } = true;
 
     public ButtonWrapper? AffectedButton { get; init; }

@@ -17,7 +17,8 @@ public sealed partial class DebugScreenUI
     readonly TextField bondField = Ui.Field("Bond points"), auraField = Ui.Field("Aura points");
     readonly TextField beadsField = Ui.Field("Beads"), cpField = Ui.Field("Collection points");
     readonly Label dailyBondLabel = Ui.Tag().LeftAligned(), cpLabel = Ui.Tag().LeftAligned();
-    readonly Dropdown chapterDropdown = new(["", .. StoryModePopup.Chapters.Select(chapter => chapter.ChapterName), ""]);
+    readonly Dropdown chapterDropdown =
+        new(["", .. StoryModePopup.Chapters.Select(chapter => chapter.ChapterName), ""]);
     ToggleWrapper burnJournalToggle = null!, firstTab = null!;
 
     public DebugColorPicker ColorPicker { get; } = new();
@@ -101,7 +102,11 @@ public sealed partial class DebugScreenUI
 
     Node[] AppSections() =>
     [
-        Section("book", "Story and games", [Setter(chapterDropdown, "Play Chapter", PlayChapter), new TestZivededIzaded()]),
+        Section("book", "Story and games",
+        [
+            Setter(chapterDropdown, "Play Chapter", PlayChapter),
+            new TestZivededIzaded(),
+        ]),
         Section("settings", "This installation",
         [
             Buttons(

@@ -29,7 +29,8 @@ public sealed partial class DebugScreenUI
 
     static void ResetPuzzlesUnlocked()
     {
-        ForEveryImage(static image => image.SetAvailableForPurchase(GalleryUnlockManager.UnlockedOnInstall.Contains(image)));
+        ForEveryImage(static image =>
+            image.SetAvailableForPurchase(GalleryUnlockManager.UnlockedOnInstall.Contains(image)));
         GalleryUnlockManager.RetroCheck();
     }
 

@@ -4,13 +4,13 @@ using Yelvo.Core.Widgets;
 
 namespace Yelvo.DevTools;
 
-/// <summary>Marks the debug toggle and the version read-out, which are there only while debug mode is allowed.</summary>
+/// <summary>Marks the debug toggle and the version read-out, shown only while debug mode is allowed.</summary>
 public sealed class DevBuildOnlyUIElement : Component
 {
     public const string ToggleName = "Debug Toggle";
     public const string VersionName = "VersionInfo";
 
-    /// <summary>Hides the button, or else the toggle, or else its own node. Otherwise the control is greyed out.</summary>
+    /// <summary>Hides the button, or else the toggle, or else its own node. Otherwise it is greyed out.</summary>
     public bool CompleteRemoval { get; init; } = true;
 
     public ButtonWrapper? AffectedButton { get; init; }

@@ -41,8 +41,8 @@ public sealed class ReferralTester : Node
 
     protected override void OnDestroy() => payload.Updated -= ShowPayload;
 
-    void ShowPayload() =>
-        firebasePayloadReadout.Text = string.Join('\n', payload.Payload?.Select(static pair => $"{pair.Key}: {pair.Value}") ?? []);
+    void ShowPayload() => firebasePayloadReadout.Text =
+        string.Join('\n', payload.Payload?.Select(static pair => $"{pair.Key}: {pair.Value}") ?? []);
 
     void Report(string result) => readoutMessage.Text = result;
 

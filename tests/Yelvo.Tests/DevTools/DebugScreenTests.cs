@@ -92,7 +92,7 @@ public sealed class DebugScreenTests
         game.Tap("New-Game Collection").Tap("Reset Completed").Tap("Reset Purchased");
         Assert.DoesNotContain(collectibles, each => each.Unlocked);
         Assert.Equal(0, game.Find<Pantry>().GetTotalFoodAmount());
-        Assert.Equal(GalleryUnlockManager.OwnedOnInstall.ToHashSet(), images.Where(image => image.Purchased).ToHashSet());
+        Assert.All(images, image => Assert.Equal(GalleryUnlockManager.OwnedOnInstall.Contains(image), image.Purchased));
     }
 
     [Fact]

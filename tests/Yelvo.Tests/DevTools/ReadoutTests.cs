@@ -39,7 +39,8 @@ public sealed class ReadoutTests
         Whisper(game.Restart().FinishRequests().Play(), "who am i");
 
         Assert.True(game.Shows($"Firebase Email: {StandInService.Email}") && game.Shows("ABCD1234"));
-        Assert.False(game.Shows(FirebaseAuth.CurrentUser!.idToken) || game.Shows(FirebaseAuth.CurrentUser.refreshToken));
+        Assert.False(game.Shows(FirebaseAuth.CurrentUser!.idToken));
+        Assert.False(game.Shows(FirebaseAuth.CurrentUser.refreshToken));
 
         FirebaseAuth.SignOut();
         Assert.Equal("Debug Info\n\nFirebase Logged In: False\n\nFB Payload:\n{}", PlayerDebugReadout.GetReadoutText());

@@ -18,7 +18,9 @@ static class CulturesCommand
         {
             var files = FilesAfter(days, new CultureInfo(name));
             var changed = expected.ChangedIn(files).Union(files.ChangedIn(expected)).ToList();
-            checks.Check(changed.Count == 0, $"{name}: {changed.Count} of {files.Count} files differ {string.Join(", ", changed)}");
+            checks.Check(
+                changed.Count == 0,
+                $"{name}: {changed.Count} of {files.Count} files differ {string.Join(", ", changed)}");
         }
 
         return checks.Finish();

@@ -21,14 +21,18 @@ static class DaysCommand
         var player = Play(game, days, seed, Console.Out);
 
         var checks = new Checklist();
-        checks.Check(game.Save.GratitudeJournal.Count == player.EntriesWritten, $"all {player.EntriesWritten} entries are kept");
+        checks.Check(
+            game.Save.GratitudeJournal.Count == player.EntriesWritten,
+            $"all {player.EntriesWritten} entries are kept");
         checks.Check(player.MealsMissed == 0, $"there were always beads for food ({player.MealsMissed} meals missed)");
         if (days < WholeStory)
             return checks.Finish();
 
         checks.Check(game.Pet.Bond.Level == PetTuning.Current.BondThresholds.Length, "the bond is at its top level");
         checks.Check(PlayerStatsManager.Stats.Level == PlayerStats.Levels.Length - 1, "the aura is at its top level");
-        checks.Check(player.ChaptersRead.Count == StoryModePopup.Chapters.Count, $"{player.ChaptersRead.Count} chapters opened");
+        checks.Check(
+            player.ChaptersRead.Count == StoryModePopup.Chapters.Count,
+            $"{player.ChaptersRead.Count} chapters opened");
         checks.Check(!player.Wishes.Exists(wish => wish is CompassPurchase), "every place is open");
         checks.Check(player.Purchases >= days / 6, $"beads bought {player.Purchases} lasting things");
         checks.Check(
@@ -80,7 +84,7 @@ static class DaysCommand
     {
         var (bond, stats) = (game.Pet.Bond, PlayerStatsManager.Stats);
         var found = game.Find<CollectionManager>().Collectibles.Values.Count(each => each.Unlocked);
-        return $"{day,3} {bond.Value,4}/{bond.Level} {stats.Aura,4}/{stats.Level} {stats.CurrentStreak,7} {stats.Beads,6} "
-            + $"{player.BeadsSpent,6} {player.Purchases,7} {found,6} {player.ChaptersRead.Count,9}";
+        return $"{day,3} {bond.Value,4}/{bond.Level} {stats.Aura,4}/{stats.Level} {stats.CurrentStreak,7} "
+            + $"{stats.Beads,6} {player.BeadsSpent,6} {player.Purchases,7} {found,6} {player.ChaptersRead.Count,9}";
     }
 }

@@ -25,7 +25,7 @@ static class DisksCommand
     {
         var checks = new Checklist();
         Try(checks, "full disk", "No space left", Fill, folder => File.Delete(Path.Join(folder, Filler)));
-        Try(checks, "read-only disk", "Read-only", folder => Mount("-o", "remount,ro", folder), folder => Mount("-o", "remount,rw", folder));
+        Try(checks, "read-only disk", "Read-only", Remount("ro"), Remount("rw"));
         return checks.Finish();
     }
 
@@ -45,21 +45,23 @@ static class DisksCommand
         checks.Check(game.HasLogged(error), $"{name}: writing failed, and the game played on");
         player.Arrive("13:00", restart: true);
         var changed = before.ChangedIn(FolderContents.Of(game.DataFolder));
-        checks.Check(changed.Count == 0, $"{name}: {changed.Count} of {before.Count} files changed {string.Join(", ", changed)}");
+        checks.Check(
+            changed.Count == 0,
+            $"{name}: {changed.Count} of {before.Count} files changed {string.Join(", ", changed)}");
         checks.Check(game.Save.GratitudeJournal.Count == kept, $"{name}: the next start has the last good save");
 
         player.WriteInJournal();
         mend(game.DataFolder);
         player.Arrive("14:00", restart: true);
-        checks.Check(game.Save.GratitudeJournal.Count == kept + 1, $"{name}: an entry made meanwhile is saved once it can be");
+        checks.Check(
+            game.Save.GratitudeJournal.Count == kept + 1,
+            $"{name}: an entry made meanwhile is saved once it can be");
         Execute("umount", ["--lazy", game.DataFolder]);
     }
 
-    static void Fill(string folder)
-    {
-        using var file = new FileStream(Path.Join(folder, Filler), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        file.Write(new byte[DataFolder.FreeBytes]);
-    }
+    static void Fill(string folder) => File.WriteAllBytes(Path.Join(folder, Filler), new byte[DataFolder.FreeBytes]);
+
+    static Action<string> Remount(string mode) => folder => Mount("-o", $"remount,{mode}", folder);
 
     static void Mount(params string[] arguments)
     {

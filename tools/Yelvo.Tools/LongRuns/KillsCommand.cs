@@ -37,13 +37,15 @@ static class KillsCommand
         }
 
         var checks = new Checklist();
-        checks.Check(lost == 0, $"{count} kills ({midWrite} with the file half made): {old} old saves, {newer} new, {lost} lost");
+        checks.Check(
+            lost == 0,
+            $"{count} kills ({midWrite} with the file half made): {old} old saves, {newer} new, {lost} lost");
         checks.Check(Directory.GetFiles(folder, "YelvoSaveBackup*").Length == 0, "no save was set aside as unreadable");
         Directory.Delete(folder, recursive: true);
         return checks.Finish();
     }
 
-    /// <summary>Prints the entries and the number that it loaded, then the number of each save once it is written.</summary>
+    /// <summary>Prints the entries and the number that it loaded, then the number of each finished save.</summary>
     public static int SaveForever(string folder)
     {
         new DesktopGame(folder).Run(static loop =>
@@ -83,7 +85,8 @@ static class KillsCommand
     {
         var watch = Stopwatch.StartNew();
         SpinWhile(() => !File.Exists(draft));
-        var moment = watch.Elapsed + TimeSpan.FromMilliseconds(Random.Shared.Next(2) == 0 ? 2 * Random.Shared.NextDouble() : 1000);
+        var delay = Random.Shared.Next(2) == 0 ? TimeSpan.FromMicroseconds(Random.Shared.Next(2000)) : Patience;
+        var moment = watch.Elapsed + delay;
         SpinWhile(() => watch.Elapsed < moment && File.Exists(draft));
 
         void SpinWhile(Func<bool> condition)

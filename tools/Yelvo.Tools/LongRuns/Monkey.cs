@@ -7,13 +7,13 @@ sealed class Monkey(TestGame game, Random random)
 {
     static readonly string[] Words =
     [
-        "a", "Tea in the sun", " ", "12", "-7", "2147483647", "1,5", "\"quoted\" \\ {0} {", "<b>bold</i><color=#", "🍲👩‍👩‍👧",
-        "שלום עולם", "e\u0301", "two\nlines", "robin@example.com", new('w', 700),
+        "a", "Tea in the sun", " ", "12", "-7", "2147483647", "1,5", "\"quoted\" \\ {0} {", "<b>bold</i><color=#",
+        "🍲👩‍👩‍👧", "שלום עולם", "e\u0301", "two\nlines", "robin@example.com", new('w', 700),
     ];
 
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
-    readonly Dictionary<string, int> timesTouched = [];
+    readonly Dictionary<(string Place, string Name), int> timesTouched = [];
     readonly Queue<string> lastMoves = new();
 
     public string LastMoves => string.Join(", ", lastMoves);
@@ -56,11 +56,12 @@ sealed class Monkey(TestGame game, Random random)
     Touchable? Target()
     {
         var place = game.Whereabouts;
-        var target = game.Touchables().MaxBy(each =>
-            random.NextDouble() * Appeal(each) / Math.Sqrt(1 + timesTouched.GetValueOrDefault($"{place}: {each.Name}")));
+        var target = game.Touchables().MaxBy(each => random.NextDouble() * Appeal(each) / Math.Sqrt(1 + Tries(each)));
         if (target is not null)
-            timesTouched[$"{place}: {target.Name}"] = timesTouched.GetValueOrDefault($"{place}: {target.Name}") + 1;
+            timesTouched[(place, target.Name)] = Tries(target) + 1;
         return target;
+
+        int Tries(Touchable each) => timesTouched.GetValueOrDefault((place, each.Name));
     }
 
     static double Appeal(Touchable each) => each.Name is "Close" or "Back" or "Quit" ? 0.3 : 1;

@@ -12,7 +12,7 @@ using Yelvo.World.Gallery;
 
 namespace Yelvo.Tools.LongRuns;
 
-/// <summary>Lets a <see cref="Monkey"/> loose. Nothing may go wrong, and the pet screen must stay within reach.</summary>
+/// <summary>Lets a <see cref="Monkey"/> loose. Nothing may go wrong, and the pet screen must stay in reach.</summary>
 static class MonkeyCommand
 {
     const int Rounds = 8;
@@ -30,7 +30,7 @@ static class MonkeyCommand
 
         var unseen = PopupCatalog.Entries.Select(entry => entry.Name).Except(seen).ToList();
         Console.WriteLine($"Scenes visited: {string.Join(", ", Enum.GetNames<SceneIndex>().Intersect(seen))}");
-        Console.WriteLine($"Never opened ({unseen.Count} of {PopupCatalog.Entries.Count}): {string.Join(", ", unseen)}");
+        Console.WriteLine($"Popups never opened: {string.Join(", ", unseen)}");
         return checks.Finish();
     }
 

@@ -70,7 +70,7 @@ sealed class PlausiblePlayer(TestGame game, Random random)
             Do(Meditate);
         LookAfterYelvo();
         if (game.Pet.Mood == PetMood.Happy && Sometimes(0.8))
-            Do(() => game.Tap("Explore").Tap($"{random.OneOf([30, 45, 60])} min").Tap("Explore").Tap("Set Off").Wait(6));
+            Do(SendExploring);
     }
 
     public void Afternoon()
@@ -96,7 +96,7 @@ sealed class PlausiblePlayer(TestGame game, Random random)
 
     public void WriteInJournal()
     {
-        game.Tap("Self-care").Tap("Journal").Tap("Open").Tap("New Entry").Type($"for small thing number {EntriesWritten}");
+        game.Tap("Self-care").Tap("Journal").Tap("Open").Tap("New Entry").Type($"for day {EntriesWritten}");
         game.Press(Key.Tab).Type("it came to 1,5 cups of tea ☕").Tap("Submit").Tap("Log Entry");
         EntriesWritten++;
     }
@@ -133,18 +133,17 @@ sealed class PlausiblePlayer(TestGame game, Random random)
 
     void PlaceGems()
     {
-        foreach (var gem in game.All<GoalRewardGem>().Where(gem => gem.CurrentState == GoalRewardGem.GemState.Dragging).ToList())
+        var waiting = game.All<GoalRewardGem>().Where(gem => gem.CurrentState == GoalRewardGem.GemState.Dragging);
+        foreach (var gem in waiting.ToList())
             Do(() => game.Drag(gem.CanvasPosition, game.Reach("Amulet").CanvasBounds.Center).Wait(3));
     }
 
     void Feed()
     {
         var pantry = game.Find<Pantry>();
-        while (pantry.GetTotalFoodAmount() < MealsInStore
-            && game.Find<Shop>().GetFoodPurchases().Where(food => food.IsAvailable && food.Beads <= Beads).ToList() is [_, ..] foods)
-        {
-            Buy(random.OneOf(foods));
-        }
+        var affordable = game.Find<Shop>().GetFoodPurchases().Where(food => food.IsAvailable && food.Beads <= Beads);
+        while (pantry.GetTotalFoodAmount() < MealsInStore && affordable.Any())
+            Buy(random.OneOf([.. affordable]));
 
         if (pantry.FoodItems.MaxBy(food => food.Amount) is not { Amount: > 0 } meal)
         {
@@ -164,6 +163,9 @@ sealed class PlausiblePlayer(TestGame game, Random random)
         game.WaitUntil(game.Has<AudioExerciseUI>, what: "the lesson to begin");
         game.Wait(100);
     }
+
+    void SendExploring() =>
+        game.Tap("Explore").Tap($"{random.OneOf([30, 45, 60])} min").Tap("Explore").Tap("Set Off").Wait(6);
 
     void PlayARound() => game.OpenMinigame(MinigameIndex.DedavoZeza).StartRound().Bonk(seconds: 70);
 
@@ -193,8 +195,10 @@ sealed class PlausiblePlayer(TestGame game, Random random)
     void Travel()
     {
         var places = LocationManager.Instance;
-        var next = places.LocationData.Keys.Where(places.LocationIsUnlocked).MinBy(places.GetCollectionScoreForLocation);
+        var next = places.LocationData.Keys.Where(places.LocationIsUnlocked)
+            .MinBy(places.GetCollectionScoreForLocation);
+        var name = places.GetDataForLocation(next, LocationVariant.Original).Name;
         if (next != places.CurrentLocation.Data.LocationIndex)
-            Do(() => game.Tap("Bag").Tap("Travel").Tap(places.GetDataForLocation(next, LocationVariant.Original).Name).Tap("Confirm").Wait(3));
+            Do(() => game.Tap("Bag").Tap("Travel").Tap(name).Tap("Confirm").Wait(3));
     }
 }

@@ -20,7 +20,8 @@ static class Wayfinding
 
     extension(TestGame game)
     {
-        public IEnumerable<Popup> OpenPopups => Stage.Current.Overlay.Children.OfType<Popup>().Where(popup => popup.Active);
+        public IEnumerable<Popup> OpenPopups =>
+            Stage.Current.Overlay.Children.OfType<Popup>().Where(popup => popup.Active);
 
         /// <summary>On the pet screen, with nothing in front of it and nothing waiting to be shown.</summary>
         public bool IsHome => game.State == "VirtualPetState"
@@ -32,7 +33,7 @@ static class Wayfinding
             && Time.Scale == 1
             && game.CanTap("Bag");
 
-        /// <summary>Everything that would hear a press on its middle, in sight or not, with that point.</summary>
+        /// <summary>Everything that would hear a press on its middle.</summary>
         public List<Touchable> Touchables() =>
         [
             .. game.All<IPointerHandler>()
@@ -44,7 +45,7 @@ static class Wayfinding
                 .Where(each => InputRouter.Current.HitTest(each.Point)?.IsInside(each.Node) == true),
         ];
 
-        /// <summary>Mostly takes what looks like a way out, and now and then anything else, so as not to go in circles.</summary>
+        /// <summary>Takes what looks like a way out, and now and then anything, so as not to go in circles.</summary>
         public TestGame FindWayHome(Random random, Action? afterEachLook = null)
         {
             for (var attempt = 0; !game.Wait(0.3f).FinishBackgroundWork().IsHome; attempt++)
@@ -113,5 +114,3 @@ static class Wayfinding
         _ => node.Name,
     };
 }
-
-sealed record Touchable(Node Node, string Name, Vector2 Point);

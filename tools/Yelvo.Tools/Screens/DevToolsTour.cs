@@ -10,7 +10,8 @@ sealed class DevToolsTour : IScreenTour
     public void Run(Album album)
     {
         using var game = new TestGame { IsDevelopmentBuild = true };
-        game.AsReturningPlayer(arrange: save => (save.PetData.Bond, save.PlayerData.Aura, save.PlayerData.Beads) = (72, 30, 850));
+        game.AsReturningPlayer(arrange: save =>
+            (save.PetData.Bond, save.PlayerData.Aura, save.PlayerData.Beads) = (72, 30, 850));
         album.Take("pet-screen", game.Play().Wait(3));
         game.Tap("Developer Tools");
         foreach (var tab in new[] { "Pet", "Player", "World", "App", "Log" })
