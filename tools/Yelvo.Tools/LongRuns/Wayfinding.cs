@@ -52,7 +52,7 @@ static class Wayfinding
             {
                 afterEachLook?.Invoke();
                 if (attempt == Attempts)
-                    throw game.Failure($"There is no way back to the pet screen from {game.Whereabouts}.");
+                    throw game.Failure($"There is no way back to the pet screen from {game.Whereabouts}{game.Awaited}.");
 
                 if (game.Has<TutorialManager>() && game.TutorialStep is not null && random.Next(2) == 0)
                     game.TryTutorialTarget(random);
@@ -66,6 +66,10 @@ static class Wayfinding
         }
 
         public string Whereabouts => string.Join(" > ", [game.State, .. game.OpenPopups.Select(popup => popup.Name)]);
+
+        string Awaited => game.Has<TutorialManager>() && GameManager.IsInTutorial
+            ? $" (checkpoint {TutorialManager.OffsetTutorialCompletion} waits for {game.TutorialStep?.ProgressionType})"
+            : "";
 
         bool IsWaitingAtHome => game.State == "VirtualPetState" && !game.OpenPopups.Any() && game.CanTap("Bag");
 

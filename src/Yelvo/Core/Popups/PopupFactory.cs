@@ -10,6 +10,7 @@ public static class PopupFactory
     static readonly List<AssetPopupLoadOp> PendingLoadingOps = [];
     static readonly List<AssetPopupLoadOp> NowLoadingOps = [];
     static PopupAssetTable? refDict;
+    static Node? shield;
 
     /// <summary>Raised for every popup that is loaded, before its caller hears of it.</summary>
     public static event Action<Popup>? PopupLoaded;
@@ -38,6 +39,7 @@ public static class PopupFactory
         var operation = new AssetPopupLoadOp(RefDict[index]);
         operation.Completed += static popup => PopupLoaded?.Invoke(popup);
         PendingLoadingOps.Add(operation);
+        UpdateShield();
         Log.Info($"PopupFactory: loading {index}");
         return operation;
     }
@@ -71,5 +73,13 @@ public static class PopupFactory
         NowLoadingOps.RemoveAll(static operation => operation.IsCompleted || operation.HasFailed);
         NowLoadingOps.AddRange(PendingLoadingOps);
         PendingLoadingOps.Clear();
+        UpdateShield();
+    }
+
+    // A popup takes a frame or two to come. A second press in that time would ask for it twice.
+    static void UpdateShield()
+    {
+        shield ??= Stage.Current.Overlay.Add(new Node { BlocksPointer = true, SortOrder = Depth.Fade }.Fill().Hidden());
+        shield.Active = IsBusy;
     }
 }
