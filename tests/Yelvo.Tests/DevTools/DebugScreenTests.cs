@@ -1,6 +1,8 @@
 using Yelvo.Core.Events;
+using Yelvo.Core.States;
 using Yelvo.Core.Stats;
 using Yelvo.DevTools;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.Screens;
 using Yelvo.Pet.Needs;
@@ -93,6 +95,18 @@ public sealed class DebugScreenTests
         Assert.DoesNotContain(collectibles, each => each.Unlocked);
         Assert.Equal(0, game.Find<Pantry>().GetTotalFoodAmount());
         Assert.All(images, image => Assert.Equal(GalleryUnlockManager.OwnedOnInstall.Contains(image), image.Purchased));
+    }
+
+    [Fact]
+    public void A_restarted_tutorial_gets_past_its_first_gem_whatever_goals_were_chosen()
+    {
+        using var game = Developing();
+        DailyGoalManager.MoveGoal(DailyGoalManager.Goals[14], GoalGem.Red);
+        (GameManager.TutorialCompletion, GameManager.IsInTutorial) = (TutorialManager.TutorialProgressOffset, true);
+
+        game.Restart().Play().FollowTutorial(until: () => TutorialManager.OffsetTutorialCompletion > 0);
+
+        Assert.Equal(1, PlayerStatsManager.Stats.Aura);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ static class DisksCommand
         player.Arrive("08:10", restart: true);
         player.Morning();
         player.WriteInJournal();
-        checks.Check(game.HasLogged(error), $"{name}: writing failed, and the game played on");
+        checks.Check(game.HasLogged(error) && game.Shows("Not Saved Yet"), $"{name}: the player is told, and plays on");
         player.Arrive("13:00", restart: true);
         var changed = before.ChangedIn(FolderContents.Of(game.DataFolder));
         checks.Check(

@@ -76,7 +76,7 @@ public static class PopupFactory
         UpdateShield();
     }
 
-    // A popup takes a frame or two to come. A second press in that time would ask for it twice.
+    // A popup takes a frame or two to come. A press in that time would reach the screen that it is to cover.
     static void UpdateShield()
     {
         shield ??= Stage.Current.Overlay.Add(new Node { BlocksPointer = true, SortOrder = Depth.Fade }.Fill().Hidden());

@@ -60,6 +60,7 @@ public sealed record TutorialCheckPointSaveOverride
         ExplorationPlanner.DebugSetBurnJournalUnlockQueued(ZoderididaShrineMapPurchased);
         SaveDataManager.Save.BurnJournalUnlocked &= ZoderididaShrineMapPurchased;
 
+        SetStartingGoals();
         SetGoal(GoalGem.Blue, BlueGemComplete);
         SetGoal(GoalGem.Red, RedGemComplete);
         SetGoal(GoalGem.Yellow, YellowGemComplete);
@@ -70,6 +71,16 @@ public sealed record TutorialCheckPointSaveOverride
     }
 
     static bool IsMet(GoalGem gem) => DailyGoalManager.GoalSlots.GetValueOrDefault(gem)?.IsFulfilled == true;
+
+    // The steps wait for these very goals, and a tutorial that is taken again may find others in the slots.
+    static void SetStartingGoals()
+    {
+        foreach (var (index, slot) in GoalSlotData.StartingSlots().Index())
+        {
+            if (DailyGoalManager.GoalSlots.GetValueOrDefault((GoalGem)index)?.Data.ID != slot.GoalID)
+                DailyGoalManager.MoveGoal(DailyGoalManager.Goals[slot.GoalID], (GoalGem)index);
+        }
+    }
 
     static void SetGoal(GoalGem gem, bool isComplete)
     {

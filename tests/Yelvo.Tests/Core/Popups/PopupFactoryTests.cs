@@ -26,6 +26,17 @@ public sealed class PopupFactoryTests : IDisposable
     }
 
     [Fact]
+    public void No_press_gets_past_a_popup_that_is_still_on_its_way()
+    {
+        var settings = game.Reach("Settings").CanvasBounds.Center;
+
+        PopupFactory.Show<ChoiceModal>(ChoiceModal.POPUP_INDEX);
+        game.Click(settings).Settle();
+
+        Assert.IsType<ChoiceModal>(Assert.Single(game.All<Popup>()));
+    }
+
+    [Fact]
     public void An_unknown_key_fails_once_and_never_completes()
     {
         game.ExpectError("There was an error loading a popup screen");
