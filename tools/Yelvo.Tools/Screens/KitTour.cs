@@ -1,3 +1,4 @@
+using Yelvo.Core.Layouts;
 using Yelvo.Core.Loading;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Toasts;
@@ -19,7 +20,8 @@ sealed class KitTour : IScreenTour
         TakeSheet("Fields", Fields());
         TakeSheet("Pagers and text", PagersAndText());
 
-        ChoiceModal.Open("Are you sure?", "Tuck Yelvo in for tonight?", "No", "Yes", null, null, true, "What happens at night?");
+        ChoiceModal.Open(
+            "Are you sure?", "Tuck Yelvo in for tonight?", "No", "Yes", null, null, true, "What happens at night?");
         album.Take("choice-modal", game.Settle());
         game.Tap("Close");
 
@@ -105,7 +107,13 @@ sealed class KitTour : IScreenTour
         Ui.Slider().Set(slider => (slider.Value, slider.Interactable) = (0.3f, false)),
         Ui.Row([Bar(Palette.Bond, 0.2f), Bar(Palette.Aura, 0.6f), Bar(Palette.Primary, 1)]).FillWidth(),
         new Dropdown(["Happy", "Hungry", "Sleeping"]),
-        Ui.Wheels([Wheel(7, Enumerable.Range(0, 12).Select(n => $"{n}")), Wheel(1, ["00", "15", "30"]), Wheel(0, ["AM", "PM"])]),
+        Ui.Wheels([Wheel(2, ["5", "6", "7", "8", "9"]), Wheel(1, ["00", "15", "30"]), Wheel(0, ["AM", "PM"])]),
+        new RadialLayoutSelector(Sizes.Picture, Entry("heart"), Entry("sun"), Entry("leaf"), Entry("moon"))
+        {
+            Flattening = 0.3f,
+            MinScale = 0.5f,
+            MaxScale = 1,
+        },
     ];
 
     static Node[] Fields() =>
@@ -114,24 +122,30 @@ sealed class KitTour : IScreenTour
         Ui.Labelled("Being edited", Ui.Field("Editing", limit: 40).Set(field => field.Text = "One word is selected")),
         Ui.PasswordField().Set(field => field.Text = "a secret"),
         Ui.Field().Set(field => (field.Text, field.Interactable) = ("Disabled", false)),
-        Ui.TextArea().Set(field => field.Text = "<b>Tags</b> stay as typed. 🌿 ❤️ 👨‍👩‍👧 🇳🇿 👍🏽\nΚαλημέρα, привет, 今日は\nשלום, مرحبا"),
+        Ui.TextArea().Set(field => field.Text =
+            "<b>Tags</b> stay as typed. 🌿 ❤️ 👨‍👩‍👧 🇳🇿 👍🏽\nΚαλημέρα, привет, 今日は\nשלום, مرحبا"),
         Ui.RuledLines().Fill().Set(field => field.Text = string.Concat(Enumerable.Repeat("Longer text scrolls. ", 30))),
     ];
 
     static Node[] PagersAndText()
     {
-        var pager = new SnapPager(Ui.Panel([Ui.Subheading("A page"), Ui.Body("Drag it, or use the arrows.")]), new Node(), new Node());
+        var page = Ui.Panel([Ui.Subheading("A page"), Ui.Body("Drag it, or use the arrows.")]);
+        var pager = new SnapPager(page, new Node(), new Node());
         return
         [
             pager.FillWidth(),
             Ui.PagerControls(pager),
             new Accordion("Folded", Ui.Body("Hidden")),
             new Accordion("Unfolded", Ui.Body("What was under the heading.")).Set(accordion => accordion.SetOpen(true)),
-            Ui.Body($"<b>Bold</b>, <i>italic</i>, <u>underlined</u>, <color=#2F847E>teal</color> and 120{InlineSprites.Bead}"),
+            Ui.Body(
+                "<b>Bold</b>, <i>italic</i>, <u>underlined</u>, " +
+                $"<color=#2F847E>teal</color> and 120{InlineSprites.Bead}"),
             Ui.NightPanel([Ui.Body("A tip on the <#D7C89C>night panel</color>").OnNight()]),
             Ui.EmptyNote("leaf", "Nothing here yet, and that is fine."),
         ];
     }
+
+    static RadialLayoutEntry Entry(string icon) => new(Ui.Medallion(icon, Palette.Primary, Sizes.Button));
 
     static ProgressBar Bar(Color color, float value) => Ui.Bar(color).Set(bar => bar.SetValue(value));
 
