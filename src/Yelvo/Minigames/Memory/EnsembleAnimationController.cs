@@ -16,15 +16,9 @@ public sealed class EnsembleAnimationController : Node
     public EnsembleAnimationController()
     {
         Width = Height = Length.Fill;
-        Add(yelvo);
-        birbAnimators =
-        [
-            Bird("robin", x: 110, y: 374, facesLeft: false),
-            Bird("bluebird", x: 440, y: 370, facesLeft: true),
-            Bird("finch", x: 192, y: 376, facesLeft: false),
-            Bird("parakeet", x: 358, y: 375, facesLeft: true),
-            Bird("quail", x: 274, y: 375, facesLeft: false),
-        ];
+        var birds = Songbird.Ensemble();
+        birbAnimators = [.. birds.Select(bird => bird.Animator)];
+        Add([yelvo, .. birds]);
     }
 
     public enum Anim { Reset, FlyIn, Victory, Miss }
@@ -52,18 +46,5 @@ public sealed class EnsembleAnimationController : Node
                 yelvo.Play(Rng.Pick(FIDGET_IDS), then: IDLE_ANIM);
                 break;
         }
-    }
-
-    Animator Bird(string kind, float x, float y, bool facesLeft)
-    {
-        var bird = Add(new Puppet($"minigames/memory/{kind}").Pivoted(Anchor.Bottom).Placed(x, y));
-        bird.Scale = new Vector2(facesLeft ? -1 : 1, 1);
-        return bird.AddComponent(new Animator(
-            bird.Player,
-            AnimationClipSet.Load("minigames/memory/bird-clips"),
-            "Blank",
-            new("Blank", "Fly In", Trigger: "Fly In"),
-            new("Fly In", "Perch"),
-            new("Perch", "Celebrate", Trigger: "Celebrate")));
     }
 }

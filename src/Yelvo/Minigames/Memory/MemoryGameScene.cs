@@ -23,7 +23,9 @@ public sealed class MemoryGameScene : MinigameScene
         var ensemble = new EnsembleAnimationController();
         var tuning = Content.Load<MemoryTuning>("minigames/memory/tuning");
         var game = AddComponent(new MemoryGame(bells, staff, ensemble, tuning));
-        Add([Ui.Backdrop("minigames/memory/glade"), Sparkles.Fireflies(), ensemble, .. bells]);
+        var overture = new Overture().ShownOn("EnterMinigame").HiddenOn("GameStart");
+        game.GameReset += overture.Show;
+        Add([Ui.Backdrop("minigames/memory/glade"), Sparkles.Fireflies(), overture, ensemble, .. bells]);
         Add(new MemGameUI(game, staff));
     }
 }

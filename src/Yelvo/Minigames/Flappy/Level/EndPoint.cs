@@ -4,14 +4,16 @@ namespace Yelvo.Minigames.Flappy.Level;
 public sealed class EndPoint : CollectibleBase
 {
     const float Approach = 200;
-    const float NestDepth = 40;
+
+    // From the top of the tree to Yelvo's middle when he sits in the nest; his tail and wings trail behind him.
+    static readonly Vector2 Seat = new(24, 44);
 
     public EndPoint() : base("minigames/flappy/nest-tree", Gate(-Approach)) => Pivot = new Vector2(0.5f, 0);
 
     public static event Action<EndPoint>? EndPointReached;
 
     /// <summary>Where Yelvo comes to rest.</summary>
-    public Vector2 ReturnPoint => Position + Parent!.Position + new Vector2(0, NestDepth);
+    public Vector2 ReturnPoint => Position + Parent!.Position + Seat;
 
     protected override void OnTouched(VidodiZuz player) => EndPointReached?.Invoke(this);
 }
