@@ -10,7 +10,7 @@ public sealed partial class ShopUI
 {
     // The part of the backdrop, between the header and the counter, in which the shopkeeper stands.
     const float StallHeight = 176;
-    const int Columns = 3;
+    const int Columns = 3, PlacesAboveFloor = 2 * Columns;
 
     ToggleWrapper[] tabs = null!;
     Label beadsText = null!, shopkeepersNote = null!;

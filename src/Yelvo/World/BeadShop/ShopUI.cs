@@ -87,7 +87,7 @@ public sealed partial class ShopUI : Popup
     {
         shopItemsParent.ReplaceChildren(
             offers.Select(offer => new ShopItemButton().FormateForTransaction(offer, currentTab)));
-        for (var filled = offers.Length; filled % Columns != 0; filled++)
+        for (var filled = offers.Length; filled < PlacesAboveFloor; filled++)
             shopItemsParent.Add(ShopItemButton.EmptyPlace());
         shopkeepersNote.Text = NoteFor(currentTab);
     }

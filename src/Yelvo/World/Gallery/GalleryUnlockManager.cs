@@ -109,7 +109,9 @@ public sealed class GalleryUnlockManager : Component
         Images(rules.Where(rule => rule.Level <= level).Select(rule => rule.GalleryImage));
 
     static IEnumerable<GalleryImageData> FoundAt(Func<LocationIndex, LocationVariant, bool> isPlace) => Images(
-        Rules.LocationBasedUnlocks.Where(rule => isPlace(rule.Location, rule.Variant)).Select(rule => rule.GalleryImage));
+        Rules.LocationBasedUnlocks
+            .Where(rule => isPlace(rule.Location, rule.Variant))
+            .Select(rule => rule.GalleryImage));
 
     static IEnumerable<GalleryImageData> Images(IEnumerable<string> names) =>
         names.Select(name => GalleryListing[name]);

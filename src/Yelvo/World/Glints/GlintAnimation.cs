@@ -9,7 +9,7 @@ public sealed class GlintAnimation(Node sprite, Node shadowSprite, UIParticleSys
     const float FadeInTime = 0.6f, FadeOutTime = 0.6f;
     const float FadeUpTimeMin = 3, FadeUpTimeMax = 6;
     const float FadeDownTimeMin = 0.1f, FadeDownTimeMax = 0.4f;
-    const float AlphaMin = 0.75f, AlphaMax = 1, AlphaVariance = 0.15f;
+    const float AlphaMin = 0.88f, AlphaMax = 1, AlphaVariance = 0.15f;
     const float FlickerRate = 0.15f;
 
     float alphaScale;
