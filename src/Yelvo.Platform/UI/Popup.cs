@@ -11,6 +11,22 @@ public class Popup : View, IBackHandler, IClickHandler
     {
     }
 
+    public static bool IsAnyShown
+    {
+        get
+        {
+            // Asked on every frame of a wait, so without an enumerator.
+            var overlays = Stage.Current.Overlay.Children;
+            for (var i = 0; i < overlays.Count; i++)
+            {
+                if (overlays[i] is Popup { IsShown: true })
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     public bool DestroyAfterHide { get; set; } = true;
 
     /// <summary>For a popup without a close button, which would otherwise take the back key itself.</summary>

@@ -51,7 +51,7 @@ public sealed partial class DebugScreenUI : Popup
         if (int.TryParse(field.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
             apply(number);
         else
-            Toast(field.Text + " is not a valid integer");
+            PopupNotifier.ShowQuote(field.Text + " is not a valid integer");
     }
 
     static void Fill(TextField field, int number) => field.Text = number.ToString(CultureInfo.InvariantCulture);

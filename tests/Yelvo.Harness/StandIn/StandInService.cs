@@ -89,8 +89,10 @@ public sealed partial class StandInService : IDisposable
     {
         lock (state)
         {
+            // Read first, so that a test which has seen the request arrive can change it for the next one.
+            var manner = Answers;
             Requests.Enqueue(request);
-            return Answers switch
+            return manner switch
             {
                 Manner.NotFound => new(404, []),
                 Manner.Failing => new(500, []),

@@ -111,12 +111,32 @@ public class AccountClientTests : AOnlineTests
     }
 
     [Fact]
+    public void A_slow_refresh_does_not_replace_somebody_who_has_signed_in_meanwhile()
+    {
+        AtTitle();
+        SignIn();
+        var friend = Service.Identity.Add("friend@example.org", Password);
+        Service.Answers = StandInService.Manner.PausedHalfway;
+        FirebaseAuth.RefreshCurrentLogin();
+        Game.WaitUntil(() => Service.RequestsTo("/v1/token").Any());
+
+        Service.Answers = StandInService.Manner.Whole;
+        FirebaseAuth.SignIn(friend.Email, Password);
+        Game.WaitUntil(() => FirebaseAuth.LoggedIn);
+        Service.Resume();
+        Game.FinishRequests();
+
+        Assert.Equal(friend.Email, FirebaseAuth.CurrentUser?.email);
+    }
+
+    [Fact]
     public void Late_replies_do_not_undo_a_sign_out()
     {
         AtTitle();
         SignIn();
         Service.Answers = StandInService.Manner.PausedHalfway;
         FirebasePayloadPopulator.RefreshFirebaseUnlocks();
+        FirebaseAuth.ChangePassword("another one", "another one");
         FirebaseAuth.RefreshCurrentLogin();
 
         FirebaseAuth.SignOut();

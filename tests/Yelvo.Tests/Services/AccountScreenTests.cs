@@ -23,7 +23,7 @@ public class AccountScreenTests : AOnlineTests
         game.Tap("Close").WaitFor("New Friend Coins!");
         Assert.Equal(4, Player.Coins);
 
-        game.Restart().FinishRequests().Play().FinishRequests().Settle();
+        game.Restart().FinishRequests().Play().FinishRequests().Wait(0.5f);
         Assert.False(game.Has<NewFriendCoinsPopup>());
         game.Tap("Settings").Tap("Account").Tap("Log Out").Tap("LOGOUT").WaitFor("You are not logged in.");
 
@@ -44,6 +44,29 @@ public class AccountScreenTests : AOnlineTests
     }
 
     [Fact]
+    public void A_new_player_must_answer_the_account_prompt_but_can_escape_from_its_dialogs()
+    {
+        var game = AtTitle().Tap("Play").Tap("Log In").WaitFor("Invalid Login Information").Settle();
+
+        game.Press(Key.Escape).Settle().Press(Key.Escape).Tap("I prefer not to have an account").Tap("PROCEED ANYWAY");
+        game.Tap("Play").Tap("Next Page").Tap("Next Page").Wait(0.5f).Tap("Begin");
+
+        Assert.Equal(("SpiritGuideState", false), (game.State, BackKey.Enabled));
+    }
+
+    [Fact]
+    public void A_login_that_was_given_up_on_opens_nothing_when_it_succeeds()
+    {
+        var game = SignedOut().Tap("Settings").Tap("Account").Enter("Email", Email).Enter("Password", Password);
+        Service.Answers = Manner.PausedHalfway;
+
+        game.Tap("Log In").Tap("Close");
+        Service.Resume();
+
+        Assert.False(game.WaitFor($"You are logged in as {Email}").Settle().Has<LoggedInScreen>());
+    }
+
+    [Fact]
     public void A_friend_code_is_formatted_as_it_is_typed_or_pasted()
     {
         AtTitle();
@@ -54,6 +77,8 @@ public class AccountScreenTests : AOnlineTests
         Assert.Equal("AB12-", field.Text);
         Game.Press(Key.Backspace);
         Assert.Equal("AB12", field.Text);
+        Game.Press(Key.Backspace).Type("2").Type("-").Type("c");
+        Assert.Equal("AB12-C", field.Text);
 
         Game.Device.Clipboard = "ab12-cd34";
         Game.Enter(field.Name, "").Press(Key.V, KeyModifiers.Control);

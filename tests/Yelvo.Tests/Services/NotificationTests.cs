@@ -18,7 +18,7 @@ public class NotificationTests
         Assert.Empty(game.Device.Notifications);
 
         game.SkipTo("23:31").SkipTo("23:50");
-        Assert.Equal(Texts.ReturnTitle, Assert.Single(game.Device.Notifications).Title);
+        Assert.Equal(Texts.NotificationTitle, Assert.Single(game.Device.Notifications).Title);
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public class NotificationTests
         game.SkipTo("23:00").SkipTo("08:00").SkipTo("23:00").SkipTo("13:00").Restart(at: "23:10").Wait(1);
 
         Assert.Equal(
-            [Texts.SleepTitle, Texts.WakeTitle, Texts.SleepTitle],
+            [Texts.SleepNotiTitle, Texts.WakeNotiTitle, Texts.SleepNotiTitle],
             game.Device.Notifications.Select(shown => shown.Title));
     }
 
@@ -39,7 +39,7 @@ public class NotificationTests
         using var game = TestGame.OnPetScreen().SetOff(30).Tap("Settings").Tap("Notifications");
 
         game.Tap("Back from exploring").Tap("Back from exploring").Tap("Bed time, 11:00pm").Tap("Close");
-        Assert.Equal([Texts.WakeTitle], LocalNotifications.Pending.Select(pending => pending.Title));
+        Assert.Equal([Texts.WakeNotiTitle], LocalNotifications.Pending.Select(pending => pending.Title));
 
         game.Restart(kill: true);
         Assert.False(MobileNotifications.TypeIsEnabled(NotificationType.SleepTime));

@@ -12,7 +12,7 @@ public class ReferralTests : AOnlineTests
     [Fact]
     public void Only_coins_earned_since_the_sign_in_are_announced_and_only_once()
     {
-        Assert.False(SignedIn().Settle().Has<NewFriendCoinsPopup>());
+        Assert.False(SignedIn().Wait(0.5f).Has<NewFriendCoinsPopup>());
 
         Player.Coins += 2;
         ComeBack().WaitFor("+2").Tap("Close");
@@ -22,6 +22,25 @@ public class ReferralTests : AOnlineTests
         Game.Await<bool>(FirebasePayloadPopulator.RefreshFirebaseUnlocks);
         Player.Coins = 2;
         Game.Restart().FinishRequests().Play().WaitFor("+1");
+    }
+
+    [Fact]
+    public void A_new_coin_waits_until_nothing_else_is_open()
+    {
+        SignedIn().Tap("Settings");
+        Player.Coins++;
+
+        Assert.False(ComeBack().Has<NewFriendCoinsPopup>());
+        Game.Tap("Close").WaitFor("+1");
+    }
+
+    [Fact]
+    public void A_cash_in_refused_for_an_expired_token_works_the_second_time()
+    {
+        SignedIn().Tap("Settings").Tap("Rewards").SkipTo("12:00");
+
+        Game.Tap("Spa Tokens").Tap("Redeem").Tap("CONFIRM").WaitFor("There was an issue").FinishRequests();
+        Game.Tap("Spa Tokens").Tap("Redeem").Tap("CONFIRM").WaitFor("Your reward is now available!");
     }
 
     [Fact]
@@ -90,6 +109,6 @@ public class ReferralTests : AOnlineTests
     {
         Game.Engine.SetFocus(false);
         Game.Engine.SetFocus(true);
-        return Game.FinishRequests().Settle();
+        return Game.FinishRequests().Wait(0.5f);
     }
 }

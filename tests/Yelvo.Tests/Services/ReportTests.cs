@@ -29,6 +29,21 @@ public class ReportTests : AOnlineTests
     }
 
     [Fact]
+    public void A_report_holds_neither_the_home_folder_nor_what_a_service_said()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        Player.Code = null;
+        Service.AnswerOnce("getReferralCode", 200, """{"success":false,"msg":"Who is id-token-1?"}""");
+        SignedIn().Tap("Settings").Tap("Get My Code").WaitFor("Who is id-token-1?").ExpectError("Failed to write");
+
+        Log.Error($"Failed to write {home}/backup");
+        Game.Wait(1).FinishRequests();
+
+        Assert.Contains(home.Length > 1 ? "write ~/backup" : "backup", Service.Reports.Single()["Log"]);
+        AssertNothingLeaked();
+    }
+
+    [Fact]
     public void The_file_keeps_the_last_250_messages_of_the_last_four_runs()
     {
         AtTitle();

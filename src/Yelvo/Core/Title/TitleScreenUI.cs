@@ -3,6 +3,7 @@ using Yelvo.Core.RemoteInfo;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Settings;
 using Yelvo.Core.States;
+using Yelvo.Platform.Input;
 using Yelvo.Services.Accounts;
 using Yelvo.Services.Accounts.Screens;
 using Yelvo.Services.FirstRun;
@@ -45,6 +46,9 @@ public sealed partial class TitleScreenUI : View
             OfferAnAccount();
 
         GameManager.IsInTutorial = true;
+
+        // That takes Escape away, but until the player has left the title there are ordinary dialogs to close.
+        BackKey.Enabled = true;
     }
 
     protected override void SubToEvents(bool subscribe)
@@ -71,7 +75,11 @@ public sealed partial class TitleScreenUI : View
             LoggedInScreen.Show(null);
     }
 
-    static void On_NewPopup_Closed() => GameManager.Instance.SwitchState("SpiritGuideState");
+    static void On_NewPopup_Closed()
+    {
+        BackKey.Enabled = !GameManager.IsInTutorial;
+        GameManager.Instance.SwitchState("SpiritGuideState");
+    }
 
     static void OpenSettings() => Utilities.SendUIEvent(TitleSettingsUI.OpenEvent);
 

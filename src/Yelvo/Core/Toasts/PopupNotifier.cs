@@ -1,4 +1,5 @@
 using Yelvo.Core.States;
+using Yelvo.Platform.Text;
 
 namespace Yelvo.Core.Toasts;
 
@@ -24,8 +25,17 @@ public static class PopupNotifier
     /// <summary>How something that the player asked for went, which not even the tutorial silences.</summary>
     public static void ShowAnswer(string text)
     {
+        if (TryQueue(text))
+            Log.Info($"Popup: {text}");
+    }
+
+    /// <summary>An answer that quotes the player or a service, and so is neither read as markup nor logged.</summary>
+    public static void ShowQuote(string text) => TryQueue(RichText.Escape(text));
+
+    static bool TryQueue(string text)
+    {
         if (ExistingScreens.ContainsKey(text) || PopupNotifierManager.Instance is not { } manager)
-            return;
+            return false;
 
         var toast = ExistingScreens[text] = manager.NewPopup();
         toast.Labels[0].Text = text;
@@ -39,7 +49,7 @@ public static class PopupNotifier
         Queue.Enqueue(toast);
         if (currentNotification is null)
             ShowNext();
-        Log.Info($"Popup: {text}");
+        return true;
     }
 
     static void ShowNext()

@@ -7,6 +7,8 @@ public static partial class FirebaseAuth
 {
     const int REQUEST_TIMEOUT_TIME = 7;
 
+    static string API_KEY => ServiceSettings.ApiKey;
+
     static string SIGN_IN_URL => Identity("signInWithPassword");
     static string CHANGE_PW_URL => Identity("update");
     static string FORGOT_PW_URL => Identity("sendOobCode");
@@ -20,7 +22,7 @@ public static partial class FirebaseAuth
     static string Identity(string operation) => WithKey(ServiceSettings.IdentityAddress, $"v1/accounts:{operation}");
 
     static string WithKey(string service, string path) =>
-        Http.Join(service, $"{path}?key={Uri.EscapeDataString(ServiceSettings.ApiKey)}");
+        Http.Join(service, $"{path}?key={Uri.EscapeDataString(API_KEY)}");
 
     static void Post<T>(string address, T body, Action<HttpResult> onReply) =>
         Http.Send(HttpRequest.Post(address, body), onReply);

@@ -137,6 +137,7 @@ public static partial class FirebaseAuth
 
     static CreateAccountResponseType ParseCreateAccountError(HttpResult reply)
     {
+        Log.Info($"Acct Creation: Request returned with exeption:\n{reply.ForLog}");
         var result = reply.Map(
             CreateAccountResponseType.UnknownError,
             ("WEAK_PASSWORD", CreateAccountResponseType.WeakPassword),
@@ -144,7 +145,7 @@ public static partial class FirebaseAuth
             ("EMAIL_EXISTS", CreateAccountResponseType.EmailExists),
             ("INVALID_PASSWORD", CreateAccountResponseType.InvalidPassword));
         if (result == CreateAccountResponseType.UnknownError)
-            Log.Error($"Error creating account.\nServer response:\n{reply.ForLog}");
+            Log.Error($"Error creating account.\nMessage: {reply.Error}\nServer response:\n{reply.ForLog}");
         else
             Log.Info($"Accout creation response type: {result}\nResponse:\n{reply.ForLog}");
         return result;

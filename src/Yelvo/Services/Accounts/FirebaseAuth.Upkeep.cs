@@ -53,15 +53,16 @@ public static partial class FirebaseAuth
             return;
         }
 
+        var askedIn = session;
         Post(CHANGE_PW_URL, new ChangePasswordRequest(CurrentUser!.idToken, newPass.Trim()), reply =>
         {
-            if (reply.IsSuccess)
+            if (reply.IsSuccess && session == askedIn)
             {
                 UpdateUserData(reply.ReadJson<LoginResponse>(), On_LookedUp);
                 return;
             }
 
-            var result = reply.Map(
+            var result = reply.IsSuccess ? ChangePasswordResponseType.Success : reply.Map(
                 ChangePasswordResponseType.UnknownError,
                 ("INVALID_ID_TOKEN", ChangePasswordResponseType.InvalidToken),
                 ("WEAK_PASSWORD", ChangePasswordResponseType.WeakPassword));
@@ -121,10 +122,12 @@ public static partial class FirebaseAuth
     }
 
     /// <summary>If the ID token is refused, it is refreshed and the request sent once more.</summary>
-    static void PostAsUser<T>(string address, Func<string, T> bodyFor, Action<HttpResult> onReply) =>
+    static void PostAsUser<T>(string address, Func<string, T> bodyFor, Action<HttpResult> onReply)
+    {
+        var askedIn = session;
         Post(address, bodyFor(CurrentUser!.idToken), reply =>
         {
-            if (reply.IsSuccess || !reply.Body.Contains("INVALID_ID_TOKEN") || !LoggedIn)
+            if (reply.IsSuccess || !reply.Body.Contains("INVALID_ID_TOKEN") || !LoggedIn || session != askedIn)
             {
                 onReply(reply);
                 return;
@@ -138,4 +141,5 @@ public static partial class FirebaseAuth
                     onReply(reply);
             });
         });
+    }
 }

@@ -12,7 +12,9 @@ public static partial class FirebaseAuth
 
     static readonly Queue<Action> WaitingForRefresh = new();
     static bool isRefreshing;
-    static int signOuts;
+
+    // Counts sign-ins and sign-outs. A reply that arrives in a later session than it was asked in changes nothing.
+    static int session;
 
     /// <summary>Whether a user is signed in now.</summary>
     public static event Action<bool>? StatusChanged;
@@ -41,7 +43,7 @@ public static partial class FirebaseAuth
         void Finish(RefreshResponseType result)
         {
             Log.Info($"Firebase Login Initialized. Logged in: {result == RefreshResponseType.Success}");
-            if (result is RefreshResponseType.InvalidToken or RefreshResponseType.TokenExpired)
+            if (!LoggedIn && result is RefreshResponseType.InvalidToken or RefreshResponseType.TokenExpired)
                 LoginFile.Delete();
             onInitialized?.Invoke(result == RefreshResponseType.Success);
         }
@@ -60,6 +62,7 @@ public static partial class FirebaseAuth
         {
             if (reply.IsSuccess)
             {
+                session++;
                 UpdateUserData(reply.ReadJson<LoginResponse>(), On_LookedUp);
                 return;
             }
@@ -82,7 +85,7 @@ public static partial class FirebaseAuth
 
     public static void SignOut()
     {
-        signOuts++;
+        session++;
         CurrentUser = null;
         LoginFile.Delete();
         SignedOut?.Invoke();
@@ -99,12 +102,12 @@ public static partial class FirebaseAuth
             return;
         }
 
-        var signOutsBefore = signOuts;
+        var askedIn = session;
         (CurrentUser, isRefreshing) = (null, true);
         Post(REFRESH_URL, new RefreshRequest("refresh_token", previous.refreshToken), reply =>
         {
             var tokens = reply.ReadJson<RefreshResponse>();
-            if (signOuts != signOutsBefore)
+            if (session != askedIn)
                 Finish(RefreshResponseType.UserNotFound);
             else if (reply.IsSuccess)
                 UpdateUserData(new(tokens?.id_token, tokens?.refresh_token), On_LookedUp);
@@ -153,11 +156,10 @@ public static partial class FirebaseAuth
             return;
         }
 
-        var signOutsBefore = signOuts;
+        var askedIn = session;
         Post(GET_USERDATA_URL, new GetUserDataRequest(idToken), reply =>
         {
-            // A late reply must not undo a sign-out.
-            if (signOuts != signOutsBefore)
+            if (session != askedIn)
             {
                 onComplete(false);
                 return;
@@ -200,10 +202,15 @@ public static partial class FirebaseAuth
             ("INVALID_PASSWORD", LoginResponseType.InvalidPassword),
             ("USER_DISABLED", LoginResponseType.UserDisabled),
             ("TOO_MANY_ATTEMPTS_TRY_LATER", LoginResponseType.TooManyAttempts));
-        if (result == LoginResponseType.UnknownError)
-            Log.Error($"Unknown Error encountered while logging in:\nResponse: {reply.ForLog}");
-        else
+        if (result != LoginResponseType.UnknownError)
+        {
             Log.Info($"Login response type: {result}\nResponse:\n{reply.ForLog}");
+            return result;
+        }
+
+        // Never with the e-mail: it is whatever was typed, and a password lands in that field easily enough.
+        Log.Warning($"Unknown login error found:\n{reply.ForLog}");
+        Log.Error($"Unknown Error encountered while logging in:\nMessage: {reply.Error}\nResponse: {reply.ForLog}");
         return result;
     }
 
@@ -215,8 +222,11 @@ public static partial class FirebaseAuth
             ("USER_DISABLED", RefreshResponseType.UserDisabled),
             ("USER_NOT_FOUND", RefreshResponseType.UserNotFound),
             ("INVALID_REFRESH_TOKEN", RefreshResponseType.InvalidToken));
-        if (result == RefreshResponseType.UnknownError)
-            Log.Warning($"Unknown refresh error found:\n{reply.ForLog}");
+        if (result != RefreshResponseType.UnknownError)
+            return result;
+
+        Log.Warning($"Unknown refresh error found:\n{reply.ForLog}");
+        Log.Info($"Unknown refresh error:\n{reply.Error}");
         return result;
     }
 }

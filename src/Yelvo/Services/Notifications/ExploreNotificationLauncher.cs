@@ -27,7 +27,7 @@ public sealed class ExploreNotificationLauncher(ExplorationPlanner planner) : Co
 
         var (body, icon) = GetBodyAndIconFor(state);
         MobileNotifications.ScheduleNotification(
-            new(Texts.ReturnTitle, body, NotificationType.ExploreReturn, state.Params.Length)
+            new(Texts.NotificationTitle, body, NotificationType.ExploreReturn, state.Params.Length)
             {
                 SmallIcon = Texts.For(state.Params.Location, state.Params.LocVariant).Icon,
                 LargeIcon = icon,

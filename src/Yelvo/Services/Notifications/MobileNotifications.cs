@@ -32,7 +32,7 @@ public static class MobileNotifications
     /// <summary>Takes effect at once, and reaches the file with the next save.</summary>
     public static void SetTypeEnabled(NotificationType type, bool enable)
     {
-        Settings.GetDataForType(type)?.IsEnabled = enable;
+        Settings.GetDataForType(type)?.SetEnabled(enable);
         if (!enable)
             ClearNotificationsForType(type);
         (enable ? TypeEnabled : TypeDisabled)?.Invoke(type);
@@ -42,8 +42,11 @@ public static class MobileNotifications
     public static void ClearNotificationsForType(NotificationType type)
     {
         Log.Info($"Cancelling Notifications for type: {type}");
-        foreach (var pending in LocalNotifications.Pending)
+        var allPending = LocalNotifications.Pending;
+        Log.Info($"{allPending.Count} pending notifications retrieved.");
+        foreach (var pending in allPending)
         {
+            Log.Info($"Checking pending notification: {pending.Title}");
             var isTyped = pending.UserInfo.TryGetValue(NOTI_USERINFO_TYPE_KEY, out var pendingType);
             if (isTyped && pendingType != (int)type)
                 continue;

@@ -20,7 +20,7 @@ public sealed partial class NotificationSettings
     public void ApplySave(Save? save)
     {
         foreach (var (type, saved) in save?.TypeDataSettings ?? [])
-            GetDataForType(type)?.IsEnabled = saved.Enabled;
+            GetDataForType(type)?.SetEnabled(saved.Enabled);
     }
 
     public sealed record TypeDataPair(NotificationType Key, NotificationTypeData Value);

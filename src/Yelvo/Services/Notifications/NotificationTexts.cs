@@ -8,10 +8,12 @@ public sealed record NotificationTexts
 {
     public static NotificationTexts Instance => Content.Load<NotificationTexts>("services/notification-texts");
 
-    public required string WakeTitle { get; init; }
-    public required string SleepTitle { get; init; }
-    public required string SleepBody { get; init; }
-    public required string ReturnTitle { get; init; }
+    public required string WakeNotiTitle { get; init; }
+    public required string SleepNotiTitle { get; init; }
+    public required string SleepNotiBody { get; init; }
+
+    /// <summary>The title of the notice that a trip is over.</summary>
+    public required string NotificationTitle { get; init; }
     public required string TreasureMapUsedMsg { get; init; }
     public required string CompletedCollectionMsg { get; init; }
     public required IReadOnlyList<string> LowBondMessages { get; init; }

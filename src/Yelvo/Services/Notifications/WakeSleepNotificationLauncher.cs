@@ -54,12 +54,15 @@ public sealed class WakeSleepNotificationLauncher : Component
 
         var bedTime = Upcoming(Clock.Current.TodaysBedTime);
         if (!SleepNotiWouldBeDuringExploration(bedTime))
-            ScheduleDaily(NotificationType.SleepTime, bedTime, Texts.SleepTitle, Texts.SleepBody, Texts.YawnIcon);
+        {
+            ScheduleDaily(
+                NotificationType.SleepTime, bedTime, Texts.SleepNotiTitle, Texts.SleepNotiBody, Texts.YawnIcon);
+        }
 
         var last = SaveDataManager.Save.Locations;
         var greeting = Rng.Pick(Texts.For(last.PreviousLocation, last.PreviousLocationVariant).WakeMessages);
         var wakeTime = Upcoming(Clock.Current.LastWakeTime.AddDays(1));
-        ScheduleDaily(NotificationType.WakeTime, wakeTime, Texts.WakeTitle, greeting, Texts.AsleepIcon);
+        ScheduleDaily(NotificationType.WakeTime, wakeTime, Texts.WakeNotiTitle, greeting, Texts.AsleepIcon);
     }
 
     static DateTimeOffset Upcoming(DateTimeOffset time) => time > Clock.Current.Now ? time : time.AddDays(1);

@@ -35,7 +35,7 @@ public sealed partial class ReferralSystem
             }
 
             var error = reply.IsSuccess ? "The reply could not be read." : reply.Error;
-            PopupNotifier.ShowAnswer(answer?.msg ?? $"There was an issue fetching your referral code.\nError: {error}");
+            PopupNotifier.ShowQuote(answer?.msg ?? $"There was an issue fetching your referral code.\nError: {error}");
             onComplete(null);
         });
     }
@@ -109,6 +109,10 @@ public sealed partial class ReferralSystem
             if (!reply.IsSuccess)
             {
                 onComplete(CashInErrorOf(reply.Status));
+
+                // An ID token that has expired is refused like this too, and fetching the record renews it.
+                if (reply.Status == 401)
+                    FirebasePayloadPopulator.RefreshFirebaseUnlocks();
                 return;
             }
 

@@ -17,7 +17,8 @@ public sealed partial class IssueReportPopupUI
         Ui.Heading("Found a bug?"),
         Ui.Labelled("What happened?", issueField = Ui.TextArea("Tell us as much as you like").Tall(Sizes.LargePicture)),
         Ui.Labelled("Where can we answer?", emailField = Ui.Field("Your email (optional)")),
-        Ui.Caption("The game's recent logs and the kind of computer you use go with it. Your journals never do."),
+        Ui.Caption("The game's recent logs, the kind of computer you use and your account's details go with it. " +
+            "Your journals never do."),
         Ui.Row(
         [
             loadingIndicator = Ui.Icon("flower", Palette.Aura, Sizes.LargeIcon)

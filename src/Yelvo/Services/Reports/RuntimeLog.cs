@@ -10,12 +10,14 @@ sealed record RuntimeLog(string RuntimeUID, DateTimeOffset DateMade, List<Runtim
     const int MAX_LEN = 250;
     const string Rule = "=============================";
 
+    static readonly string Home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
     public static RuntimeLog Begin() => new($"{Clock.Current.Now.ToUnixTimeSeconds()}", Clock.Current.Now, []);
 
     public void Add(LogMessage message)
     {
         var type = message.Level == LogLevel.Info ? "Log" : message.Level.ToString();
-        Logs.Add(new((float)Time.UnscaledNow, message.Text, message.StackTrace, type));
+        Logs.Add(new((float)Time.UnscaledNow, WithoutHome(message.Text), WithoutHome(message.StackTrace), type));
         if (Logs.Count > MAX_LEN)
             Logs.RemoveAt(0);
     }
@@ -24,6 +26,9 @@ sealed record RuntimeLog(string RuntimeUID, DateTimeOffset DateMade, List<Runtim
         ? ""
         : $"Debug Information\n{Rule}\n\n{PlayerDebugReadout.GetReadoutText()}\n\n{Rule} \n\n\n" +
             string.Concat(Logs).TrimEnd();
+
+    // The path of a home folder usually holds its owner's name.
+    static string WithoutHome(string text) => Home.Length > 1 ? text.Replace(Home, "~") : text;
 
     public sealed record Log(float Time, string Message, string StackTrace, string LogType)
     {

@@ -61,7 +61,9 @@ public sealed partial class AccountCreationPopup : Popup
         if (text.Length > lastCodeLength)
         {
             var formatted = text.Length == FriendCode.GroupLength && !text.Contains('-') ? $"{text}-" : text;
-            friendCodeField.SetTextWithoutNotify(formatted.ToUpperInvariant());
+
+            // Whoever copies a code by eye types its hyphen too.
+            friendCodeField.SetTextWithoutNotify(formatted.Replace("--", "-").ToUpperInvariant());
         }
 
         lastCodeLength = friendCodeField.Text.Length;

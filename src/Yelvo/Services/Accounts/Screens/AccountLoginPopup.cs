@@ -58,6 +58,10 @@ public sealed partial class AccountLoginPopup : Popup
         loginButton.SetEnabled(false);
         FirebaseAuth.SignIn(emailField.Text.Trim(), passwordField.Text.Trim(), result =>
         {
+            // A player who gave up waiting has gone on to something else.
+            if (!IsShown)
+                return;
+
             if (result == LoginResponseType.Success)
             {
                 OnLoginSuccess?.Invoke();

@@ -41,7 +41,7 @@ public sealed class FriendCodeSettingsUI : ASettingsSection
         {
             (false, _) => "Log in to an Yelvo account to get a Referral Code and start earning Friend Coins!",
             (_, null) => "Unlock Rewards by inviting friends!",
-            _ => $"Your Referral Code is: <b>{code}</b>",
+            _ => $"Your Referral Code is: <b>{RichText.Escape(code)}</b>",
         };
         getCodeBtn.Active = FirebaseAuth.LoggedIn && code is null;
         copyCodeBtn.Active = FirebaseAuth.LoggedIn && code is not null;

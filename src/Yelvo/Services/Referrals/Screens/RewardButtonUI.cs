@@ -3,8 +3,11 @@ namespace Yelvo.Services.Referrals.Screens;
 /// <summary>One row of the rewards list, which opens the popup that redeems it.</summary>
 public sealed class RewardButtonUI : Node
 {
+    readonly ReferralReward reward;
+
     public RewardButtonUI(ReferralReward reward)
     {
+        this.reward = reward;
         var name = Ui.Strong(reward.Desc.Name).LeftAligned();
         var row = Ui.Row(
         [
@@ -13,6 +16,8 @@ public sealed class RewardButtonUI : Node
             Ui.Pill([Ui.Strong($"{InlineSprites.FriendCoin}x{reward.Desc.TokensCost}")], Palette.Inset),
         ]).Padded(Space.Medium).FillWidth();
         Width = Length.Fill;
-        Add(Ui.Raised(row, Palette.Cream, Sizes.Corner, () => RewardRedeemPop.Show(reward), name).FillWidth());
+        Add(Ui.Raised(row, Palette.Cream, Sizes.Corner, On_Button_Clicked, name).FillWidth());
     }
+
+    void On_Button_Clicked() => RewardRedeemPop.Show(reward);
 }
