@@ -22,6 +22,8 @@ public class IdentityEmulatorTests
             },
         }.Boot();
 
+        // First, because a sign-up waits only seconds, and on a busy machine a cold emulator needs more.
+        Assert.Equal(LoginResponseType.EmailNotFound, SignIn("first secret"));
         Assert.Equal(CreateAccountResponseType.WeakPassword, SignUp("short"));
         Assert.Equal(CreateAccountResponseType.Success, SignUp("first secret"));
         Assert.Equal(CreateAccountResponseType.EmailExists, SignUp("first secret"));

@@ -13,7 +13,7 @@ public sealed class ConfirmLoginPopupUI : Popup
 
     const string BusyName = "LoginConfirmation";
 
-    readonly TextField emailField = Ui.Field("Email").Set(email => email.Interactable = false);
+    readonly Label emailText = Ui.Strong().Literal();
     readonly TextField passwordField = Ui.PasswordField("Password");
     readonly ButtonWrapper confirmButton = Ui.PrimaryButton("Confirm");
 
@@ -24,12 +24,12 @@ public sealed class ConfirmLoginPopupUI : Popup
             Ui.Picture("services/key"),
             Ui.Heading("Is it really you?"),
             Ui.Body("It has been a while since you logged in. Please enter your password once more."),
-            emailField,
+            Ui.Panel([emailText]),
             passwordField,
             Ui.Row([Ui.QuietButton("Cancel", Cancel).Set(back => back.Button.IsBackButton = true), confirmButton])
                 .FillWidth(),
         ]));
-        emailField.Text = FirebaseAuth.CurrentUser?.email ?? "";
+        emailText.Text = FirebaseAuth.CurrentUser?.email ?? "";
         AccountForm.SubmitWith(confirmButton, Confirm, passwordField);
     }
 
@@ -48,7 +48,7 @@ public sealed class ConfirmLoginPopupUI : Popup
     void Confirm()
     {
         ShortLoader.StartShortLoad(BusyName);
-        FirebaseAuth.SignIn(emailField.Text, passwordField.Text.Trim(), result =>
+        FirebaseAuth.SignIn(emailText.Text, passwordField.Text.Trim(), result =>
         {
             ShortLoader.EndShortLoad(BusyName);
             if (result != LoginResponseType.Success)
