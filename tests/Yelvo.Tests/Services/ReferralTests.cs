@@ -1,4 +1,6 @@
+using Yelvo.Core.States;
 using Yelvo.Core.Stats;
+using Yelvo.Guidance.Tutorial;
 using Yelvo.Harness.StandIn;
 using Yelvo.Services.Accounts;
 using Yelvo.Services.Referrals;
@@ -54,6 +56,21 @@ public class ReferralTests : AOnlineTests
 
         Assert.Equal((7500, 0), (PlayerStatsManager.Stats.Beads, ReferralSystem.UserFriendCoins));
         Assert.EndsWith("\"newRewards\":{\"beads2500\":3}}", Service.RequestsTo("cashIn").Single().Body);
+    }
+
+    [Fact]
+    public void Beads_redeemed_before_the_tutorial_outlast_it()
+    {
+        var order = new Dictionary<ReferralRewardIndex, int> { [ReferralRewardIndex.Beads2500] = 1 };
+        AtTitle();
+        SignIn();
+        Game.Await<CashInResult>(done => ReferralSystem.CashInFriendRewards(order, done));
+        (GameManager.TutorialCompletion, GameManager.IsInTutorial) = (3, true);
+
+        Game.Restart().FinishRequests().Play().Tap("Got it!");
+        Game.Tap("Skip the tutorial").Tap("I'm very sure").Tap("OKAY");
+
+        Assert.Equal(TutorialManager.TutorialPoints[^1].SaveOverrides.Beads + 2500, PlayerStatsManager.Stats.Beads);
     }
 
     [Theory]

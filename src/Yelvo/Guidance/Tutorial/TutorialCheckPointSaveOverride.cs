@@ -4,6 +4,7 @@ using Yelvo.Core.Stats;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Screen;
 using Yelvo.SelfCare.Goals;
+using Yelvo.Services.Referrals;
 using Yelvo.World.Exploration;
 using Yelvo.World.Glints;
 using Yelvo.World.Locations;
@@ -51,7 +52,7 @@ public sealed record TutorialCheckPointSaveOverride
 
     public void Apply()
     {
-        Stats.Beads = Beads;
+        Stats.Beads = Beads + ReferralReward.NewPlayersBeads;
         SetPet();
         SetAura();
         Pet.DebugForceUpdate();

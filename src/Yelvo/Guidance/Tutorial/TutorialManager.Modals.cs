@@ -1,5 +1,6 @@
 using Yelvo.Core.Settings;
 using Yelvo.Core.States;
+using Yelvo.Services.Referrals;
 using static Yelvo.Guidance.Tutorial.TutorialPopupOpener;
 
 namespace Yelvo.Guidance.Tutorial;
@@ -70,6 +71,7 @@ public sealed partial class TutorialManager
     void SetFinalOverrides()
     {
         TutorialPoints[^1].SaveOverrides.Apply();
+        ReferralReward.NewPlayersBeads = 0;
         pet.Calm();
     }
 }
