@@ -39,6 +39,18 @@ public sealed class GalleryScreenTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_a_viewer_that_has_only_begun_to_open()
+    {
+        SolveAll();
+        game.Tap("Bag").Tap("Gallery").Tap("Quiet Places");
+
+        game.Click(game.Reach("Lighthouse").CanvasBounds.Center).Step().Press(Key.Escape).Wait(1);
+
+        Assert.False(game.Has<GalleryImageViewer>());
+        Assert.True(game.CanTap("Lighthouse"));
+    }
+
+    [Fact]
     public void A_picture_is_exported_as_a_PNG_and_a_failure_is_not_kept_quiet()
     {
         SolveAll();
