@@ -1,5 +1,7 @@
 using Yelvo.Desktop;
 using Yelvo.Minigames.Framework;
+using Yelvo.Platform.Storage;
+using Yelvo.Services.Consent;
 
 namespace Yelvo.Tools;
 
@@ -15,8 +17,14 @@ static class MinigameCommand
         }
 
         var folder = Directory.CreateTempSubdirectory("yelvo-");
-        new DesktopGame(folder.FullName) { Start = () => Game.StartAlone(minigame) }.Run();
+        new DesktopGame(folder.FullName) { Start = () => Start(minigame) }.Run();
         folder.Delete(recursive: true);
         return 0;
+    }
+
+    static void Start(MinigameIndex minigame)
+    {
+        Preferences.SetInt(ComplianceEnforcer.POLICIES_SEEN_KEY, 1);
+        Game.StartAlone(minigame);
     }
 }
