@@ -46,7 +46,7 @@ public sealed partial class InputRouter
                 Focus = null;
 
             clickCandidate = IsStraySecondClick() ? null : Nearest<IClickHandler>(pressTarget);
-            longPressDue = Time.UnscaledNow + LongPressTime;
+            (Pointer.PressTime, longPressDue) = (Time.UnscaledNow, Time.UnscaledNow + LongPressTime);
             pressed = Nearest<IPressHandler>(pressTarget);
             Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
         });

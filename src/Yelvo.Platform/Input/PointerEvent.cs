@@ -8,6 +8,9 @@ public sealed class PointerEvent
     /// <summary>Where the button went down.</summary>
     public Vector2 PressPosition { get; internal set; }
 
+    /// <summary>When it went down, in unscaled time.</summary>
+    public double PressTime { get; internal set; }
+
     /// <summary>The latest movement.</summary>
     public Vector2 Delta { get; internal set; }
 

@@ -1,4 +1,5 @@
 using Yelvo.Core.Audio;
+using Yelvo.DevTools;
 using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.Parlor;
 using Yelvo.Minigames.Parlor.Room;
@@ -55,6 +56,8 @@ public sealed class ParlorTests : IDisposable
         var before = game.StartPuzzle(ParlorGameMode.Sliding, ParlorDifficulty.Intermediate).Arrangement;
 
         Assert.Equal(before, game.ClickCells(5, 19).Arrangement);
+        game.Engine.Input.PointerDown(game.PointOfCell(16));
+        Assert.Equal(before, game.Wait(0.3f).Release().Arrangement);
         Assert.Equal([19, .. before[16..19]], game.ClickCells(16).Wait(0.3f).Arrangement[16..]);
 
         // Too short, away from the gap, out of line with it, and at last far enough.
@@ -99,7 +102,7 @@ public sealed class ParlorTests : IDisposable
     {
         game.StartPuzzle(ParlorGameMode.SwappingTA);
         Assert.Equal("gallery/rainy-window", PictureInPlay);
-        game.Wait(10).SwapHome().AwaitShuffle();
+        game.Wait(5).SwapHome().AwaitShuffle();
         Assert.Equal("gallery/koi-pond", PictureInPlay);
 
         var clock = game.Texts.Single(text => text.StartsWith("00:5", StringComparison.Ordinal));
@@ -151,6 +154,32 @@ public sealed class ParlorTests : IDisposable
         game.Drag(game.PointOfCell(14), game.PointOfCell(15), release: false).Wait(4).Release().Wait(0.3f);
 
         Assert.Equal((new Cell(3, 3), true), (Gap, TilesAreAtRest));
+    }
+
+    [Fact]
+    public void A_tester_can_number_the_tiles_stop_and_skip_the_clock_and_have_the_puzzle_solved()
+    {
+        DebugMenuUI.DebugModeAllowedByAccount = true;
+        DebugMenuUI.SetDebugModeEnabled(true);
+        game.StartPuzzle(ParlorGameMode.SlidingTA).ClickCells(12, 0).Tap("Toggle Text");
+        Assert.True(game.Shows("14"));
+
+        Assert.True(game.Tap("Toggle Time").Wait(70).Parlor.IsRunning);
+        game.Tap("Toggle Time").Tap("Solve");
+        Assert.StartsWith("| 12 | 13 | 14 | 15 | \n| 08 | ", game.Parlor.PuzzleController.DebugPrintGrid());
+
+        game.AwaitShuffle().Tap("Skip Time").WaitFor("Final Score: 2300");
+    }
+
+    [Fact]
+    public void The_plan_of_a_grid_names_the_cells_that_change()
+    {
+        game.StartPuzzle(ParlorGameMode.SwappingTA);
+        game.Find<ParlorGrid>().Add(game.Board.PrintGrid(showText: true, showGrid: true, debugTime: 1));
+
+        game.ClickCells(1, 6);
+
+        Assert.Equal(["x:1, y:0", "x:2, y:1"], game.Texts.Where(text => text.StartsWith('x')).Order());
     }
 
     [Fact]

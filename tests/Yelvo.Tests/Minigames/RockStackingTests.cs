@@ -15,6 +15,7 @@ public sealed class RockStackingTests : IDisposable
 
     RockMinigameManager Cairns => game.Cairns;
     RocksController Rocks => Cairns.RocksController;
+    List<RockButton> Left => [.. game.All<RockButton>().Where(button => button.Active)];
 
     public void Dispose() => game.Dispose();
 
@@ -70,17 +71,14 @@ public sealed class RockStackingTests : IDisposable
     public void Tallest_twenty_takes_a_rock_back_and_ends_only_when_all_are_used_and_still()
     {
         game.StartCairn(CairnsGameMode.TallestTwenty).Stack("Slab");
-        while (Rocks.RocksUsedThisGame < 19)
-            game.TakeRock(Left()[0].Name).CarryTo(game.FieldPoint(-230, -300), 0.1f).Release().Wait(1);
+        ThrowAwayUntil(used: 19);
 
         game.TakeRock("Egg").CarryTo(Cairns.GameUI.StripBounds.Center).Release().Wait(3);
-        Assert.Equal((true, 19, 1), (Cairns.IsRunning, Rocks.RocksUsedThisGame, Left().Count));
+        Assert.Equal((true, 19, 1), (Cairns.IsRunning, Rocks.RocksUsedThisGame, Left.Count));
 
         game.TakeRock("Egg").Wait(3);
         Assert.Equal((true, 20), (Cairns.IsRunning, Rocks.RocksUsedThisGame));
         game.SetDown().WaitFor("Final Score: 1900");
-
-        List<RockButton> Left() => [.. game.All<RockButton>().Where(button => button.Active)];
     }
 
     [Fact]
@@ -98,6 +96,33 @@ public sealed class RockStackingTests : IDisposable
         game.Release().Click(game.Reach("Hammer").CanvasBounds.Center).Click(block.CanvasPosition);
         Assert.Equal(0.9f, Cairns.CairnHeight);
         game.WaitFor("Final Score: 900");
+    }
+
+    [Fact]
+    public void A_cairn_that_sinks_a_hair_without_stirring_takes_the_bar_with_it_and_the_game_still_ends()
+    {
+        game.StartCairn(CairnsGameMode.TallestTwenty).Stack("Block", "Pebble").LetSettle().Wait(3);
+        Assert.Equal(1.6f, Cairns.GameUI.HeightBar.BarHeight);
+
+        var top = Rocks.GameRocks[1].PolyCollider;
+        top.Path = [.. top.Path.Select(corner => corner with { Y = Math.Max(corner.Y, -13) })];
+        top.Body.IsSleeping = true;
+
+        ThrowAwayUntil(used: 20);
+        game.WaitFor("Final Score: 1500");
+    }
+
+    [Fact]
+    public void The_pinwheel_turns_a_rock_that_is_held_over_it_and_leaves_the_cairn_alone()
+    {
+        var hub = game.StartCairn(CairnsGameMode.Goalless).Find<RockRotator>().CanvasPosition;
+        var rock = game.TakeRock("Pebble").CarryTo(hub).Cairns.RocksController.RockSelected!;
+        var before = rock.Rotation;
+        game.Wait(1);
+        Assert.Equal(before + 90, rock.Rotation, tolerance: 5);
+
+        game.Release().Wait(2).TakeRock("Slab").SetDown(108).TakeRock("Slab").SetDown(108).LetSettle();
+        Assert.Equal(2, Rocks.RockPile.Count);
     }
 
     [Fact]
@@ -219,5 +244,11 @@ public sealed class RockStackingTests : IDisposable
         Assert.True(game.Wait(3).Cairns.IsRunning);
         Rocks.GameRocks[0].Pause(false);
         game.WaitFor("Final Score");
+    }
+
+    void ThrowAwayUntil(int used)
+    {
+        while (Rocks.RocksUsedThisGame < used)
+            game.TakeRock(Left[0].Name).CarryTo(game.FieldPoint(-230, -300), 0.1f).Release().Wait(1);
     }
 }

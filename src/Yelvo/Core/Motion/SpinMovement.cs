@@ -13,7 +13,7 @@ public sealed class SpinMovement(RigidBody rb, TargetJoint joint)
     const float LeastSpin = 5;
     const float MostSpin = 45;
 
-    bool isDragging;
+    bool isDragging, isRotating;
     float pendingTurn;
 
     public PointerCursor Cursor => PointerCursor.Hand;
@@ -38,16 +38,21 @@ public sealed class SpinMovement(RigidBody rb, TargetJoint joint)
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        (isDragging, joint.Enabled, pendingTurn) = (false, false, 0);
+        (isDragging, isRotating, joint.Enabled, pendingTurn) = (false, false, false, 0);
         rb.Velocity = World.ToLocal(pointer.VelocityVector) - World.ToLocal(Vector2.Zero);
         rb.AngularVelocity = Rng.Range(LeastSpin, MostSpin);
     }
 
     public bool OnWheel(Vector2 notches)
     {
-        if (isDragging)
-            pendingTurn -= notches.Y * DegreesPerNotch;
-        return isDragging;
+        if (!isDragging)
+            return false;
+
+        if (!isRotating)
+            Log.Info("begin rotate");
+        pendingTurn -= notches.Y * DegreesPerNotch;
+        isRotating = true;
+        return true;
     }
 
     protected override void FixedUpdate()

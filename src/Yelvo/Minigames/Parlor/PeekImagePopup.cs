@@ -15,14 +15,18 @@ public sealed class PeekImagePopup : Popup
     [
         Ui.Heading("Just a little peek"),
         mount,
-        Ui.PrimaryButton("Back to the Puzzle", Hide),
+        Ui.PrimaryButton("Back to the Puzzle", HidePopup),
     ], Ui.CloseButton()));
 
     public static PeekImagePopup ShowPopup(PicturePiece picture)
     {
         var popup = Fetch<PeekImagePopup>(POPUP_NAME);
-        popup.mount.Add(picture.ToImage().Wide(PictureWidth));
+        popup.Format(picture);
         popup.Show();
         return popup;
     }
+
+    public void HidePopup() => Hide();
+
+    void Format(PicturePiece picture) => mount.Add(picture.ToImage().Wide(PictureWidth));
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Yelvo.Core.Toasts;
 using Yelvo.Minigames.Parlor.Tiles;
 using Yelvo.Minigames.Screens;
+using Yelvo.Platform.Assets;
 using Yelvo.World.Gallery;
 
 namespace Yelvo.Minigames.Parlor;
@@ -20,10 +21,15 @@ public sealed partial class SlidingPuzzleManager
     // The next picture belongs to a new game, which the player has still to confirm.
     bool firstLoad = true;
 
+    // Against the clock the parlor chooses for itself, and tells of it as the gallery would.
+    event Action<GalleryImageData, AssetHandle<Sprite>>? OnChosen;
+
+    event Action<GalleryImageData, Sprite>? OnChosenLoaded;
+
     void InitGoallessMode()
     {
         galleryPopup = GalleryPopup.Open(isZezeruDozoreGallery: true, CustomGalleryBackout);
-        galleryPopup.OnChosen += (_, _) => On_ImageChoice();
+        galleryPopup.OnChosen += On_ImageChoice;
         galleryPopup.OnChosenLoaded += On_ImageLoaded;
     }
 
@@ -37,6 +43,7 @@ public sealed partial class SlidingPuzzleManager
 
     void InitTimeAttackMode()
     {
+        (OnChosen, OnChosenLoaded) = (On_ImageChoice, On_ImageLoaded);
         LoadPurchasedPictures();
         if (allAvailableImagesData.Count == 0)
             PopupNotifier.ShowAlertPopup("You have no puzzles yet. Pick one up in the shop, and come back!");
@@ -57,18 +64,20 @@ public sealed partial class SlidingPuzzleManager
         if (currentImageData.Count == 0)
             currentImageData.AddRange(allAvailableImagesData);
         imageData.SetPlayed(true);
-        StartRoutine(LoadImageRoutine(imageData));
+        LoadImage(imageData);
     }
+
+    void LoadImage(GalleryImageData picture) => StartRoutine(LoadImageRoutine(picture));
 
     IEnumerator LoadImageRoutine(GalleryImageData picture)
     {
         var handle = picture.Load();
-        On_ImageChoice();
+        OnChosen?.Invoke(picture, handle);
         yield return handle;
-        On_ImageLoaded(picture, handle.Result ?? picture.Picture);
+        OnChosenLoaded?.Invoke(picture, handle.Result ?? picture.Picture);
     }
 
-    void On_ImageChoice()
+    void On_ImageChoice(GalleryImageData picture, AssetHandle<Sprite> handle)
     {
         if (IsRunning || !firstLoad || startPopup is { IsShown: true })
             return;
@@ -84,7 +93,7 @@ public sealed partial class SlidingPuzzleManager
             return;
 
         (imageData, selectedImage) = (picture, GridPuzzleBase.CropPicture(sprite));
-        PuzzleController.SetupPuzzle(PuzzleSize);
+        PuzzleController.SetupPuzzle(puzzleSize);
         SpawnPuzzle();
         GridPuzzleBase.ToggleDebugText(false);
         if (firstLoad)
@@ -97,7 +106,11 @@ public sealed partial class SlidingPuzzleManager
     {
         if (firstLoad)
             room.ClearPuzzles();
+        Log.Info("ZezeruDozore Log: Initializing puzzle starting");
         room.HangNext(PuzzleController.InitializePuzzle(selectedImage));
+        Log.Info("ZezeruDozore Log: Initializing puzzle complete");
+        Log.Info("ZezeruDozore Log: Loading puzzle-sized tile grid starting");
         PuzzleController.LoadPuzzle();
+        Log.Info("Loading puzzle-sized tile grid complete");
     }
 }

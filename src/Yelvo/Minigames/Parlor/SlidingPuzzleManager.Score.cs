@@ -11,7 +11,7 @@ public sealed partial class SlidingPuzzleManager
     int puzzlesCompleted, puzzlesPeeked, newPuzzlesUnlocked;
     bool hasPeeked;
 
-    int TileCount => PuzzleSize.X * PuzzleSize.Y - (IsSwappingMode ? 0 : 1);
+    int TileCount => puzzleSize.X * puzzleSize.Y - (IsSwappingMode ? 0 : 1);
 
     // Against the clock the solved puzzles have left the wall; otherwise the solved one is the one still on it.
     int TilesCorrect => PuzzleController.CountCorrectTiles() + (IsGoalessMode ? 0 : puzzlesCompleted * TileCount);
@@ -28,6 +28,7 @@ public sealed partial class SlidingPuzzleManager
     void GameScoring()
     {
         var result = new MinigameResult { Score = GetFinalScore(), ArtworksUnlocked = newPuzzlesUnlocked };
+        result.SetColumnTitles("Task", "Amount", "Score");
         result.AddRow("Tiles in Place", $"{TilesCorrect}", $"{GetTileScore()}");
         if (puzzlesCompleted > 0)
             result.AddRow("Puzzles Completed", $"{puzzlesCompleted}", $"{GetCompletedBonus()}");

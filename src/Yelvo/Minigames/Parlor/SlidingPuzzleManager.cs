@@ -20,6 +20,7 @@ public sealed partial class SlidingPuzzleManager : Minigame
     readonly SwappingController swappingController;
     ParlorGameMode gamemode;
     ParlorDifficulty difficulty;
+    Cell puzzleSize;
     Routine? ending;
     ParlorGrid? finishedPuzzle;
     float timeLeft;
@@ -44,8 +45,6 @@ public sealed partial class SlidingPuzzleManager : Minigame
 
     bool IsSwappingMode => gamemode is ParlorGameMode.Swapping or ParlorGameMode.SwappingTA;
 
-    Cell PuzzleSize => new(GridPuzzleBase.COL_MAX, FewestRows + (int)difficulty);
-
     /// <summary>Told by the rules, after the solving move.</summary>
     public void PuzzleCompleted()
     {
@@ -57,7 +56,7 @@ public sealed partial class SlidingPuzzleManager : Minigame
         GameUI.ToggleRaycast(false);
         MinigameSounds.Play("parlor/solved");
         if (IsGoalessMode)
-            EndGame(animationController.EndPuzzle(PauseBeforeCurtains));
+            EndGame(animationController.EndPuzzle(WaitTimeRoutine(PauseBeforeCurtains)));
         else
             EndRound();
     }
@@ -97,6 +96,7 @@ public sealed partial class SlidingPuzzleManager : Minigame
     protected override void OnStartScreenPlayPressed()
     {
         room.ClearPuzzles();
+        SetPuzzleDimensions();
         PuzzleController.RemoveGestures();
         PuzzleController = IsSwappingMode ? swappingController : slidingController;
         PuzzleController.CreateGestures();
@@ -110,6 +110,7 @@ public sealed partial class SlidingPuzzleManager : Minigame
 
     protected override IEnumerator StartAnimationRoutine()
     {
+        Log.Info("ZezeruDozore Log: running startanimationroutine");
         IsPaused = true;
         GameUI.ToggleRaycast(false);
         yield return animationController.StartGame();
@@ -121,7 +122,8 @@ public sealed partial class SlidingPuzzleManager : Minigame
     {
         imageData.SetPlayed(true);
         galleryPopup?.Hide();
-        (timeLeft, firstLoad) = (Tuning.GameLength, false);
+        firstLoad = false;
+        SetTimer();
         GameUI.SetMinigameVolumes();
         GameUI.UpdateTimer(timeLeft);
         GridPuzzleBase.ToggleDebugText(false);
@@ -147,8 +149,21 @@ public sealed partial class SlidingPuzzleManager : Minigame
         base.OnDestroy();
     }
 
+    static IEnumerator WaitTimeRoutine(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+    }
+
+    void SetPuzzleDimensions() => puzzleSize = new Cell(GridPuzzleBase.COL_MAX, FewestRows + (int)difficulty);
+
+    void SetTimer() =>
+        timeLeft = SelectedGamemodeInfo.UseExhaustionTimer ? (float)TimeLeft.TotalSeconds : Tuning.GameLength;
+
+    void StartMinigameRound() => IsRunning = true;
+
     void ResetZezeruDozore(bool firstLoadOverride)
     {
+        Log.Info("Resetting");
         // A quick replay comes while the last game's ending still waits to take its puzzle down.
         ending?.Stop();
         RemoveFinishedPuzzle();
@@ -177,11 +192,10 @@ public sealed partial class SlidingPuzzleManager : Minigame
 
     IEnumerator EndRoundRoutine()
     {
-        yield return Wait.Seconds(PauseBeforeNextPuzzle);
         yield return Wait.Until(() => room.Puzzles.Count > 1);
-        yield return animationController.NextRound();
+        yield return animationController.NextRound(WaitTimeRoutine(PauseBeforeNextPuzzle));
         RemoveFinishedPuzzle();
-        IsRunning = true;
+        StartMinigameRound();
         GameUI.ToggleRaycast(true);
     }
 

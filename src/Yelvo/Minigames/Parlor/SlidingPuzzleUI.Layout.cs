@@ -39,14 +39,14 @@ public sealed partial class SlidingPuzzleUI
     Node DebugButtons() => Ui.Row(
     [
         Ui.IconButton("info", "Toggle Text", OnDebugToggleText),
-        Ui.IconButton("pause", "Toggle Time", manager.DebugTogglePaused),
-        Ui.IconButton("check", "Solve", manager.DebugSolvePuzzle),
-        Ui.IconButton("clock", "Skip Time", manager.DebugSkipTime),
+        Ui.IconButton("pause", "Toggle Time", OnDebugToggleTime),
+        Ui.IconButton("check", "Solve", OnDebugSolve),
+        Ui.IconButton("clock", "Skip Time", OnDebugTimeSkip),
     ], Space.Small).With(new DebugModeUIElement());
 
     Node Settings() => Ui.Dialog(
     [
-        Ui.Heading("Parlor Settings"),
+        Ui.Heading("Settings"),
         new MinigameVolumePanel(manager),
         hideExhaustionTimerToggle = Ui.Switch("Hide the play-time timer", manager.SetHideExhaustionTimerSetting),
         tileNumbersToggle = Ui.Switch("Number the tiles", GridPuzzleBase.ToggleDebugText)

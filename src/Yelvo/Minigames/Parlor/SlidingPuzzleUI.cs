@@ -6,6 +6,7 @@ using Yelvo.Core.Saving;
 using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.Parlor.Room;
 using Yelvo.Minigames.Parlor.Tiles;
+using Yelvo.Minigames.Screens;
 using Yelvo.Platform.Assets;
 using Yelvo.Platform.Audio;
 using Yelvo.Platform.Input;
@@ -19,13 +20,14 @@ public sealed partial class SlidingPuzzleUI : Node
 
     readonly SlidingPuzzleManager manager;
     readonly ParlorRoom room;
+    readonly GameWarnings warnings;
     PeekImagePopup? peekImagePopup;
     int shownSeconds = -1;
 
     public SlidingPuzzleUI(SlidingPuzzleManager manager, ParlorRoom room)
     {
-        (this.manager, this.room) = (manager, room);
-        this.With(new ScaleWorldCanvas(), new MinigameMixer()).Add(Layout());
+        (this.manager, this.room, warnings) = (manager, room, new GameWarnings(manager));
+        this.With(new ScaleWorldCanvas(), new MinigameMixer(), warnings).Add(Layout());
         manager.GameScreen = gameScreen;
         gameScreen.ShowStarted += () => timeAttackTimer.Active = !manager.IsGoalessMode;
         settingsScreen.HideStarted += static () => SaveDataManager.SaveDataToDisk();
@@ -35,7 +37,7 @@ public sealed partial class SlidingPuzzleUI : Node
 
     public void UpdateTimer(float seconds)
     {
-        var whole = (int)MathF.Ceiling(seconds);
+        var whole = (int)seconds;
         if (whole != shownSeconds)
             (shownSeconds, timeAttackTimerLabel.Text) = (whole, Utilities.ToTimeString(whole));
     }
@@ -60,7 +62,11 @@ public sealed partial class SlidingPuzzleUI : Node
         manager.IsPaused = true;
     }
 
-    public void HideSolution() => peekImagePopup?.Hide();
+    public void HideSolution() => peekImagePopup?.HidePopup();
+
+    public void ShowTimeUpWarning() => warnings.ShowTimeUp("Every tile in its place counts.");
+
+    public void HideTimeUpWarning() => warnings.HideTimeUp();
 
     /// <summary>Starts the room's own sound, which lies under the music.</summary>
     public IEnumerator SpawnBackgroundMusic(string asset)
@@ -75,25 +81,36 @@ public sealed partial class SlidingPuzzleUI : Node
 
     static void OnDebugToggleText() => GridPuzzleBase.ToggleDebugText(!GridPuzzleBase.IsDebugTextOn);
 
+    void OnDebugToggleTime() => manager.DebugTogglePaused();
+
+    void OnDebugSolve() => manager.DebugSolvePuzzle();
+
+    void OnDebugTimeSkip() => manager.DebugSkipTime();
+
     void OnDebugScaleSpareTiles(Action<PolyColliderScaler> step)
     {
         foreach (var wall in room.Walls)
             step(wall.SpareTile.Scaler);
     }
 
-    void OpenSettings()
+    void LoadSettings()
     {
-        manager.IsPaused = true;
-        manager.SetEnergyWarningAside(true);
         hideExhaustionTimerToggle.Active = manager.IsGoalessMode;
         hideExhaustionTimerToggle.SetIsOnWithoutNotify(SaveDataManager.Save.hideExhaustionTimer);
         tileNumbersToggle.SetIsOnWithoutNotify(GridPuzzleBase.IsDebugTextOn);
+    }
+
+    void OpenSettings()
+    {
+        manager.IsPaused = true;
+        warnings.SetAside(true);
+        LoadSettings();
         settingsScreen.Show();
     }
 
     void CloseSettings()
     {
-        manager.SetEnergyWarningAside(false);
+        warnings.SetAside(false);
         settingsScreen.Hide();
         manager.IsPaused = false;
     }

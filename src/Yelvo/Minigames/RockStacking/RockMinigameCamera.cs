@@ -14,10 +14,7 @@ public sealed class RockMinigameCamera : Component
     // The canvas row that counts as the bottom of the view: the score panel lies below it.
     const float CameraBottom = 800;
 
-    public bool IsZoomingIn { get; set; }
-    public bool IsZoomingOut { get; set; }
-    public bool IsMovingUp { get; set; }
-    public bool IsMovingDown { get; set; }
+    bool isZoomingIn, isZoomingOut, isMovingUp, isMovingDown;
 
     /// <summary>Half the height of the view, in metres.</summary>
     public float OrthoSize { get; private set; } = Stage.Height / 2 / Meters.One;
@@ -28,6 +25,22 @@ public sealed class RockMinigameCamera : Component
     public float WorldTop { get; set; }
 
     float Zoom => Stage.Height / 2 / (OrthoSize * Meters.One);
+
+    public void StartZoomIn() => isZoomingIn = true;
+
+    public void EndZoomIn() => isZoomingIn = false;
+
+    public void StartZoomOut() => isZoomingOut = true;
+
+    public void EndZoomOut() => isZoomingOut = false;
+
+    public void StartMoveUp() => isMovingUp = true;
+
+    public void EndMoveUp() => isMovingUp = false;
+
+    public void StartMoveDown() => isMovingDown = true;
+
+    public void EndMoveDown() => isMovingDown = false;
 
     public void ResetCamera()
     {
@@ -40,12 +53,12 @@ public sealed class RockMinigameCamera : Component
     public void HandleCameraMovement()
     {
         if (!InputRouter.Current.Pointer.IsDown)
-            IsZoomingIn = IsZoomingOut = IsMovingUp = IsMovingDown = false;
+            isZoomingIn = isZoomingOut = isMovingUp = isMovingDown = false;
 
-        if (IsZoomingIn != IsZoomingOut)
-            ZoomBy(IsZoomingIn ? -ZoomSpeed : ZoomSpeed);
-        if (IsMovingUp != IsMovingDown)
-            LiftTo(Lift + (IsMovingUp ? MoveSpeed : -MoveSpeed));
+        if (isZoomingIn != isZoomingOut)
+            ZoomBy(isZoomingIn ? -ZoomSpeed : ZoomSpeed);
+        if (isMovingUp != isMovingDown)
+            LiftTo(Lift + (isMovingUp ? MoveSpeed : -MoveSpeed));
     }
 
     protected override void OnCreate() => ResetCamera();

@@ -63,6 +63,7 @@ public sealed partial class RockMinigameManager
     MinigameResult BuildResult()
     {
         var result = new MinigameResult { Score = GetFinalScore() };
+        result.SetColumnTitles("", "Session", "Records");
         result.AddRow("Cairn Height", $"{Meters.Text(CairnHeight)}m", $"{GetHeightScore()}");
         if (GetEggBonus() > 0)
             result.AddRow("Egg Bonus!", $"{Eggs} eggs", $"{GetEggBonus()}");

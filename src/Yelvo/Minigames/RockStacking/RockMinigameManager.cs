@@ -96,8 +96,7 @@ public sealed partial class RockMinigameManager : Minigame
     protected override void OnInitialize()
     {
         SetDifficultyHeading("Choose your base");
-        SetWorldTop(CairnsBackground.BackgroundTop);
-        Field.Camera.ResetCamera();
+        MoveGameArea();
     }
 
     protected override MinigameSaveSection GetNewSave() => new CairnsSave { SaveSectionID = Selection };
@@ -107,9 +106,14 @@ public sealed partial class RockMinigameManager : Minigame
     protected override void OnDataLoad()
     {
         (SaveData, SharedSaveData) = (GetSave<CairnsSave>(), GetSharedSave<CairnsSharedSave>());
+        OnResetHighscores();
+        GameUI.RecordBar.DirectSetHeight(SaveData.TallestCairn);
+    }
+
+    protected override void OnResetHighscores()
+    {
         UpdateHeightStats();
         UpdateStoneUseStats();
-        GameUI.RecordBar.DirectSetHeight(SaveData.TallestCairn);
     }
 
     protected override void OnGamemodeChosen(int index) => Gamemode = (CairnsGameMode)index;
@@ -156,8 +160,13 @@ public sealed partial class RockMinigameManager : Minigame
     {
         Time.Scale = 1;
         location?.ReleaseSprites();
-        GameUI.HideTimeUpWarning();
         base.OnDestroy();
+    }
+
+    void MoveGameArea()
+    {
+        SetWorldTop(CairnsBackground.BackgroundTop);
+        Field.Camera.ResetCamera();
     }
 
     IEnumerator WaitForTallestTwentyEnd()

@@ -14,8 +14,10 @@ public sealed class RockMinigameScene : MinigameScene
     // At this, twenty rocks stand dead still; at 1 they sway.
     const int Precision = 4;
 
-    static readonly Vector2 YelvosSeat = new(-206, 34);
-    static readonly Vector2 PinwheelHub = new(212, -104);
+    static readonly Vector2 YelvosSeat = new(-192, 40);
+
+    // Beyond the longest rock that the base can carry, or it would set the cairn spinning.
+    static readonly Vector2 PinwheelHub = new(226, -104);
 
     public RockMinigameScene() : base(RenderLayer.ZivededIzaded, music: "minigames/rock-stacking/music")
     {

@@ -9,6 +9,24 @@ namespace Yelvo.Minigames.Parlor.Room;
 public abstract class DynamicAnimationBase(Puppet puppet, string clipSet) : Component
 {
     readonly AssetReference<AnimationClipSet> clipSetAsset = new(clipSet, () => AnimationClipSet.Load(clipSet));
+    Vector2 trackedPosition;
+
+    public void SetPosition(Vector2 pos) => puppet.Position = trackedPosition = pos;
+
+    public void MoveTowards(Vector2 pos, float maxDistanceDelta)
+    {
+        var way = pos - trackedPosition;
+        var isInReach = way.Length() <= maxDistanceDelta;
+        SetPosition(isInReach ? pos : trackedPosition + Vector2.Normalize(way) * maxDistanceDelta);
+    }
+
+    /// <summary>Drops whatever is playing, and a frame later puts the puppet where it was last set.</summary>
+    public IEnumerator ResetAnimationPlayer()
+    {
+        puppet.Player.Stop();
+        yield return null;
+        SetPosition(trackedPosition);
+    }
 
     protected override void Start()
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using Yelvo.Core.Effects;
 using Yelvo.Minigames.Framework;
+using static Yelvo.Minigames.Parlor.ParlorTuning;
 
 namespace Yelvo.Minigames.Parlor.Room;
 
@@ -15,24 +16,31 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
 
     public IEnumerator StartGame()
     {
+        Log.Info("ZezeruDozore Log: animation - startgame starting");
         yield return LoadAnimations();
+        Log.Info("ZezeruDozore Log: animation - loaded needed anims");
         yield return WalkOnAnimation();
+        Log.Info("ZezeruDozore Log: animation - walk on ran");
         yield return NewPuzzleAnimation(Ease.InSine);
+        Log.Info("ZezeruDozore Log: animation - new puzz ran");
         yield return ZoomInAnimation();
+        Log.Info("ZezeruDozore Log: animation - zoom in ran");
     }
 
-    public IEnumerator NextRound()
+    /// <param name="routine">A while in which to admire the picture first.</param>
+    public IEnumerator NextRound(IEnumerator routine)
     {
+        yield return routine;
         yield return PuzzleCompletedAnimation();
         yield return SitToWalkAnimation();
         yield return NewPuzzleAnimation(Ease.Linear);
         yield return ZoomInAnimation();
     }
 
-    /// <param name="pause">Seconds in which to admire the picture first.</param>
-    public IEnumerator EndPuzzle(float pause)
+    /// <inheritdoc cref="NextRound"/>
+    public IEnumerator EndPuzzle(IEnumerator routine)
     {
-        yield return Wait.Seconds(pause);
+        yield return routine;
         yield return PuzzleCompletedAnimation();
         yield return EndCelebrationAnimation();
         PlayClip("sit");
@@ -43,9 +51,9 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
     /// <summary>Yelvo goes back to the wings and the curtains open. Walls and pillars stay where they are.</summary>
     public void ResetAnimation()
     {
+        Log.Info("ZezeruDozore Log: animation - unloading unneeded anims");
         UnloadAnimations();
-        Place(room.Yelvo, tuning.ZoomedOut.Yelvo).X = -0.75f * ScreenWidth;
-        (room.Curtain[0].X, room.Curtain[1].X) = (-ScreenWidth, ScreenWidth);
+        OnReset();
     }
 
     protected override void OnStart()
@@ -56,12 +64,12 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
             wall.X = ScreenWidth * i;
         foreach (var (i, column) in room.Columns.Index())
             column.X = ColOffset * (i - 0.5f);
-        ResetAnimation();
+        OnReset();
     }
 
-    static Node Place(Node node, ParlorTuning.Pose pose) => node.Placed(node.X, pose.Y).Scaled(pose.Scale);
+    static void Place(Node node, Pose pose) => node.Placed(node.X, pose.Y).Scaled(pose.Scale);
 
-    static void ZoomTo(Node node, ParlorTuning.Pose pose, float duration, Ease ease)
+    static void ZoomTo(Node node, Pose pose, float duration, Ease ease)
     {
         node.MoveYTo(pose.Y, duration).WithEase(ease);
         node.ScaleTo(pose.Scale, duration).WithEase(ease);
@@ -79,13 +87,30 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
             Scroll(part, spacing, duration, ease);
     }
 
+    void OnReset()
+    {
+        SetPosition(new Vector2(-0.75f * ScreenWidth, tuning.ZoomedOut.Yelvo.Y));
+        room.Yelvo.Scaled(tuning.ZoomedOut.Yelvo.Scale);
+        (room.Curtain[0].X, room.Curtain[1].X) = (-ScreenWidth, ScreenWidth);
+    }
+
+    void ScrollBackgrounds(float duration, Ease ease) => ScrollBand(room.Walls, ScreenWidth, duration, ease);
+
+    void ScrollColumns(float duration, Ease ease) => ScrollBand(room.Columns, ColOffset, duration, ease);
+
     void ScrollPuzzles(float duration, Ease ease)
     {
         foreach (var puzzle in room.Puzzles)
             Scroll(puzzle, ScreenWidth, duration, ease);
     }
 
-    void ZoomPuzzle(ParlorTuning.Pose pose, float duration, Ease ease)
+    void ZoomYelvo(Pose pose, float duration, Ease ease) => ZoomTo(room.Yelvo, pose, duration, ease);
+
+    void ZoomBackground(Pose pose, float duration, Ease ease) => ZoomTo(room.WallParent, pose, duration, ease);
+
+    void ZoomPillars(Pose pose, float duration, Ease ease) => ZoomTo(room.ColumnParent, pose, duration, ease);
+
+    void ZoomPuzzle(Pose pose, float duration, Ease ease)
     {
         foreach (var puzzle in room.Puzzles)
             ZoomTo(puzzle, pose, duration, ease);
@@ -112,8 +137,8 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
     {
         var duration = PlayClip("walk") * tuning.ScrollSpeed;
         ScrollPuzzles(duration, ease);
-        ScrollBand(room.Columns, ColOffset, duration, ease);
-        ScrollBand(room.Walls, ScreenWidth, duration, ease);
+        ScrollColumns(duration, ease);
+        ScrollBackgrounds(duration, ease);
         yield return Wait.Seconds(duration);
         yield return WaitForLastFrame("walk-to-sit");
         PlayClip("sit");
@@ -123,11 +148,11 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
 
     IEnumerator ZoomOutAnimation() => Zoom(tuning.ZoomedOut, Ease.OutCubic);
 
-    IEnumerator Zoom(ParlorTuning.Framing framing, Ease ease)
+    IEnumerator Zoom(Framing framing, Ease ease)
     {
-        ZoomTo(room.Yelvo, framing.Yelvo, tuning.ZoomDuration, ease);
-        ZoomTo(room.WallParent, framing.Background, tuning.ZoomDuration, ease);
-        ZoomTo(room.ColumnParent, framing.Columns, tuning.ZoomDuration, ease);
+        ZoomYelvo(framing.Yelvo, tuning.ZoomDuration, ease);
+        ZoomBackground(framing.Background, tuning.ZoomDuration, ease);
+        ZoomPillars(framing.Columns, tuning.ZoomDuration, ease);
         ZoomPuzzle(framing.Puzzle, tuning.ZoomDuration, ease);
         yield return Wait.Seconds(tuning.ZoomDuration);
     }

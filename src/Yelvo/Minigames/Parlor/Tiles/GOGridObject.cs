@@ -11,7 +11,7 @@ public sealed class GOGridObject<T> where T : Node
         Component = component.Placed(RestingPlace).Named($"Tile({home.X},{home.Y})");
     }
 
-    public T Component { get; }
+    public T Component { get; private set; }
 
     /// <summary>The number of its home cell, which is also its identity.</summary>
     public int Index { get; }
@@ -33,6 +33,12 @@ public sealed class GOGridObject<T> where T : Node
 
         UpdatePosition();
         tile.UpdatePosition();
+    }
+
+    public void ChangeValue(T component)
+    {
+        Component = component;
+        grid.On_GridObjectChanged(CellPosition);
     }
 
     public override string ToString() => Component.Name;

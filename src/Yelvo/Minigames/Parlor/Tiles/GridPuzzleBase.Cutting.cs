@@ -4,6 +4,10 @@ public abstract partial class GridPuzzleBase
 {
     static Vector2 Pieces => new(COL_MAX, ROW_MAX);
 
+    /// <summary>The PNG or JPEG at the path or, where there is no such file, the game's own art of that name.</summary>
+    public static Sprite? LoadImageFromFile(string path) =>
+        File.Exists(path) ? Sprite.Decode(File.ReadAllBytes(path)) : Sprite.Named(path);
+
     /// <summary>The largest area of four by six square pieces in the middle of the picture.</summary>
     public static PicturePiece CropPicture(Sprite picture)
     {
@@ -16,11 +20,19 @@ public abstract partial class GridPuzzleBase
     {
         var size = picture.Region.Size / Pieces;
         var skippedRows = rows < ROW_MAX ? 1 : 0;
-        return [.. Enumerable.Range(0, cols * rows).Select(index => PieceAt(index % cols, index / cols + skippedRows))];
-
-        PicturePiece PieceAt(int column, int row) => picture with
+        Log.Info("ZezeruDozore Log: cutting image - vars set");
+        List<PicturePiece> pieces = [];
+        for (var row = 0; row < rows; row++)
         {
-            Region = new Rect(picture.Region.TopLeft + size * new Vector2(column, ROW_MAX - 1 - row), size),
-        };
+            for (var column = 0; column < cols; column++)
+            {
+                var corner = picture.Region.TopLeft + size * new Vector2(column, ROW_MAX - 1 - skippedRows - row);
+                pieces.Add(picture with { Region = new Rect(corner, size) });
+                Log.Info($"ZezeruDozore Log: cutting image - sprite [{column}, {row}] created");
+            }
+        }
+
+        Log.Info("ZezeruDozore Log: cutting image - complete, returning sprites list");
+        return pieces;
     }
 }

@@ -30,10 +30,8 @@ public abstract partial class GridPuzzleBase(SlidingPuzzleManager manager, Node 
     /// <summary>The gap and a tile have changed places.</summary>
     public static event Action<Tile, Tile, bool>? OnTileMoved_Slide;
 
-    public static bool IsDebugTextOn { get; private set; }
-
     /// <summary>The grid of the newest puzzle.</summary>
-    public Grid2D<Tile> TileGrid => parlorGrid.Grid;
+    public Grid2D<Tile> TileGrid { get; private set; } = null!;
 
     /// <summary>How many of the last cells the rules keep out of the shuffle and the count.</summary>
     protected abstract int Offset { get; }
@@ -42,20 +40,27 @@ public abstract partial class GridPuzzleBase(SlidingPuzzleManager manager, Node 
 
     protected ParlorTuning Tuning => manager.Tuning;
 
-    public static void ToggleDebugText(bool on) => TileWrapper.Notify_ToggleDebugText(IsDebugTextOn = on);
-
     public void SetupPuzzle(Cell size)
     {
-        (puzzleSize, cellSize) = (size, CellSizeFor(size.X));
+        puzzleSize = size;
+        SetCellSize(size.X);
         // Five rows are the picture's upper five, so their middle lies half a cell higher than its own.
         origin = new Vector2(0, CENTER_POSITION - size.Y % 2 * cellSize / 2);
     }
 
     public ParlorGrid InitializePuzzle(PicturePiece selectedImage)
     {
+        parlorGrid = parlorParent.Add(new ParlorGrid());
+        TileGrid = parlorGrid.InitializeGrid(puzzleSize, cellSize, origin);
         tileSprites = CutImageIntoSprites(selectedImage, puzzleSize.X, puzzleSize.Y);
-        return parlorGrid = parlorParent.Add(new ParlorGrid(selectedImage, puzzleSize, cellSize, origin));
+        var cells = Rect.Around(origin, new Vector2(puzzleSize.X, puzzleSize.Y) * cellSize);
+        parlorGrid.Mask.SetupImages(selectedImage, cellSize, cells);
+        Log.Info("ZezeruDozore Log: cutting image - mask sprite created");
+        return parlorGrid;
     }
+
+    /// <summary>Forgets the grid. Its nodes go with the puzzle's root, which is not the rules' to destroy.</summary>
+    public void DestroyPuzzle() => TileGrid = null!;
 
     public virtual void LoadPuzzle() => LoadTileGrid();
 
@@ -68,23 +73,13 @@ public abstract partial class GridPuzzleBase(SlidingPuzzleManager manager, Node 
     }
 
     /// <summary>
-    /// Sattolo's shuffle: the tiles end up in one cycle, so none stays at home. A sliding puzzle shuffles an odd
-    /// number of tiles, whose cycle is an even permutation, and that is what makes it solvable.
+    /// Puts the tiles into one cycle. A sliding puzzle shuffles an odd number of them, whose cycle is an even
+    /// permutation, and that is what makes it solvable.
     /// </summary>
-    public void ShufflePuzzle()
-    {
-        for (var last = TileGrid.Count - 1 - Offset; last > 0; last--)
-            SwapTile(Rng.Range(0, last), last, shouldPlayFX: false);
-    }
+    public void ShufflePuzzle() => TileGrid.ShuffleGrid(
+        Offset, (a, b) => SwapTile(TileGrid.Get1DIndex(a), TileGrid.Get1DIndex(b), shouldPlayFX: false));
 
     public int CountCorrectTiles() => Enumerable.Range(0, TileGrid.Count - Offset).Count(IsInPlace);
-
-    /// <summary>For testers: sorts the tiles, and ends the puzzle as the last move would.</summary>
-    public void SolvePuzzle()
-    {
-        QuickSort(0, TileGrid.Count);
-        CompleteIfSolved();
-    }
 
     protected static void Notify_Swapped(Tile a, Tile b, bool shouldPlayFX) =>
         OnTileMoved_Swap?.Invoke(a, b, shouldPlayFX);
@@ -97,6 +92,8 @@ public abstract partial class GridPuzzleBase(SlidingPuzzleManager manager, Node 
 
     protected Cell CellAt(Vector2 screenPos) => TileGrid.GetCellIndex(parlorGrid.ToLocal(screenPos));
 
+    protected bool IsValidPositionSwap(Cell cell) => TileGrid.IsValidIndex(cell);
+
     protected void CompleteIfSolved()
     {
         if (!CheckSolution())
@@ -108,14 +105,15 @@ public abstract partial class GridPuzzleBase(SlidingPuzzleManager manager, Node 
     }
 
     // A margin that grows with the height leaves room for the frame on both sides.
-    static float CellSizeFor(int width) =>
-        ScaleByScreenSize.GetScreenToWorldWidth / width - 0.025f * ScaleByScreenSize.GetScreenToWorldHeight;
+    void SetCellSize(int width) =>
+        cellSize = ScaleByScreenSize.GetScreenToWorldWidth / width - 0.025f * ScaleByScreenSize.GetScreenToWorldHeight;
 
     void LoadTileGrid()
     {
         foreach (var (index, piece) in tileSprites.Index())
         {
-            var tile = new Tile(TileGrid, TileGrid.GetCell(index), new TileWrapper(piece, index, cellSize));
+            var tile = new Tile(TileGrid, TileGrid.GetCell(index), new TileWrapper(piece, index));
+            tile.Component.SetTileScale(cellSize);
             TileGrid.SetGridObject(tile.CellPosition, tile);
             parlorGrid.Add(tile.Component);
         }
@@ -140,28 +138,5 @@ public abstract partial class GridPuzzleBase(SlidingPuzzleManager manager, Node 
         var (a, b) = (TileAt(index), TileAt(lastIndex));
         a.Swap(b, move: true);
         Notify_Swapped(b, a, shouldPlayFX);
-    }
-
-    void QuickSort(int start, int end)
-    {
-        while (start < end)
-        {
-            var pivot = Partion(start, end);
-            QuickSort(start, pivot);
-            start = pivot + 1;
-        }
-    }
-
-    int Partion(int start, int end)
-    {
-        var store = start;
-        for (var i = start + 1; i < end; i++)
-        {
-            if (TileAt(i).Index < TileAt(start).Index)
-                SwapTile(i, ++store);
-        }
-
-        SwapTile(start, store);
-        return store;
     }
 }

@@ -9,10 +9,14 @@ public sealed class ParlorMask : Node
     const float FrameScale = 1.2f;
     const float FadeSpeed = 0.05f;
 
-    readonly Box mask;
+    readonly Box mask = new(Backing);
     readonly UIParticleSystem sparkles = Sparkles.Shimmer(Sizes.LargePicture, playWhenCreated: false);
 
-    public ParlorMask(PicturePiece picture, float cellSize, Rect cells)
+    /// <summary>What shows between the tiles, and in the gap.</summary>
+    public static Color Backing => Palette.Ink.Darker(0.6f);
+
+    /// <summary>Hangs the picture so that each cell lies exactly over its own piece of it.</summary>
+    public void SetupImages(PicturePiece picture, float cellSize, Rect cells)
     {
         var size = new Vector2(GridPuzzleBase.COL_MAX, GridPuzzleBase.ROW_MAX) * cellSize;
         var center = new Vector2(0, GridPuzzleBase.CENTER_POSITION);
@@ -20,12 +24,9 @@ public sealed class ParlorMask : Node
         [
             new Image("minigames/parlor/frame").Wide(size.X * FrameScale).Placed(center),
             picture.ToImage().Sized(size.X, size.Y).Placed(center),
-            mask = new Box(Backing).Sized(cells.Width, cells.Height).Placed(cells.Center),
+            mask.Sized(cells.Width, cells.Height).Placed(cells.Center),
         ]);
     }
-
-    /// <summary>What shows between the tiles, and in the gap.</summary>
-    public static Color Backing => Palette.Ink.Darker(0.6f);
 
     /// <summary>Uncovers the picture, the gap's piece included.</summary>
     public void Reveal()

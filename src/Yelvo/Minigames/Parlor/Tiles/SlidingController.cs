@@ -10,6 +10,9 @@ public sealed class SlidingController(SlidingPuzzleManager manager, Node parlorP
     /// <summary>The share of a cell that a drag must cover to count.</summary>
     const float SnapTolerance = 0.5f;
 
+    /// <summary>A press that lasts longer is the start of a drag, and letting go of it moves nothing.</summary>
+    const float ThresholdSeconds = 0.25f;
+
     // From the touched tile to the one beside the gap.
     readonly List<Tile> selectedTiles = [];
     Cell direction;
@@ -37,6 +40,9 @@ public sealed class SlidingController(SlidingPuzzleManager manager, Node parlorP
 
     void TapGestureCallback(PointerEvent pointer)
     {
+        if (Time.UnscaledNow - pointer.PressTime > ThresholdSeconds)
+            return;
+
         BeginTouch(pointer.PressPosition);
         if (isDragging)
             EndTap();
@@ -51,7 +57,7 @@ public sealed class SlidingController(SlidingPuzzleManager manager, Node parlorP
     }
 
     bool IsValidPositionSlide(Cell cell) =>
-        TileGrid.IsValidIndex(cell) && cell != EmptyCell && (cell.X == EmptyCell.X || cell.Y == EmptyCell.Y);
+        IsValidPositionSwap(cell) && cell != EmptyCell && (cell.X == EmptyCell.X || cell.Y == EmptyCell.Y);
 
     void SetupTouch(Cell cell)
     {

@@ -24,12 +24,14 @@ public sealed class SwappingController(SlidingPuzzleManager manager, Node parlor
         selectedTile = null;
     }
 
-    protected override Gestures NewGestures() => new() { Tapped = pointer => BeginTouch(pointer.PressPosition) };
+    protected override Gestures NewGestures() => new() { Tapped = TapGestureCallback };
+
+    void TapGestureCallback(PointerEvent pointer) => BeginTouch(pointer.PressPosition);
 
     void BeginTouch(Vector2 screenPos)
     {
-        if (TakesInput && TileGrid.GetGridObject(CellAt(screenPos)) is { } tile)
-            EndTap(tile);
+        if (TakesInput && CellAt(screenPos) is var cell && IsValidPositionSwap(cell))
+            EndTap(TileGrid.GetGridObject(cell)!);
     }
 
     void EndTap(Tile tile)

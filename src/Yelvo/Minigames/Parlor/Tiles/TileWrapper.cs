@@ -14,11 +14,11 @@ public sealed class TileWrapper : Node, IPointerHandler
     readonly Image border = new Image().Fill();
     readonly Node number;
 
-    public TileWrapper(PicturePiece picture, int index, float cellSize)
+    public TileWrapper(PicturePiece picture, int index)
     {
         piece = picture.ToImage().Fill();
         number = Ui.Pill([Ui.Tag($"{index + 1}")]).At(Anchor.TopLeft, Space.Small).Hidden();
-        this.Sized(cellSize).Add([piece, border, number]);
+        Add([piece, border, number]);
         Deselected();
     }
 
@@ -31,6 +31,8 @@ public sealed class TileWrapper : Node, IPointerHandler
     public static void Notify_ToggleDebugText(bool on) => OnToggleDebugText?.Invoke(on);
 
     public static void Notify_PuzzleFinished() => OnPuzzleFinished?.Invoke();
+
+    public void SetTileScale(float cellSize) => this.Sized(cellSize);
 
     public void Selected() => SetBorder(SelectedBorder, Palette.Aura.Lighter(0.25f));
 

@@ -7,7 +7,7 @@ namespace Yelvo.Minigames.RockStacking.Rocks;
 public sealed class HookLine(RocksController rocks) : Node
 {
     const float Radius = 0.08f * Meters.One;
-    const float Thickness = 0.025f * Meters.One;
+    const float Thickness = 0.015f * Meters.One;
 
     protected override void Paint(Painter painter)
     {

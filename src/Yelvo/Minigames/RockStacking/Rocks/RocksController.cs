@@ -44,6 +44,7 @@ public sealed partial class RocksController(RockMinigameManager manager) : Compo
     {
         if (!gameRocks.Contains(rock))
             gameRocks.Add(rock);
+        manager.UpdateStoneUseStats();
     }
 
     public void AddRockToPile(RockController rock)
@@ -51,7 +52,7 @@ public sealed partial class RocksController(RockMinigameManager manager) : Compo
         if (rock.IsInPile)
             return;
 
-        rockPile.Add(rock);
+        RegisterRockInPile(rock);
         rock.IsInPile = true;
         manager.CheckCairnSize();
     }
@@ -61,7 +62,7 @@ public sealed partial class RocksController(RockMinigameManager manager) : Compo
         if (!rock.IsInPile)
             return;
 
-        rockPile.Remove(rock);
+        UnregisterRockFromPile(rock);
         rock.IsInPile = false;
         manager.CheckCairnSize();
     }
@@ -129,6 +130,18 @@ public sealed partial class RocksController(RockMinigameManager manager) : Compo
     public void PlayClickSound(float speed) => soundController.PlayClickSound(speed);
 
     protected override void OnCreate() => Node.AddComponent(soundController);
+
+    void RegisterRockInPile(RockController rock)
+    {
+        rockPile.Add(rock);
+        manager.UpdateStoneUseStats();
+    }
+
+    void UnregisterRockFromPile(RockController rock)
+    {
+        rockPile.Remove(rock);
+        manager.UpdateStoneUseStats();
+    }
 
     void CountRocksUsed(int count)
     {

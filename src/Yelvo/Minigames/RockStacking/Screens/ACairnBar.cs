@@ -46,6 +46,11 @@ public abstract class ACairnBar : Node
     protected override void Paint(Painter painter)
     {
         for (var x = lineStart; x < lineStart + LineLength; x += 2 * Dash)
-            painter.FillRect(new Rect(x, (Size.Y - Thickness) / 2, Dash, Thickness), color.WithAlpha(0.8f));
+        {
+            // The shade keeps a pale dash in sight against a pale sky.
+            var dash = new Rect(x, (Size.Y - Thickness) / 2, Dash, Thickness);
+            painter.FillRect(dash.Offset(new Vector2(0, Thickness / 2)), Palette.Ink.WithAlpha(0.45f));
+            painter.FillRect(dash, color);
+        }
     }
 }

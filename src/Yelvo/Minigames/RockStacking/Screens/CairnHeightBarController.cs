@@ -11,12 +11,16 @@ public sealed class CairnHeightBarController(RockMinigameManager manager)
     /// <summary>It has climbed to this height, and stopped.</summary>
     public event Action<float>? NewHeightReached;
 
+    // Each new rock shakes the whole cairn out of the count for a moment, though nothing has fallen. Once all is
+    // still only the count holds, since the end of the game waits for the bar to agree with it.
+    float HeightInDoubt =>
+        Manager.RocksController is { IsSettled: false } rocks ? Math.Min(BarHeight, rocks.GetUnmovedHeight()) : 0;
+
     public void Reset() => (BarHeight, Manager.HeightBarMoving) = (0, false);
 
     protected override void LateUpdate()
     {
-        // Each new rock shakes the whole cairn out of the count for a moment, though nothing has fallen.
-        var target = Math.Max(Manager.CairnHeight, Math.Min(BarHeight, Manager.RocksController.GetUnmovedHeight()));
+        var target = Math.Max(Manager.CairnHeight, HeightInDoubt);
         var gap = target - BarHeight;
         Manager.HeightBarMoving = BarHeight != Manager.CairnHeight;
         BarHeight = Math.Abs(gap) < SnapDistance ? target : BarHeight + MathF.CopySign(MoveSpeed, gap);

@@ -23,6 +23,7 @@ public sealed class CairnRecordBarController : ACairnBar
             return;
 
         DirectSetHeight(height);
+        Log.Info("just set position and text");
         recordBarParticles.Play();
         MinigameSounds.Play("rock-stacking/record");
     }

@@ -14,7 +14,7 @@ public sealed class CairnsSettingsView : View
     readonly MaskedDropdownController scoreDisplayDropdown, recordKeepingDropdown;
     readonly Label records = Ui.Body();
 
-    public CairnsSettingsView(RockMinigameManager manager)
+    public CairnsSettingsView(RockMinigameManager manager, Action close)
     {
         this.manager = manager;
         Add(Ui.Dialog(
@@ -23,12 +23,12 @@ public sealed class CairnsSettingsView : View
             new MinigameVolumePanel(manager),
             Ui.Column(
             [
-                hideExhaustionTimerToggle = Ui.Switch("Hide Yelvo's play time", manager.SetHideExhaustionTimerSetting),
+                hideExhaustionTimerToggle = Ui.Switch("Hide the play-time timer", On_Toggle_HideExhaustionTimer),
                 showScoreToggle = Ui.Switch("Show heights and records", On_ShowScore_Toggled),
                 scoreDisplayDropdown = new(Ui.Panel([records])),
                 recordKeepingDropdown = new(Ui.LinkButton("Reset Records", AskToResetRecords)),
             ], 0).FillWidth(),
-        ], Ui.CloseButton()));
+        ], Ui.CloseButton(close)));
         manager.DataLoad += () =>
             hideExhaustionTimerToggle.SetIsOnWithoutNotify(SaveDataManager.Save.hideExhaustionTimer);
     }
@@ -55,6 +55,8 @@ public sealed class CairnsSettingsView : View
         scoreDisplayDropdown.SetShown(show, instant);
         recordKeepingDropdown.SetShown(show, instant);
     }
+
+    void On_Toggle_HideExhaustionTimer(bool isOn) => manager.SetHideExhaustionTimerSetting(isOn);
 
     void On_ShowScore_Toggled(bool isOn)
     {

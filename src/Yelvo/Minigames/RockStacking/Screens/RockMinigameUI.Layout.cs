@@ -24,11 +24,11 @@ public sealed partial class RockMinigameUI
         return Ui.Choice(label, face, group: null, _ => toggle()).Wide(Sizes.Thumbnail);
     }
 
-    static ButtonWrapper HoldButton(string icon, string name, Action<bool> setHeld) =>
+    static ButtonWrapper HoldButton(string icon, string name, Action start, Action end) =>
         Ui.IconButton(icon, name, color: Palette.Primary).Set(button =>
         {
-            button.Button.PointerDown += () => setHeld(true);
-            button.Button.PointerUp += () => setHeld(false);
+            button.Button.PointerDown += start;
+            button.Button.PointerUp += end;
         });
 
     View Layout() => new(
@@ -38,7 +38,7 @@ public sealed partial class RockMinigameUI
             [
                 TopBar(),
                 Strip(),
-                Ui.Row([Tools(), HammerWarning(), CameraButtons()], Space.Small).FillWidth(),
+                Ui.Row([Tools(), HammerWarning(), CameraButtons(manager.Field.Camera)], Space.Small).FillWidth(),
             ], Space.Small).FillWidth().At(Anchor.Top, Space.Medium)));
 
     Node TopBar() => Ui.Row(
@@ -72,12 +72,12 @@ public sealed partial class RockMinigameUI
         hammerWarning = new View(Ui.Pill([Ui.Tag("Careful! A click breaks a stone.").OnNight()], Palette.Danger)),
     ]).Sized(Length.Fill, Sizes.Control).At(Anchor.Top).Untouchable();
 
-    Node CameraButtons() => Ui.Column(
+    static Node CameraButtons(RockMinigameCamera camera) => Ui.Column(
     [
-        HoldButton("chevron-up", "Look Up", held => manager.Field.Camera.IsMovingUp = held),
-        HoldButton("chevron-down", "Look Down", held => manager.Field.Camera.IsMovingDown = held),
-        HoldButton("plus", "Zoom In", held => manager.Field.Camera.IsZoomingIn = held),
-        HoldButton("minus", "Zoom Out", held => manager.Field.Camera.IsZoomingOut = held),
+        HoldButton("chevron-up", "Look Up", camera.StartMoveUp, camera.EndMoveUp),
+        HoldButton("chevron-down", "Look Down", camera.StartMoveDown, camera.EndMoveDown),
+        HoldButton("plus", "Zoom In", camera.StartZoomIn, camera.EndZoomIn),
+        HoldButton("minus", "Zoom Out", camera.StartZoomOut, camera.EndZoomOut),
     ], Space.Small).At(Anchor.Top);
 
     Node Records() => Ui.Card(

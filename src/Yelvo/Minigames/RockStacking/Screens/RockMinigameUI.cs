@@ -9,17 +9,16 @@ namespace Yelvo.Minigames.RockStacking.Screens;
 public sealed partial class RockMinigameUI : Node
 {
     readonly RockMinigameManager manager;
-    GameExhaustionWarning? timesUpWarning;
+    readonly GameWarnings warnings;
     int shownSeconds = -1;
 
     public RockMinigameUI(RockMinigameManager manager)
     {
-        this.manager = manager;
+        (this.manager, warnings) = (manager, AddComponent(new GameWarnings(manager)));
         HeightBar = new CairnHeightBarController(manager);
         RecordBar = new CairnRecordBarController(manager, HeightBar);
         this.Fill().Add(manager.GameScreen = Layout());
-        Add(settingsScreen = new CairnsSettingsView(manager));
-        settingsScreen.HideStarted += On_Settings_Closed;
+        Add(settingsScreen = new CairnsSettingsView(manager, CloseSettings));
         Rocks.ToolChanged += On_Tool_Changed;
     }
 
@@ -44,9 +43,8 @@ public sealed partial class RockMinigameUI : Node
     public void SetupInitialUI(CairnsGameMode mode)
     {
         SetDefaultScreensShown();
-        timerDisplay.Active = mode.IsTimeAttack();
-        rocksLeftDisplay.Active = mode == CairnsGameMode.TallestTwenty;
-        UpdateTimer();
+        SetTimerDisplayVisible(mode.IsTimeAttack());
+        SetRocksLeftDisplayVisible(mode == CairnsGameMode.TallestTwenty);
         inventory.Wide(mode == CairnsGameMode.TimeAttackB ? Length.Fill : Length.Auto).ReplaceChildren(StripFor(mode));
         StartRoutine(FillInventory());
     }
@@ -63,6 +61,20 @@ public sealed partial class RockMinigameUI : Node
     public void HideControls() => gameScreen.Hide();
 
     public void SetInventoryScrollerEnabled(bool enabled) => inventoryScroller.Interactable = enabled;
+
+    public void SetTimerDisplayVisible(bool visible)
+    {
+        UpdateTimer();
+        timerDisplay.Active = visible;
+    }
+
+    public void SetRocksLeftDisplayVisible(bool visible)
+    {
+        Log.Info($"Setting rocks left display visibility {visible}");
+        rocksLeftDisplay.Active = visible;
+    }
+
+    public void ShowHammerWarning(bool show) => hammerWarning.SetShown(show);
 
     public void UpdateTimer()
     {
@@ -83,20 +95,23 @@ public sealed partial class RockMinigameUI : Node
         settingsScreen.UpdateRecords();
     }
 
-    public void ShowTimeUpWarning() =>
-        timesUpWarning ??= GameExhaustionWarning.ShowTimeUp("The cairn is measured once every stone lies still.");
+    public void ShowTimeUpWarning() => warnings.ShowTimeUp("The cairn is measured once every stone lies still.");
 
-    public void HideTimeUpWarning()
-    {
-        timesUpWarning?.Destroy();
-        timesUpWarning = null;
-    }
+    public void HideTimeUpWarning() => warnings.HideTimeUp();
 
     public void OpenSettings()
     {
         manager.SetGamePaused(true);
-        SetWarningsAside(true);
+        warnings.SetAside(true);
         settingsScreen.Show();
+    }
+
+    public void CloseSettings()
+    {
+        settingsScreen.Hide();
+        manager.SetGamePaused(false);
+        warnings.SetAside(false);
+        SetDefaultScreensShown();
     }
 
     void SetDefaultScreensShown()
@@ -109,7 +124,7 @@ public sealed partial class RockMinigameUI : Node
     // One a frame, so that they tumble in from the left.
     IEnumerator FillInventory()
     {
-        inventoryScroller.ScrollTo(0, instant: true);
+        ResetScroller();
         foreach (var button in inventory.Children.Cast<RockButton>().ToList())
         {
             button.SpawnTemplateAsGraphic();
@@ -117,23 +132,12 @@ public sealed partial class RockMinigameUI : Node
         }
     }
 
-    void SetWarningsAside(bool aside)
-    {
-        timesUpWarning?.IsSetAside = aside;
-        manager.SetEnergyWarningAside(aside);
-    }
-
-    void On_Settings_Closed()
-    {
-        manager.SetGamePaused(false);
-        SetWarningsAside(false);
-        SetDefaultScreensShown();
-    }
+    void ResetScroller() => inventoryScroller.ScrollTo(0, instant: true);
 
     void On_Tool_Changed()
     {
         hammerToggle.SetIsOnWithoutNotify(Rocks.ToolInHand == CairnTool.Hammer);
         hookToggle.SetIsOnWithoutNotify(Rocks.ToolInHand == CairnTool.Hook);
-        hammerWarning.SetShown(Rocks.ToolInHand == CairnTool.Hammer);
+        ShowHammerWarning(Rocks.ToolInHand == CairnTool.Hammer);
     }
 }
