@@ -76,6 +76,19 @@ public sealed class MemoryGameTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Close")]
+    [InlineData("How to Play")]
+    public void A_phrase_waits_behind_a_popup_at_no_cost_and_goes_on_afterwards(string button)
+    {
+        game.StartRound(difficulty: Virtuoso).Wait(2).Tap(button).Settle();
+        var held = (game.Find<MusicStaff>().Count, Memory.TimeSpentInMinigame);
+        Assert.Equal(held, (game.Wait(10).Find<MusicStaff>().Count, Memory.TimeSpentInMinigame));
+
+        game.Press(Key.Escape).EchoPhrases(1);
+        Assert.Equal(1, Memory.CurrentRound);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(5)]
     public void Quitting_during_a_phrase_or_the_victory_song_reports_once_and_silences_the_bells(int roundsWon)

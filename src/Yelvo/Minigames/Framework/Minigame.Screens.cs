@@ -9,7 +9,7 @@ public abstract partial class Minigame
     MinigameStartPopup? startScreen;
     Popup? endScreen;
     TwoOptionPopup? resetScoresConfirmation;
-    bool isAskingToLeave;
+    bool isHeld;
 
     /// <summary>The in-play view, which is shown for each round.</summary>
     public View? GameScreen { get; set; }
@@ -69,13 +69,12 @@ public abstract partial class Minigame
     /// <summary>The way out of a round. The game stands still meanwhile, and leaving reports nothing.</summary>
     public void AskToLeave()
     {
-        if (isAskingToLeave)
-            return;
-
-        var timeScale = Time.Scale;
-        (isAskingToLeave, Time.Scale) = (true, 0);
-        MinigameLeaveModal.Pop(parent: null, onStay: () => (isAskingToLeave, Time.Scale) = (false, timeScale));
+        if (!isHeld)
+            MinigameLeaveModal.Pop(parent: null, onStay: Hold());
     }
+
+    /// <summary>The game stands still behind the popup, so that the player misses nothing.</summary>
+    public void HoldWhileShown(Popup popup) => popup.HideStarted += Hold();
 
     /// <param name="difficultyTag">The game's own word for a difficulty.</param>
     public void OpenResetHighscoresConfirmation(string difficultyTag = "difficulty")
@@ -120,6 +119,14 @@ public abstract partial class Minigame
     }
 
     static void StartScreen_HowToPlayPressed() => TipsPopupSpawner.OpenCurrentGamemodeHelp();
+
+    /// <summary>Stops the round and its time, and gives the way to let them go on.</summary>
+    Action Hold()
+    {
+        var before = (isHeld, Time.Scale);
+        (isHeld, Time.Scale) = (true, 0);
+        return () => (isHeld, Time.Scale) = before;
+    }
 
     void StartScreen_QuitPressed() =>
         MinigameLeaveModal.ShowPopup(startScreen, "Are you sure?", "Are you sure you want to quit?", "Quit", "Cancel");

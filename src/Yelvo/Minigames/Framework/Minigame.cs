@@ -35,7 +35,7 @@ public abstract partial class Minigame : ExtendedLoadComponent
     /// <summary>True during the start delay, and in any pauses of the game's own. They cost no energy.</summary>
     public bool IsPaused { get; set; }
 
-    public bool IsPlaying => IsRunning && !IsPaused && !isAskingToLeave;
+    public bool IsPlaying => IsRunning && !IsPaused && !isHeld;
 
     public override bool IsDoneLoading => isDoneLoading;
 

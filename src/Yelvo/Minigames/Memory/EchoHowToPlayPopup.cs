@@ -14,6 +14,8 @@ public sealed class EchoHowToPlayPopup : Popup
         Rule("effects/small-star", "Powers reveal the next note or repeat the tune. Any you keep are worth points."),
     ], Ui.CloseButton()));
 
+    public static Popup Spawn() => Fetch<EchoHowToPlayPopup>(POPUP_NAME).Set(popup => popup.Show());
+
     static Node Rule(string picture, string text) =>
         Ui.Panel([Ui.Row([Ui.Picture(picture, Sizes.Button), Ui.Body(text).LeftAligned()]).FillWidth()]);
 }

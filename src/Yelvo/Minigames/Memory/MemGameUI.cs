@@ -3,7 +3,6 @@ using Yelvo.Core;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Widgets;
 using Yelvo.Minigames.Framework;
-using Yelvo.Pet.Screen;
 using Yelvo.Platform.Assets;
 
 namespace Yelvo.Minigames.Memory;
@@ -14,7 +13,6 @@ public sealed partial class MemGameUI : Node
     const float PowersSlideTime = 0.53f;
 
     readonly MemoryGame game;
-    ChoiceModal? quitModal;
     bool powersShowing;
 
     public MemGameUI(MemoryGame game, MusicStaff staff)
@@ -59,7 +57,7 @@ public sealed partial class MemGameUI : Node
         _ => " ",
     };
 
-    static void HowToPlayButton() => PetUI.MemoryGameHowToPlayButton();
+    void HowToPlayButton() => game.HoldWhileShown(EchoHowToPlayPopup.Spawn());
 
     // A power that could not act is not spent, and its button stays.
     void RevealButton1Pressed() => revealButton1.SetEnabled(!game.RevealNote());
@@ -130,14 +128,12 @@ public sealed partial class MemGameUI : Node
 
     void InGameQuitButton() => ChoiceModal.Open(
         "Are you sure?", "Are you sure you'd like to quit?", "No", "Yes", null, GameQuitButton,
-        onComplete: modal => (quitModal = modal).HideOnBack = true);
+        onComplete: modal => game.HoldWhileShown(modal.Set(it => it.HideOnBack = true)));
 
     void GameQuitButton() => game.QuitGame();
 
     void ShowGameOverUI(MinigameResult result)
     {
-        // The game goes on behind the question, and may have ended before it was answered.
-        quitModal?.Hide();
         challengePanel.Hide();
         scoreCounter.Text = $"{result.Score} pts";
         result.AddRow("Notes Correct: ", $"{game.NotesCorrect}", $"+{game.Score}");

@@ -12,8 +12,7 @@ public sealed partial class PetUI
 
     public static void MemoryGameButton() => MemoryGamePopup.Spawn();
 
-    public static void MemoryGameHowToPlayButton() =>
-        Popup.Fetch<EchoHowToPlayPopup>(EchoHowToPlayPopup.POPUP_NAME).Show();
+    public static void MemoryGameHowToPlayButton() => EchoHowToPlayPopup.Spawn();
 
     public static void VidodiZuzGameButton() => ChoiceModal.Open(
         "Are you sure?", "Would you like to start VidodiZuz?", "No", "Yes", null,
