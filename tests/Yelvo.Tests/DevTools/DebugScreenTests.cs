@@ -98,13 +98,15 @@ public sealed class DebugScreenTests
     }
 
     [Fact]
-    public void A_restarted_tutorial_gets_past_its_first_gem_whatever_goals_were_chosen()
+    public void A_restarted_tutorial_gets_past_its_first_gem_whatever_was_chosen_or_left_open()
     {
         using var game = Developing();
         DailyGoalManager.MoveGoal(DailyGoalManager.Goals[14], GoalGem.Red);
         (GameManager.TutorialCompletion, GameManager.IsInTutorial) = (TutorialManager.TutorialProgressOffset, true);
 
-        game.Restart().Play().FollowTutorial(until: () => TutorialManager.OffsetTutorialCompletion > 0);
+        game.Restart().ToTitle().Tap("Play");
+        Popup.Fetch<Popup>(NotificationDebugScreen.POPUP_INDEX).Show();
+        game.Tap("Continue").FollowTutorial(until: () => TutorialManager.OffsetTutorialCompletion > 0);
 
         Assert.Equal(1, PlayerStatsManager.Stats.Aura);
     }

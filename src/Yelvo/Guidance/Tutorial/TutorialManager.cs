@@ -122,6 +122,10 @@ public sealed partial class TutorialManager(VirtualPet pet, TutorialBlockerManag
         yield return Wait.Until(static () => ScreenEffectsUI.FadeVisibility == Visibility.NotVisible
             && !LoadingState.IsScreenVisible
             && GameManager.Instance.TopState is VirtualPetState);
+
+        // A popup left from before would cover the first step, with the blockers over its way out.
+        foreach (var popup in Stage.Current.Overlay.Children.OfType<Popup>().ToList())
+            popup.Hide();
         SetTutorialPoint(OffsetTutorialCompletion, applyOverrides: true);
     }
 
