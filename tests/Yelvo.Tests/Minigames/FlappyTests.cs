@@ -1,5 +1,6 @@
 using Yelvo.Minigames.Flappy;
 using Yelvo.Minigames.Flappy.Level;
+using Yelvo.Platform.Input;
 
 namespace Yelvo.Tests.Minigames;
 
@@ -46,6 +47,15 @@ public sealed class FlappyTests : IDisposable
 
         game.Wait(1);
         Assert.Equal(limited, Flyer.X > hanging.X + 10);
+    }
+
+    [Fact]
+    public void Escape_holds_the_flight_and_a_second_lets_it_go_on()
+    {
+        var place = game.Tap("Start").Press(Key.Escape).Find<VidodiZuz>().Position;
+        Assert.Equal(place, game.Wait(3).Find<VidodiZuz>().Position);
+
+        Assert.True(game.Press(Key.Escape).Wait(0.5f).Find<VidodiZuz>().X > place.X);
     }
 
     [Fact]

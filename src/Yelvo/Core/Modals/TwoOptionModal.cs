@@ -3,7 +3,7 @@ using Yelvo.Minigames.Framework;
 namespace Yelvo.Core.Modals;
 
 /// <summary>
-/// Asks a layout's question in a <see cref="TwoOptionPopup"/>. The back key gives the right-hand answer.
+/// Asks a layout's question in a <see cref="TwoOptionPopup"/>.
 /// </summary>
 public sealed class TwoOptionModal : Component
 {
@@ -27,6 +27,9 @@ public sealed class TwoOptionModal : Component
 
     public string RightButton { get; init; } = "Cancel";
 
+    /// <summary>Otherwise the back key gives the right-hand answer.</summary>
+    public bool BackAnswersLeft { get; init; }
+
     public bool LeftButtonClosesParent { get; init; } = true;
 
     public bool RightButtonClosesParent { get; init; } = true;
@@ -46,7 +49,7 @@ public sealed class TwoOptionModal : Component
         {
             popup = Popup.Fetch<TwoOptionPopup>(POPUP_NAME);
             popup.SetButtonCallbacks(LeftButtonClick, RightButtonClick);
-            popup.Buttons[1].Button.IsBackButton = true;
+            popup.Buttons[BackAnswersLeft ? 0 : 1].Button.IsBackButton = true;
         }
 
         popup.Show();

@@ -10,7 +10,7 @@ public sealed partial class FlapUI : Node
 {
     readonly VidodiZuzGame game;
     readonly VidodiZuz flyer;
-    readonly TwoOptionModal leaveModal = new();
+    readonly TwoOptionModal leaveModal = new() { LeftButton = "Cancel", RightButton = "Quit", BackAnswersLeft = true };
     bool paused;
 
     public FlapUI(VidodiZuzGame game, VidodiZuz flyer)
@@ -18,8 +18,8 @@ public sealed partial class FlapUI : Node
         (this.game, this.flyer) = (game, flyer);
         this.Fill().With(leaveModal).Add(Layout());
         leaveModal.OnShowModal += () => Time.Scale = 0;
-        leaveModal.OnRightButton += _ => SetPaused(paused);
-        leaveModal.OnLeftButton += _ => game.QuitGame();
+        leaveModal.OnLeftButton += _ => SetPaused(paused);
+        leaveModal.OnRightButton += _ => game.QuitGame();
     }
 
     string ScoreLine => $"Score: {game.Score}";
