@@ -96,6 +96,9 @@ public sealed class DialogueRunner(ADialogueUI defaultUI) : Component
 
     IEnumerator AwaitInput(string variable, Subtitle subtitle, ADialogueUI ui)
     {
+        // The field waits for its question, or the Enter that hurries the line along would answer it unread.
+        yield return Wait.Until(() => !ui.Typewriter.IsPlaying);
+
         string? typed = null;
         ui.TextInput.StartTextInput(subtitle.Text, Variables.GetString(variable), LongestInput, text => typed = text);
         yield return Wait.Until(() => typed is not null);

@@ -40,11 +40,14 @@ public sealed partial class InputRouter
     public void KeyDown(KeyEvent key) => Deliver(() =>
     {
         heldKeys.Add(key.Key);
+        var isBackKey = key is { Key: Key.Escape, IsRepeat: false };
+        if (isBackKey)
+            BackKey.NotifyKeyDown();
         if (ReachableFocus()?.OnKeyDown(key) == true || KeyRoute.Offer<IKeyHandler>(handler => handler.OnKeyDown(key)))
             return;
 
-        if (key is { Key: Key.Escape, IsRepeat: false } && BackKey.Enabled)
-            KeyRoute.Offer<IBackHandler>(static handler => handler.OnBack());
+        if (isBackKey && BackKey.Enabled)
+            BackKey.Offer(pastBlockers: false);
     });
 
     public void KeyUp(KeyEvent key) => heldKeys.Remove(key.Key);

@@ -21,6 +21,9 @@ public static class FenwaVillageEventSystem
 
     public static event Action? IntroTutorialInitialized;
 
+    /// <summary>True when the player has entered the tutorial, false when they have left it.</summary>
+    public static event Action<bool>? TutorialStateChanged;
+
     public static event Action? AudioExerciseStarted;
 
     /// <summary>True when the exercise was completed, false when it was abandoned.</summary>
@@ -70,6 +73,8 @@ public static class FenwaVillageEventSystem
         GameStateTransitioned?.Invoke(from, to);
 
     public static void Notify_IntroTutorialInitialized() => IntroTutorialInitialized?.Invoke();
+
+    public static void Notify_TutorialStateChanged(bool inTutorial) => TutorialStateChanged?.Invoke(inTutorial);
 
     public static void Notify_AudioExerciseStarted() => AudioExerciseStarted?.Invoke();
 

@@ -36,7 +36,11 @@ public sealed class GameManager(params AGameState[] states) : Component
     public static bool IsInTutorial
     {
         get => SaveDataManager.Save.IsInTutorial;
-        set => (SaveDataManager.Save.IsInTutorial, BackKey.Enabled) = (value, !value);
+        set
+        {
+            (SaveDataManager.Save.IsInTutorial, BackKey.Enabled) = (value, !value);
+            FenwaVillageEventSystem.Notify_TutorialStateChanged(value);
+        }
     }
 
     public AGameState? TopState => stateStack.Count > 0 ? stateStack[^1] : null;

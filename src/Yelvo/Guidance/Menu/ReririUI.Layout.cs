@@ -1,12 +1,14 @@
 using Yelvo.Core.Saving;
+using Yelvo.Core.Widgets;
 using Yelvo.Guidance.SpiritGuide;
+using Yelvo.Platform.Input;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.Guidance.Menu;
 
 public sealed partial class ReririUI
 {
-    const float GuideHeight = 352;
+    const float GuideHeight = 328;
 
     ScrollView mainScroll = null!;
 
@@ -27,5 +29,8 @@ public sealed partial class ReririUI
                 Ui.MenuButton("smile", "Community", On_DiscordButton_Pressed, Palette.Play).ShownIf(DiscordURL != ""),
             ], Space.Small)),
         ]).Padded(Space.Small),
-    ]);
+    ], close: EscapeButton());
+
+    // The back key is off while the menu is open, so its own way out listens for Escape.
+    static ButtonWrapper EscapeButton() => Ui.CloseButton().Set(close => close.Button.Shortcut = Key.Escape);
 }

@@ -12,6 +12,13 @@ public sealed partial class PuzzleRewardPopup : Popup
     public static void ShowPopup(Action<PuzzleRewardPopup>? onComplete = null) =>
         PopupFactory.Show(POPUP_NAME, onComplete);
 
+    /// <summary>The card has one page, and no markers until it is given some.</summary>
+    public void SetPageMarkerCount(int count)
+    {
+        pageMarkers.Mark(current: 0, count);
+        pageMarkers.Active = count > 0;
+    }
+
     protected override void OnShowStarted() => UiSounds.Reward();
 
     void On_Close_Button_Pressed() => Hide();

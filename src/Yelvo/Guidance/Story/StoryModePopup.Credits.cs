@@ -38,7 +38,7 @@ public sealed partial class StoryModePopup
     void SwapToCredits()
     {
         Log.Info("Swap to credits");
-        (backdrop.Active, credits.Active) = (false, true);
+        (backdropCanvasGroup.Active, creditsCanvasGroup.Active) = (false, true);
         sound.SwitchToStorySound(AudioBootstrapper.MainMusic, WhiteFadeTime);
     }
 
@@ -62,7 +62,7 @@ public sealed partial class StoryModePopup
     void On_Credits_Exit_Clicked()
     {
         StopAllRoutines();
-        credits.InputMode = InputMode.Swallow;
+        creditsCanvasGroup.InputMode = InputMode.Swallow;
         StartRoutine(LeaveRoutine(showThanksForPlaying: true));
     }
 }

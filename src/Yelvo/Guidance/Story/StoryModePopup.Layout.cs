@@ -12,8 +12,9 @@ public sealed partial class StoryModePopup
 
     const float CreditsWindow = 288;
 
-    Node backdrop = null!, textOverlay = null!, pageText = null!, titlePage = null!, bottomControls = null!;
-    Node overlayHint = null!, whiteOverlay = null!, credits = null!;
+    Node backdropCanvasGroup = null!, textOverlayCanvasGroup = null!, textCanvasGroup = null!;
+    Node bottomControlsCanvasGroup = null!, whiteOverlayCanvasGroup = null!, creditsCanvasGroup = null!;
+    Node titlePage = null!, overlayHint = null!;
     Label chapterHeader = null!, chapterTitle = null!, storyText = null!;
     Image storyImage = null!, creditsImage = null!, creditsImageFadable = null!;
     ScrollView creditsContent = null!;
@@ -23,22 +24,24 @@ public sealed partial class StoryModePopup
 
     Node Layout() => Ui.Stack(
     [
-        backdrop = NightSheet().Holding(
+        backdropCanvasGroup = NightSheet().Holding(
             storyImage = new Image().FillWidth().At(Anchor.Top),
             overlayHint = Ui.Body("Tap the picture to read on")
                 .Colored(Palette.Highlight)
                 .At(Anchor.Bottom, Sizes.Button)
                 .Faded(0),
-            new FrameworkButton().Fill().Named("Show Text").Set(button => button.Clicked += On_OverlayButton_Click),
-            textOverlay = Ui.NightPanel([Page(), Controls()])
+            new FrameworkButton { Name = "Show Text", Shortcut = Key.Enter, IsBackButton = true }
+                .Fill()
+                .Set(picture => picture.Clicked += On_OverlayButton_Click),
+            textOverlayCanvasGroup = Ui.NightPanel([Page(), Controls()])
                 .Padded(Space.Large, Space.Medium)
                 .At(Anchor.Bottom, Space.Small)
                 .Faded(0)),
-        credits = NightSheet().Holding(Credits()),
-        whiteOverlay = new Box(Palette.Paper).Fill().Faded(0).Hidden(),
+        creditsCanvasGroup = NightSheet().Holding(Credits()),
+        whiteOverlayCanvasGroup = new Box(Palette.Paper).Fill().Faded(0).Hidden(),
     ]).Fill();
 
-    Node Page() => pageText = Ui.Stack(
+    Node Page() => textCanvasGroup = Ui.Stack(
     [
         titlePage = Ui.Column(
         [
@@ -48,7 +51,7 @@ public sealed partial class StoryModePopup
         storyText = new Label("", Typography.Story).OnNight().LeftAligned(),
     ]).FillWidth().Set(page => page.MinSize = new Vector2(0, PageHeight));
 
-    Node Controls() => bottomControls = Ui.Row(
+    Node Controls() => bottomControlsCanvasGroup = Ui.Row(
     [
         Ui.TextButton("Skip", On_SkipButton_Click, icon: null, Palette.Night.Lighter(0.14f), Palette.Paper)
             .Compact().Set(skip => skip.Button.IsBackButton = true),

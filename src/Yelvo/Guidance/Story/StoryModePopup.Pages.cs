@@ -46,7 +46,7 @@ public sealed partial class StoryModePopup
     IEnumerator Format(bool fadeImage)
     {
         var (picture, pages) = currentChapter.Images[currentChapterImageIndex];
-        var text = pages[currentImagePageIndex++];
+        var text = pages[currentImagePageIndex++].ScrolledText;
         canNextPage = false;
 
         var pictureLoaded = picture.Prepared();
@@ -65,7 +65,7 @@ public sealed partial class StoryModePopup
     {
         if (withImage)
             storyImage.FadeTo(alpha, NextPageFadeTime / 2);
-        return pageText.FadeTo(alpha, NextPageFadeTime / 2);
+        return textCanvasGroup.FadeTo(alpha, NextPageFadeTime / 2);
     }
 
     // The label lays out the whole page and counts only its letters, so no word jumps and no tag shows half typed.

@@ -17,6 +17,7 @@ public sealed partial class StoryModePopup : Popup
     const string LoadOperation = "StoryModeChapterOpen";
     const float WhiteFadeTime = 1.2f;
     const float SceneSoundTime = WhiteFadeTime / 2 + 2;
+    const float TailTime = 2;
     const float TextDelay = 0.5f;
     const float TextFadeTime = 0.6f;
     const float ControlsDelay = 0.5f;
@@ -27,11 +28,16 @@ public sealed partial class StoryModePopup : Popup
     StoryModeChapter currentChapter = null!;
     bool wasOpenedFromGallery, canNextPage, canToggleOverlay, overlayVisible = true;
 
-    public StoryModePopup() => this.With(sound).Add(Layout());
+    public StoryModePopup()
+    {
+        // Its last white fade leaves it empty. It lingers unseen only so that its music can fade away.
+        HideDuration += TailTime;
+        this.With(sound).Add(Layout());
+    }
 
     public static event Action? OnOpened;
 
-    /// <summary>May come more than once for a chapter: when its credits begin, and again when they end.</summary>
+    /// <summary>Comes twice for a chapter: as the viewer exits, and as its music ends or its credits begin.</summary>
     public static event Action? OnClosed;
 
     /// <summary>In the story's order.</summary>
@@ -39,7 +45,7 @@ public sealed partial class StoryModePopup : Popup
 
     /// <summary>Whether a chapter, or the card that closes it, is on screen.</summary>
     public static bool IsTelling => Stage.Current.Overlay.Children
-        .Any(static popup => popup is StoryModePopup or PuzzleRewardPopup && popup.Active);
+        .Any(static popup => popup is StoryModePopup { IsShown: true } or PuzzleRewardPopup { Active: true });
 
     public static void Open(string chapterName, bool openedFromGallery)
     {
@@ -72,6 +78,10 @@ public sealed partial class StoryModePopup : Popup
     /// <summary>Shows the viewer and raises <see cref="OnOpened"/>.</summary>
     public void Begin()
     {
+        var lingering = Parent!.Children.OfType<StoryModePopup>().Where(other => other.Visibility == Visibility.Hiding);
+        foreach (var viewer in lingering.ToList())
+            viewer.Hide(instant: true);
+
         Show();
         OnOpened?.Invoke();
     }
@@ -98,26 +108,26 @@ public sealed partial class StoryModePopup : Popup
     IEnumerator OpeningRoutine()
     {
         storyImage.Sprite = currentChapter.Images[0].Picture;
-        yield return WhiteFadeRoutine(() => backdrop.Active = true, loading: storyImage.Sprite);
+        yield return WhiteFadeRoutine(() => backdropCanvasGroup.Active = true, loading: storyImage.Sprite);
         yield return Wait.UnscaledSeconds(TextDelay);
-        yield return textOverlay.FadeTo(1, TextFadeTime);
+        yield return textOverlayCanvasGroup.FadeTo(1, TextFadeTime);
         yield return Wait.UnscaledSeconds(ControlsDelay);
-        bottomControls.InputMode = InputMode.Normal;
+        bottomControlsCanvasGroup.InputMode = InputMode.Normal;
         canNextPage = canToggleOverlay = true;
-        bottomControls.FadeTo(1, ControlsFadeTime);
+        bottomControlsCanvasGroup.FadeTo(1, ControlsFadeTime);
     }
 
     IEnumerator WhiteFadeRoutine(Action whileFaded, Sprite? loading = null)
     {
         canNextPage = canToggleOverlay = false;
-        whiteOverlay.Active = true;
-        yield return whiteOverlay.FadeTo(1, WhiteFadeTime / 2);
+        whiteOverlayCanvasGroup.Active = true;
+        yield return whiteOverlayCanvasGroup.FadeTo(1, WhiteFadeTime / 2);
         if (loading is not null)
             yield return loading.Prepared();
 
         whileFaded();
-        yield return whiteOverlay.FadeTo(0, WhiteFadeTime / 2);
-        whiteOverlay.Active = false;
+        yield return whiteOverlayCanvasGroup.FadeTo(0, WhiteFadeTime / 2);
+        whiteOverlayCanvasGroup.Active = false;
     }
 
     void On_OverlayButton_Click() => SetOverlayVisible(true);
@@ -130,8 +140,8 @@ public sealed partial class StoryModePopup : Popup
             return;
 
         overlayVisible = visible;
-        textOverlay.InputMode = visible ? InputMode.Normal : InputMode.PassThrough;
-        textOverlay.FadeTo(visible ? 1 : 0, OverlayFadeTime);
+        textOverlayCanvasGroup.InputMode = visible ? InputMode.Normal : InputMode.PassThrough;
+        textOverlayCanvasGroup.FadeTo(visible ? 1 : 0, OverlayFadeTime);
         overlayHint.FadeTo(visible ? 0 : 1, OverlayFadeTime);
     }
 
@@ -141,11 +151,11 @@ public sealed partial class StoryModePopup : Popup
     void EndChapter()
     {
         // The last page may have been turned just as the question about skipping came up.
-        if (IsDestroyed || backdrop.InputMode == InputMode.Swallow)
+        if (IsDestroyed || backdropCanvasGroup.InputMode == InputMode.Swallow)
             return;
 
         StopAllRoutines();
-        backdrop.InputMode = InputMode.Swallow;
+        backdropCanvasGroup.InputMode = InputMode.Swallow;
         StartRoutine(currentChapter.RollCreditsAfter ? CreditsRoutine() : EndChapterRoutine());
     }
 
@@ -154,12 +164,15 @@ public sealed partial class StoryModePopup : Popup
         yield return LeaveRoutine(showThanksForPlaying: false);
         if (!wasOpenedFromGallery)
             PuzzleRewardPopup.ShowPopup();
+
+        yield return Wait.UnscaledSeconds(TailTime);
+        OnClosed?.Invoke();
     }
 
     IEnumerator LeaveRoutine(bool showThanksForPlaying)
     {
         sound.SwitchToSceneSound(SceneSoundTime);
-        yield return WhiteFadeRoutine(() => backdrop.Active = credits.Active = false);
+        yield return WhiteFadeRoutine(() => backdropCanvasGroup.Active = creditsCanvasGroup.Active = false);
         Exit(showThanksForPlaying);
     }
 
@@ -174,6 +187,6 @@ public sealed partial class StoryModePopup : Popup
         }
 
         OnClosed?.Invoke();
-        Hide();
+        this.Untouchable().Hide();
     }
 }

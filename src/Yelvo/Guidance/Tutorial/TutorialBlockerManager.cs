@@ -54,14 +54,14 @@ public sealed class TutorialBlockerManager : Node
     {
         FoodMenuItem.FoodDragged -= OnFoodPickup;
         FoodMenuItem.FoodReleased -= OnFoodDropped;
-        GoalRewardGem.Dragging -= SetBypass;
+        GoalRewardGem.Dragging -= OnGemDragged;
         PopupFactory.PopupLoaded -= On_Popup_Loaded;
         if (!subscribe)
             return;
 
         FoodMenuItem.FoodDragged += OnFoodPickup;
         FoodMenuItem.FoodReleased += OnFoodDropped;
-        GoalRewardGem.Dragging += SetBypass;
+        GoalRewardGem.Dragging += OnGemDragged;
         PopupFactory.PopupLoaded += On_Popup_Loaded;
     }
 
@@ -85,9 +85,13 @@ public sealed class TutorialBlockerManager : Node
             painter.StrokeRect(spotlight, Palette.Aura.WithAlpha(rimStrength), RimWidth, Sizes.Corner);
     }
 
+    static void BlockerClicked() => OnBlockerClicked?.Invoke();
+
     void OnFoodPickup(FoodMenuItem food) => SetBypass(true);
 
     void OnFoodDropped(FoodMenuItem food) => SetBypass(false);
+
+    void OnGemDragged(bool dragging) => SetBypass(dragging);
 
     // A dialog must be answered, whoever opened it; behind the blockers it would shut the player out.
     void On_Popup_Loaded(Popup popup)
@@ -104,6 +108,6 @@ public sealed class TutorialBlockerManager : Node
     {
         public Blocker(Anchor edge) => this.Sized(2 * Stage.Width, 2 * Stage.Height).Pivoted(edge).Placed(0, 0);
 
-        public void OnClick(PointerEvent pointer) => OnBlockerClicked?.Invoke();
+        public void OnClick(PointerEvent pointer) => BlockerClicked();
     }
 }

@@ -7,11 +7,11 @@ public sealed class TutorialItemPos(string positionName, TutorialItemType type) 
 {
     View? view;
 
-    public static event Action<TutorialItemPos>? OnShown;
-    public static event Action<string>? OnClicked;
+    public static event Action<TutorialItemPos, TutorialItemType>? OnShown;
+    public static event Action<string, TutorialItemPos>? OnClicked;
 
     /// <summary>The view that the anchor is in has begun to hide.</summary>
-    public static event Action<string>? OnHidden;
+    public static event Action<string, TutorialItemPos>? OnHidden;
 
     public string PositionName { get; private set; } = positionName;
 
@@ -20,11 +20,11 @@ public sealed class TutorialItemPos(string positionName, TutorialItemType type) 
     /// <summary>On screen, in views that have all finished showing.</summary>
     public bool IsShown => IsLive && !IsDestroyed && HasArrived(Node);
 
-    public void FireClick() => OnClicked?.Invoke(PositionName);
+    public void FireClick() => OnClicked?.Invoke(PositionName, this);
 
-    public void FireHidden() => OnHidden?.Invoke(PositionName);
+    public void FireHidden() => OnHidden?.Invoke(PositionName, this);
 
-    public void CallShown() => OnShown?.Invoke(this);
+    public void CallShown() => OnShown?.Invoke(this, type);
 
     /// <summary>Renames it, for an entry of a list that is filled at run time.</summary>
     public void FormatHook(string name)

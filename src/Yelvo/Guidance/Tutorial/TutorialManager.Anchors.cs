@@ -34,6 +34,9 @@ public sealed partial class TutorialManager
     static TutorialItemPos? GetShown(string name, TutorialItemType type) =>
         GetTutorialItemPos(name, type) is { IsShown: true } anchor ? anchor : null;
 
+    static void On_TutorialItemPos_Shown(TutorialItemPos anchor, TutorialItemType type) =>
+        RegisterTutorialItemPos(anchor);
+
     static void SetExtraObject(string name)
     {
         var extras = ExistingTutorialItemPositions.Values.Where(anchor => anchor.Type == TutorialItemType.ExtraObject);
@@ -52,14 +55,14 @@ public sealed partial class TutorialManager
 
     void SubToAnchors(bool subscribe)
     {
-        TutorialItemPos.OnShown -= RegisterTutorialItemPos;
+        TutorialItemPos.OnShown -= On_TutorialItemPos_Shown;
         TutorialItemPos.OnClicked -= On_Tutorial_Button_Clicked;
         TutorialItemPos.OnHidden -= On_Tutorial_Panel_Hidden;
         SparkleSpawner.OnSparkleSpawned -= CatchSparkle;
         if (!subscribe)
             return;
 
-        TutorialItemPos.OnShown += RegisterTutorialItemPos;
+        TutorialItemPos.OnShown += On_TutorialItemPos_Shown;
         TutorialItemPos.OnClicked += On_Tutorial_Button_Clicked;
         TutorialItemPos.OnHidden += On_Tutorial_Panel_Hidden;
         SparkleSpawner.OnSparkleSpawned += CatchSparkle;

@@ -70,7 +70,13 @@ public sealed partial class TutorialManager
 
     void SetFinalOverrides()
     {
-        TutorialPoints[^1].SaveOverrides.Apply();
+        var final = TutorialPoints[^1].SaveOverrides;
+
+        // Being handed the first bond level would cost a player who skips the first chapter. One cuddle earns it.
+        if (pet.Bond.Value < final.BondExp)
+            final = final with { BondExp = final.BondExp - 1, DailyAffection = 0 };
+
+        final.Apply();
         ReferralReward.NewPlayersBeads = 0;
         pet.Calm();
     }

@@ -111,13 +111,13 @@ public sealed partial class TutorialManager
             Fire();
     }
 
-    void On_Tutorial_Button_Clicked(string name)
+    void On_Tutorial_Button_Clicked(string name, TutorialItemPos anchor)
     {
         if (name == CurrentSubPoint?.RailroadTrack.PositionName)
             OnProgressorFired(Button);
     }
 
-    void On_Tutorial_Panel_Hidden(string name)
+    void On_Tutorial_Panel_Hidden(string name, TutorialItemPos anchor)
     {
         if (name == CurrentSubPoint?.RailroadTrack.PositionName)
             OnProgressorFired(PanelHidden);

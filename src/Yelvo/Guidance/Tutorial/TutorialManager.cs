@@ -20,8 +20,8 @@ namespace Yelvo.Guidance.Tutorial;
 /// Walks a new player through the script, checkpoint by checkpoint and step by step. All that is saved is the number
 /// of the checkpoint; after a restart its overrides put the game back as its first step expects it.
 /// </summary>
-public sealed partial class TutorialManager(VirtualPet pet, TutorialBlockerManager blockers, TutorialPointers pointers)
-    : Component
+public sealed partial class TutorialManager(
+    VirtualPet pet, TutorialBlockerManager blockers, TutorialPointers pointers, TutorialPopupOpener opener) : Component
 {
     /// <summary>The value of <see cref="GameManager.TutorialCompletion"/> at the first checkpoint.</summary>
     public const int TutorialProgressOffset = 2;
@@ -34,8 +34,16 @@ public sealed partial class TutorialManager(VirtualPet pet, TutorialBlockerManag
     int currentSubPointIndex;
     double stepStarted;
 
+    /// <summary>Escape went down, even if the tutorial has switched the back key off.</summary>
+    public event Action? EscapeKeyEvent;
+
+    public event Action? BackUIButtonEvent;
+
     public static IReadOnlyList<TutorialCheckPoint> TutorialPoints =>
         Content.Load<TutorialCheckPoint[]>("tutorial/script");
+
+    /// <summary>The first value of <see cref="GameManager.TutorialCompletion"/> that names no checkpoint.</summary>
+    public static int FinalTutorialProgressIndex => TutorialProgressOffset + TutorialPoints.Count;
 
     public static int OffsetTutorialCompletion => GameManager.TutorialCompletion - TutorialProgressOffset;
 
@@ -61,12 +69,16 @@ public sealed partial class TutorialManager(VirtualPet pet, TutorialBlockerManag
     {
         FenwaVillageEventSystem.GameStateTransitioned -= InitialEntranceCheck;
         PopupFactory.PopupLoaded -= EnsureXButtonFunctionality;
+        BackKey.KeyWentDown -= On_Escape_Key;
+        BackKey.Pressed -= On_Back_Pressed;
         SubToAnchors(subscribe);
         if (!subscribe)
             return;
 
         FenwaVillageEventSystem.GameStateTransitioned += InitialEntranceCheck;
         PopupFactory.PopupLoaded += EnsureXButtonFunctionality;
+        BackKey.KeyWentDown += On_Escape_Key;
+        BackKey.Pressed += On_Back_Pressed;
     }
 
     protected override void OnDestroy()
@@ -82,11 +94,17 @@ public sealed partial class TutorialManager(VirtualPet pet, TutorialBlockerManag
             BackKey.Enabled = true;
     }
 
+    static TutorialCheckPoint? PeekNextPoint() => TutorialPoints.ElementAtOrDefault(OffsetTutorialCompletion + 1);
+
     static void EnsureFood(string? itemID)
     {
         if (itemID is not null && InventoryManager.Instance.GetItemByID(itemID) is { Amount: 0 } food)
             food.IncrementCount(1);
     }
+
+    void On_Escape_Key() => EscapeKeyEvent?.Invoke();
+
+    void On_Back_Pressed() => BackUIButtonEvent?.Invoke();
 
     void InitialEntranceCheck(AGameState from, AGameState to)
     {
@@ -100,7 +118,7 @@ public sealed partial class TutorialManager(VirtualPet pet, TutorialBlockerManag
 
         BlockEverything();
         if (CurrentTutorialPoint is null)
-            TutorialPopupOpener.ShowTutorialOverview();
+            opener.ShowTutorialPopup();
         else
             Begin();
     }
@@ -131,7 +149,7 @@ public sealed partial class TutorialManager(VirtualPet pet, TutorialBlockerManag
 
     void SetTutorialPoint(int index, bool applyOverrides)
     {
-        if (index >= TutorialPoints.Count)
+        if (index + TutorialProgressOffset >= FinalTutorialProgressIndex)
         {
             Log.Error($"Trying to move to nonexistent tutorial index {index}");
             return;
@@ -203,5 +221,5 @@ public sealed partial class TutorialManager(VirtualPet pet, TutorialBlockerManag
     }
 
     TutorialSubPoint? PeekNextSubPoint() => CurrentTutorialPoint?.SubPoints.ElementAtOrDefault(currentSubPointIndex + 1)
-        ?? TutorialPoints.ElementAtOrDefault(OffsetTutorialCompletion + 1)?.SubPoints.ElementAtOrDefault(0);
+        ?? PeekNextPoint()?.SubPoints.ElementAtOrDefault(0);
 }

@@ -5,13 +5,15 @@ using Yelvo.Platform.Device;
 namespace Yelvo.Guidance.Tutorial;
 
 /// <summary>The overview with which the tutorial begins, and the question before it is skipped.</summary>
-public static class TutorialPopupOpener
+public sealed class TutorialPopupOpener : Component
 {
     const string TutorialOverviewText = "This tutorial will guide you through how to:\n\n"
         + "Set and complete Self-Care Goals to calm Yelvo's anxiety.\n\n"
         + "Feed and pet him to build your Bond.\n\n"
         + "Play Minigames and Explore to earn Beads and Treasures.\n\n"
         + "Spend your Beads in the Shop to Unlock new Locations and Treasures.\n";
+
+    public static void ShowPopup() => ShowTutorialOverview();
 
     public static void ShowTutorialOverview()
     {
@@ -29,6 +31,9 @@ public static class TutorialPopupOpener
     }
 
     public static void ConfirmTutorialSkip() => ConfirmSkip(onGoBack: ShowTutorialOverview);
+
+    /// <summary>For a new player who has just reached the pet screen.</summary>
+    public void ShowTutorialPopup() => ShowPopup();
 
     internal static void ConfirmSkip(Action onGoBack) => ChoiceModal.Open(
         "Wait a second!",

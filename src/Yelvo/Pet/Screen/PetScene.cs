@@ -69,6 +69,7 @@ public sealed class PetScene : Scene
         var bag = PetDrawers.Bag(screens);
 
         var (blockers, pointers) = (new TutorialBlockerManager(), new TutorialPointers());
+        var tutorialOpener = new TutorialPopupOpener();
 
         // They are created in this order, and the shop asks the others at once.
         this.With(
@@ -88,7 +89,8 @@ public sealed class PetScene : Scene
             new LevelUpScrobHolder(),
             queue,
             new StoryModeCaller(queue),
-            new TutorialManager(yelvo.Pet, blockers, pointers),
+            tutorialOpener,
+            new TutorialManager(yelvo.Pet, blockers, pointers, tutorialOpener),
             screens,
             screens.Guide,
             new PatchNotesViewer(),

@@ -28,6 +28,17 @@ public class GuideMenuTests
     }
 
     [Fact]
+    public void Escape_closes_what_is_over_the_menu_and_then_the_menu()
+    {
+        using var game = TestGame.OnPetScreen();
+        Assert.True(game.Tap("Guide").Wait(1).Press(Key.Escape).Settle().CanTap("Bag"));
+
+        game.Tap("Guide").Tap("FAQ and Help").Press(Key.Escape).Settle();
+        Assert.True(game.CanTap("Credits"));
+        Assert.True(game.Press(Key.Escape).Settle().CanTap("Bag"));
+    }
+
+    [Fact]
     public void Replaying_the_tutorial_only_offers_the_video()
     {
         string[] links = ["https://example.org/video", "https://example.org/friends"];

@@ -38,10 +38,10 @@ public sealed class StoryTests : IDisposable
 
         foreach (var (picture, pages) in StoryModePopup.Chapters[level - 1].Images)
         {
-            foreach (var text in pages)
+            foreach (var page in pages)
             {
                 game.Tap("Next").Wait(1);
-                Assert.Equal(text, Page.Text);
+                Assert.Equal(page.ScrolledText, Page.Text);
                 Assert.InRange(Page.VisibleCharacters, 1, Page.CharacterCount - 1);
                 Assert.Contains(game.All<Image>(), image => image.Sprite == picture);
 
@@ -52,7 +52,9 @@ public sealed class StoryTests : IDisposable
 
         game.Tap("Next").Tap("Okay");
         Assert.True(GalleryUnlockManager.GalleryListing[title].AvailableForPurchase);
-        Assert.Equal((1, 1, false), (opened, closed, game.Has<Popup>()));
+        Assert.True(game.CanTap("Bag"));
+        game.Wait(3);
+        Assert.Equal((1, 2, false), (opened, closed, game.Has<Popup>()));
     }
 
     [Fact]
@@ -106,7 +108,7 @@ public sealed class StoryTests : IDisposable
             game.Reach("Skip");
             Assert.Equal(AudioMixer.Silence, Level(AudioManager.ENV_VOL_NAME));
             Assert.Equal(-6, Level(AudioManager.STORY_MUSIC_VOL_NAME));
-            game.Tap("Skip").Tap("Skip Memory").WaitUntil(() => !game.Has<StoryModePopup>());
+            game.Tap("Skip").Tap("Skip Memory").WaitUntil(() => !StoryModePopup.IsTelling);
         }
 
         game.Wait(3);

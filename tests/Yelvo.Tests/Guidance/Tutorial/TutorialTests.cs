@@ -2,6 +2,7 @@ using Yelvo.Core.States;
 using Yelvo.Core.Stats;
 using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Items;
+using Yelvo.Pet.Levels;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Input;
 using Yelvo.SelfCare.Goals;
@@ -76,7 +77,7 @@ public class TutorialTests
     [Theory]
     [InlineData(null)]
     [InlineData(3)]
-    public void Skipping_asks_first_and_ends_like_the_tutorial_itself(int? checkpoint)
+    public void Skipping_asks_first_and_leaves_the_first_chapter_one_cuddle_away(int? checkpoint)
     {
         using var game = checkpoint is { } index ? ResumedAt(index) : new TestGame().AsNewPlayer();
 
@@ -84,7 +85,11 @@ public class TutorialTests
         Assert.True(GameManager.IsInTutorial);
         game.Tap("Skip the tutorial").Tap("I'm very sure").Tap("OKAY");
 
-        AssertEndsWell(game);
+        AssertEndsWell(game, bondShort: 1);
+        var (yelvo, reach) = (game.Pet.Node.CanvasPosition - new Vector2(0, 100), new Vector2(40, 0));
+        game.Drag(yelvo - reach, yelvo + reach, seconds: 2).WaitUntil(game.Has<BondLevelIncreasedPopup>);
+        game.Settle().Find<BondLevelIncreasedPopup>().Hide();
+        game.WaitFor("Chapter One");
     }
 
     [Fact]
@@ -167,7 +172,7 @@ public class TutorialTests
         .AwaitTutorial();
 
     /// <summary>Sets the times, and finds the pet screen free and as the last checkpoint has it.</summary>
-    static void AssertEndsWell(TestGame game, PetMood mood = PetMood.Happy)
+    static void AssertEndsWell(TestGame game, PetMood mood = PetMood.Happy, int bondShort = 0)
     {
         var final = TutorialManager.TutorialPoints[^1].SaveOverrides;
         game.WaitFor("One last thing before you go...").Tap("NEXT").Wait(1).Tap("NEXT").Wait(1).Tap("SAVE").Play();
@@ -176,7 +181,7 @@ public class TutorialTests
 
         var state = final.GrabData();
         Assert.Equal(("VirtualPetState", false, true), (game.State, GameManager.IsInTutorial, BackKey.Enabled));
-        Assert.Equal((mood, final.Beads, final.BondExp), (state.Mood, state.Beads, state.BondExp));
+        Assert.Equal((mood, final.Beads, final.BondExp - bondShort), (state.Mood, state.Beads, state.BondExp));
         Assert.Equal((final.AuraExp, 1, 0), (state.AuraExp, state.Streak, GoalRewardGem.CurrentlyDraggingGems));
         Assert.True(game.CanTap("Eat") && game.CanTap("Settings"));
     }

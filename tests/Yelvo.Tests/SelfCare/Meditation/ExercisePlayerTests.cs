@@ -1,4 +1,5 @@
 using Yelvo.Core.Events;
+using Yelvo.Guidance.Menu;
 using Yelvo.Platform.Audio;
 using Yelvo.Platform.Text;
 using Yelvo.SelfCare.Meditation;
@@ -72,6 +73,21 @@ public sealed class ExercisePlayerTests : IDisposable
 
         Assert.Empty(endings);
         Assert.Equal(55, player.Time, 0.1);
+    }
+
+    [Fact]
+    public void The_guides_menu_holds_the_lesson_until_it_closes()
+    {
+        StartLesson();
+        var menu = game.Add(new ReririUI(new GuideMenuContent(["Hello"])));
+
+        menu.Show();
+        game.Wait(1);
+        Assert.False(player.IsPlaying);
+
+        menu.Hide();
+        game.Wait(1);
+        Assert.True(player.IsPlaying);
     }
 
     [Fact]
