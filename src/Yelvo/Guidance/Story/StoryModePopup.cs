@@ -45,7 +45,7 @@ public sealed partial class StoryModePopup : Popup
 
     /// <summary>Whether a chapter, or the card that closes it, is on screen.</summary>
     public static bool IsTelling => Stage.Current.Overlay.Children
-        .Any(static popup => popup is StoryModePopup { IsShown: true } or PuzzleRewardPopup { Active: true });
+        .Any(static popup => popup is StoryModePopup or PuzzleRewardPopup && popup.Active);
 
     public static void Open(string chapterName, bool openedFromGallery)
     {

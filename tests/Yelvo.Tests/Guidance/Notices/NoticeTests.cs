@@ -55,7 +55,7 @@ public class NoticeTests
         game.Device.Facts = game.Device.Facts with { AppVersion = own };
 
         Assert.Equal(version, PatchNotesViewer.notesVersion);
-        Assert.True(game.Tap("Patch Notes").Shows("desktop"));
+        Assert.True(game.Tap("Patch Notes").Shows("very first version"));
     }
 
     [Theory]

@@ -31,6 +31,16 @@ public class SpiritGuideTests
     }
 
     [Fact]
+    public void The_enter_that_hurries_a_question_along_does_not_answer_it()
+    {
+        using var game = AtTheGuide();
+        while (!game.Shows("What shall I call you?"))
+            game.Press(Key.Enter).Step(2);
+
+        Assert.True(game.Press(Key.Enter).Wait(1).CanTap("Done"));
+    }
+
+    [Fact]
     public void A_blank_name_keeps_the_usual_one_and_a_stray_click_submits_nothing()
     {
         using var game = AtTheGuide().ToNextQuestion().Press(Key.Backspace).Type("  ");

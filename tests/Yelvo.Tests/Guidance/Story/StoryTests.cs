@@ -108,7 +108,7 @@ public sealed class StoryTests : IDisposable
             game.Reach("Skip");
             Assert.Equal(AudioMixer.Silence, Level(AudioManager.ENV_VOL_NAME));
             Assert.Equal(-6, Level(AudioManager.STORY_MUSIC_VOL_NAME));
-            game.Tap("Skip").Tap("Skip Memory").WaitUntil(() => !StoryModePopup.IsTelling);
+            game.Tap("Skip").Tap("Skip Memory").Reach("Bag");
         }
 
         game.Wait(3);

@@ -83,11 +83,11 @@ public sealed class ExercisePlayerTests : IDisposable
 
         menu.Show();
         game.Wait(1);
-        Assert.False(player.IsPlaying);
+        Assert.True(player.IsPaused);
 
         menu.Hide();
         game.Wait(1);
-        Assert.True(player.IsPlaying);
+        Assert.False(player.IsPaused);
     }
 
     [Fact]
