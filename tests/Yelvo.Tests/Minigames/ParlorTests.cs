@@ -172,6 +172,17 @@ public sealed class ParlorTests : IDisposable
     }
 
     [Fact]
+    public void A_bare_grid_is_shuffled_up_to_its_offset_and_keeps_a_cell_on_its_centre()
+    {
+        var grid = new Grid2D<string>(4, 3, cellSize: 10, Vector2.Zero, (grid, cell) => $"{grid.Get1DIndex(cell)}");
+
+        grid.ShuffleGrid(offset: 2);
+
+        Assert.Equal([10, 11], Enumerable.Range(0, grid.Count).Where(cell => grid.GetGridObject(cell) == $"{cell}"));
+        Assert.Equal(Vector2.Zero, grid.GetWorldPosition(new Cell(2, 1)));
+    }
+
+    [Fact]
     public void The_plan_of_a_grid_names_the_cells_that_change()
     {
         game.StartPuzzle(ParlorGameMode.SwappingTA);

@@ -6,9 +6,9 @@ using Yelvo.Platform.Assets;
 namespace Yelvo.Minigames.Parlor.Room;
 
 /// <summary>Directs a puppet with clips that are loaded when they are needed. A missing clip is skipped.</summary>
-public abstract class DynamicAnimationBase(Puppet puppet, string clipSet) : Component
+public abstract class DynamicAnimationBase(Puppet puppet) : Component
 {
-    readonly AssetReference<AnimationClipSet> clipSetAsset = new(clipSet, () => AnimationClipSet.Load(clipSet));
+    AssetReference<AnimationClipSet>? loaded;
     Vector2 trackedPosition;
 
     public void SetPosition(Vector2 pos) => puppet.Position = trackedPosition = pos;
@@ -28,6 +28,9 @@ public abstract class DynamicAnimationBase(Puppet puppet, string clipSet) : Comp
         SetPosition(trackedPosition);
     }
 
+    protected static void UnloadAnimations(AssetReference<AnimationClipSet> clipSetAsset) =>
+        clipSetAsset.ReleaseAsset();
+
     protected override void Start()
     {
         puppet.Player.Stop();
@@ -38,17 +41,16 @@ public abstract class DynamicAnimationBase(Puppet puppet, string clipSet) : Comp
     {
     }
 
-    protected IEnumerator LoadAnimations()
+    protected IEnumerator LoadAnimations(AssetReference<AnimationClipSet> clipSetAsset)
     {
         yield return Utilities.LoadAssetAsyncIfValid(clipSetAsset);
+        loaded = clipSetAsset;
     }
-
-    protected void UnloadAnimations() => clipSetAsset.ReleaseAsset();
 
     /// <summary>Plays the clip, or lets it go on, and gives its length in seconds.</summary>
     protected float PlayClip(string name)
     {
-        if (clipSetAsset.Asset?.GetClip(name) is not { } clip)
+        if (loaded?.Asset?.GetClip(name) is not { } clip)
             return 0;
 
         puppet.Player.Play(clip);

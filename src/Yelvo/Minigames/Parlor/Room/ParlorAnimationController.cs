@@ -1,14 +1,19 @@
 using System.Collections;
 using Yelvo.Core.Effects;
 using Yelvo.Minigames.Framework;
+using Yelvo.Platform.Animation;
+using Yelvo.Platform.Assets;
 using static Yelvo.Minigames.Parlor.ParlorTuning;
 
 namespace Yelvo.Minigames.Parlor.Room;
 
 /// <summary>Between puzzles: Yelvo walks, the room goes by, and the view closes in or draws back.</summary>
-public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuning)
-    : DynamicAnimationBase(room.Yelvo, "pet/clips/yelvo")
+public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuning) : DynamicAnimationBase(room.Yelvo)
 {
+    const string ClipSet = "pet/clips/yelvo";
+
+    readonly AssetReference<AnimationClipSet> enterClipSetRef = new(ClipSet, () => AnimationClipSet.Load(ClipSet));
+
     static float ScreenWidth => ScaleByScreenSize.ScreenWidthInWorldUnits;
 
     // A little more than a screen apart, the pillars pass a little faster than the wall behind them.
@@ -17,7 +22,7 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
     public IEnumerator StartGame()
     {
         Log.Info("ZezeruDozore Log: animation - startgame starting");
-        yield return LoadAnimations();
+        yield return LoadNeededAnimations();
         Log.Info("ZezeruDozore Log: animation - loaded needed anims");
         yield return WalkOnAnimation();
         Log.Info("ZezeruDozore Log: animation - walk on ran");
@@ -52,7 +57,7 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
     public void ResetAnimation()
     {
         Log.Info("ZezeruDozore Log: animation - unloading unneeded anims");
-        UnloadAnimations();
+        UnloadNeededAnimations();
         OnReset();
     }
 
@@ -86,6 +91,10 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
         foreach (var part in band)
             Scroll(part, spacing, duration, ease);
     }
+
+    IEnumerator LoadNeededAnimations() => LoadAnimations(enterClipSetRef);
+
+    void UnloadNeededAnimations() => UnloadAnimations(enterClipSetRef);
 
     void OnReset()
     {

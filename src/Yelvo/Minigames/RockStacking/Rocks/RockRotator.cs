@@ -6,7 +6,9 @@ namespace Yelvo.Minigames.RockStacking.Rocks;
 public sealed class RockRotator : Node
 {
     const float Radius = 14;
-    const float DegreesPerSecond = 90;
+
+    // Degrees a second.
+    const float GfxRotationSpeed = 90;
 
     readonly Image sails = new("minigames/rock-stacking/pinwheel");
     RockController? rockRotating;
@@ -26,11 +28,11 @@ public sealed class RockRotator : Node
     public bool SpringBackToAnchor { get; init; }
 
     // It is mirrored when reversed, so its own sails always turn forwards.
-    float RockRotationSpeed => DegreesPerSecond * Scale.X;
+    float RockRotationSpeed => GfxRotationSpeed * Scale.X;
 
     protected override void Update()
     {
-        sails.Rotation = (sails.Rotation + DegreesPerSecond * Time.DeltaTime) % 360;
+        sails.Rotation = (sails.Rotation + GfxRotationSpeed * Time.DeltaTime) % 360;
         if (rockRotating is { Joint.Enabled: true })
             rockRotating.Turn(RockRotationSpeed * Time.DeltaTime);
         else

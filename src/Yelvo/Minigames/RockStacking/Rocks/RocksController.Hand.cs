@@ -20,6 +20,9 @@ public sealed partial class RocksController : IPressHandler, IDragHandler, IWhee
 
     public bool IsDragging { get; private set; }
 
+    /// <summary>False to hold every rock by its middle, wherever it was pressed.</summary>
+    public bool AnchorRocksAtGrabPoint { get; init; } = true;
+
     public PointerCursor Cursor =>
         IsDragging || CanTouch && Pointer.Target == Node && ScreenCast(Pointer.Position) is not null
             ? PointerCursor.Hand
@@ -80,7 +83,7 @@ public sealed partial class RocksController : IPressHandler, IDragHandler, IWhee
     {
         manager.GameUI.SetInventoryScrollerEnabled(false);
         (RockSelected, IsDragging, isPanning) = (rock, true, true);
-        rock.Hold(anchor is { } point ? rock.Body.ToLocal(point) : rock.Body.CenterOfMass);
+        rock.Hold(AnchorRocksAtGrabPoint && anchor is { } point ? rock.Body.ToLocal(point) : rock.Body.CenterOfMass);
     }
 
     void ProcessDrag(Vector2 screenPoint)
@@ -119,14 +122,14 @@ public sealed partial class RocksController : IPressHandler, IDragHandler, IWhee
             return;
         }
 
-        RockSelected?.Joint.Target = ToWorld(screenPoint - (hookOffset ?? Vector2.Zero));
+        RockSelected?.Joint.Target = ToWorld(screenPoint - (mouseOffset ?? Vector2.Zero));
     }
 
     // The rock keeps the motion that the joint gave it, so it can be tossed.
     void LetGo()
     {
         RockSelected?.Joint.Enabled = false;
-        (RockSelected, IsDragging, hookOffset) = (null, false, null);
+        (RockSelected, IsDragging, mouseOffset) = (null, false, null);
     }
 
     void EndDrag()

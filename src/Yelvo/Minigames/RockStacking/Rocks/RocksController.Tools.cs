@@ -8,14 +8,14 @@ public sealed partial class RocksController : IClickHandler
     const float HandleToolDistance = 56;
 
     // From the hooked point to the pointer, on the canvas, once the string is taut.
-    Vector2? hookOffset;
+    Vector2? mouseOffset;
 
     public event Action? ToolChanged;
 
     public CairnTool ToolInHand { get; private set; }
 
     /// <summary>The rock that the hook has caught, whether or not the string is taut yet.</summary>
-    public RockController? HookedRock => IsDragging && hookOffset is null ? null : RockSelected;
+    public RockController? HookedRock => IsDragging && mouseOffset is null ? null : RockSelected;
 
     public void ToggleTool(CairnTool tool)
     {
@@ -50,7 +50,7 @@ public sealed partial class RocksController : IClickHandler
             return;
 
         var anchor = rock.Body.ToWorld(rock.Joint.Anchor);
-        hookOffset = screenPoint - Field.World.ToCanvas(anchor);
+        mouseOffset = screenPoint - Field.World.ToCanvas(anchor);
         SetupDrag(rock, anchor);
     }
 }
