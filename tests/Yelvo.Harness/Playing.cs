@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Yelvo.Platform.Input;
 using Yelvo.Platform.Text;
 
@@ -8,8 +7,6 @@ namespace Yelvo.Harness;
 public static class Playing
 {
     const float Patience = 15;
-
-    static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(30);
 
     extension<T>(T game) where T : TestEngine
     {
@@ -23,7 +20,7 @@ public static class Playing
         /// <summary>Plays for some seconds of simulated time.</summary>
         public T Wait(float seconds) => game.Step((int)MathF.Round(seconds / Engine.StepLength));
 
-        /// <summary>Plays until the condition holds, letting requests and file reads finish; fails if it never does.</summary>
+        /// <summary>Plays until the condition holds, and fails if it never does.</summary>
         public T WaitUntil(Func<bool> condition, float seconds = Patience, string? what = null)
         {
             for (var left = seconds; !condition(); left -= Engine.StepLength)
@@ -32,7 +29,9 @@ public static class Playing
                     throw game.Failure($"Waited in vain for {what ?? "a condition"}.");
 
                 game.StepOnce();
-                SpinWait.SpinUntil(static () => !MainThread.HasBackgroundWork, TimeSpan.FromMilliseconds(20));
+
+                // What has been sent of a stalled reply still needs real time to arrive.
+                SpinWait.SpinUntil(static () => MainThread.RunningWork == 0, TimeSpan.FromMilliseconds(20));
             }
 
             return game;
@@ -41,18 +40,9 @@ public static class Playing
         public T WaitFor(string text, float seconds = Patience) =>
             game.WaitUntil(() => game.Shows(text), seconds, $"\"{text}\"");
 
-        /// <summary>Lets every request and file read end, with no simulated time going by meanwhile.</summary>
-        public T FinishBackgroundWork()
-        {
-            var watch = Stopwatch.StartNew();
-            do
-            {
-                SpinWait.SpinUntil(static () => !MainThread.HasBackgroundWork, BackgroundPatience);
-                game.StepOnce();
-            }
-            while (MainThread.HasBackgroundWork && watch.Elapsed < BackgroundPatience);
-            return game;
-        }
+        /// <summary>Plays until every request and file read has reported back.</summary>
+        public T FinishBackgroundWork() =>
+            game.Step().WaitUntil(() => !MainThread.HasBackgroundWork, what: "background work to end");
 
         /// <summary>Plays until no view is on its way in or out.</summary>
         public T Settle() => game.Step(2).WaitUntil(() => game.IsSettled, what: "the screen to settle");

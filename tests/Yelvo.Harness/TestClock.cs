@@ -1,10 +1,13 @@
 using System.Globalization;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Yelvo.Harness;
 
 /// <summary>A wall clock that moves only when told to, forwards or back.</summary>
 public sealed class TestClock : TimeProvider
 {
+    readonly FakeTimeProvider timers = new();
+
     // A Monday.
     DateTimeOffset now = new(2026, 6, 1, 10, 0, 0, TimeSpan.Zero);
 
@@ -14,7 +17,13 @@ public sealed class TestClock : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => now;
 
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+        timers.CreateTimer(callback, state, dueTime, period);
+
     public void Advance(TimeSpan span) => now += span;
+
+    /// <summary>Nothing else moves the timers, so a request never times out because the computer is slow.</summary>
+    public void AdvanceTimers(TimeSpan span) => timers.Advance(span);
 
     /// <summary>Moves to "14:05" today, or to "2026-06-03 14:05", in local time.</summary>
     public void Set(string time)

@@ -11,6 +11,8 @@ namespace Yelvo.Harness;
 /// </summary>
 public class TestEngine : IDisposable
 {
+    static readonly TimeSpan BackgroundPatience = TimeSpan.FromMinutes(2);
+
     readonly List<string> expectedErrors = [];
     readonly List<LogMessage> unexpectedErrors = [];
     Engine? engine;
@@ -42,6 +44,9 @@ public class TestEngine : IDisposable
     public int Seed { get; set; } = 1;
 
     public List<LogMessage> Messages { get; } = [];
+
+    /// <summary>How many requests a server is keeping unanswered on purpose. No frame waits for those.</summary>
+    public Func<int> StalledRequests { get; set; } = () => 0;
 
     public Engine Engine => engine ?? throw new InvalidOperationException("The engine is not running.");
 
@@ -79,6 +84,7 @@ public class TestEngine : IDisposable
     /// <summary>Runs one frame, and moves the wall clock with it.</summary>
     public void StepOnce()
     {
+        AwaitBackgroundWork();
         Clock.Advance(TimeSpan.FromSeconds(Engine.StepLength));
         Engine.Step();
         ThrowOnErrors();
@@ -127,8 +133,20 @@ public class TestEngine : IDisposable
     {
         if (!kill)
             engine?.Dispose();
+        AwaitBackgroundWork();
         engine = null;
         StaticState.Reset();
+    }
+
+    // Background work takes no simulated time: however busy the computer is, it reports in the very next frame, and
+    // none is left over to write into the next game.
+    void AwaitBackgroundWork()
+    {
+        if (engine is not { Host.IsHeadless: true } || MainThread.RunningWork == 0)
+            return;
+
+        if (!SpinWait.SpinUntil(() => MainThread.RunningWork <= StalledRequests(), BackgroundPatience))
+            throw new TimeoutException("Background work never ended.");
     }
 
     void On_Message_Logged(LogMessage message)

@@ -59,14 +59,17 @@ public static class Http
     static void Start(HttpRequest request, Action<HttpResult> onDone, Receiver receive)
     {
         if (request.Address is null)
+        {
             MainThread.Post(() => onDone(HttpResult.NetworkError("No web address is set.")));
-        else
-            MainThread.Run(() => ExchangeAsync(request, receive), task => onDone(task.Result));
+            return;
+        }
+
+        var limit = new CancellationTokenSource(request.Timeout, Engine.Current.Host.Clock);
+        MainThread.Run(() => ExchangeAsync(request, receive, limit), task => onDone(task.Result));
     }
 
-    static async Task<HttpResult> ExchangeAsync(HttpRequest request, Receiver receive)
+    static async Task<HttpResult> ExchangeAsync(HttpRequest request, Receiver receive, CancellationTokenSource limit)
     {
-        using var limit = new CancellationTokenSource(request.Timeout);
         try
         {
             using var message = request.ToMessage();
@@ -77,6 +80,10 @@ public static class Http
         catch (Exception exception)
         {
             return HttpResult.NetworkError(Describe(exception));
+        }
+        finally
+        {
+            limit.Dispose();
         }
     }
 

@@ -29,7 +29,7 @@ public sealed partial class StandInService
     /// <summary>A game, not yet started, that uses these services and shares its clock with them.</summary>
     public TestGame NewGame()
     {
-        var game = new TestGame();
+        var game = new TestGame { StalledRequests = () => PausedReplies };
         foreach (var (name, value) in Settings)
             game.Settings[name] = value;
         Identity.Clock = game.Clock;

@@ -20,6 +20,7 @@ public sealed partial class StandInService : IDisposable
     readonly StandInFunctions functions;
     readonly Dictionary<string, Reply> scripted = [];
     readonly TaskCompletionSource<bool> resumed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    volatile int paused;
 
     public StandInService(int port = 0)
     {
@@ -55,6 +56,9 @@ public sealed partial class StandInService : IDisposable
     };
 
     public Manner Answers { get; set; }
+
+    /// <summary>How many replies are paused halfway now.</summary>
+    public int PausedReplies => resumed.Task.IsCompleted ? 0 : paused;
 
     public StandInIdentity Identity { get; } = new();
 
@@ -92,6 +96,9 @@ public sealed partial class StandInService : IDisposable
             // Read first, so that a test which has seen the request arrive can change it for the next one.
             var manner = Answers;
             Requests.Enqueue(request);
+            if (manner == Manner.PausedHalfway)
+                paused++;
+
             return manner switch
             {
                 Manner.NotFound => new(404, []),

@@ -55,7 +55,7 @@ public class AudioClipTests
     {
         (AudioClip?, string)? answer = null;
         AudioClip.Open(path, (clip, error) => answer = (clip, error));
-        game.FinishBackgroundWork().WaitUntil(() => answer is not null);
+        game.WaitUntil(() => answer is not null);
         return answer!.Value;
     }
 

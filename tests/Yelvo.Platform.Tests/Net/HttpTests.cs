@@ -51,7 +51,7 @@ public sealed class HttpTests : IDisposable
     public void Silence_and_refusal_are_network_errors_that_give_no_secret_away()
     {
         var address = Address;
-        var silence = Send(HttpRequest.Get(address).WithTimeout(0.05));
+        var silence = Send(HttpRequest.Get(address).WithTimeout(7), secondsOfSilence: 7);
         server.Stop();
         var refusal = Send(HttpRequest.Get(address));
 
@@ -68,18 +68,19 @@ public sealed class HttpTests : IDisposable
         _ = ReplyWith(status, "sound", announcedLength);
 
         var download = Http.DownloadFile(Address, Path.Join(game.DataFolder, "cache", "lesson.mp3"));
-        game.FinishBackgroundWork().WaitUntil(() => download.IsDone);
+        game.WaitUntil(() => download.IsDone);
 
         var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
         Assert.Equal(succeeds ? ["sound"] : [], files);
         Assert.Equal((succeeds, succeeds), (download.Result!.IsSuccess, download.Progress == 1));
     }
 
-    HttpResult Send(HttpRequest request)
+    HttpResult Send(HttpRequest request, double secondsOfSilence = 0)
     {
         HttpResult? result = null;
         Http.Send(request, answer => result = MainThread.IsCurrent ? answer : null);
-        game.FinishBackgroundWork().WaitUntil(() => result is not null);
+        game.Clock.AdvanceTimers(TimeSpan.FromSeconds(secondsOfSilence));
+        game.WaitUntil(() => result is not null);
         return result!;
     }
 

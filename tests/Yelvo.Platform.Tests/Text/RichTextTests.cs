@@ -29,7 +29,7 @@ public class RichTextTests
 
     [Fact]
     public void Escaped_text_shows_as_typed_and_styles_nothing() =>
-        Gen.OneOfConst("<", ">", "b", "/", "lt", "<b>", "</i>", "<lt>", "<sprite=0>", "😀").Array.Sample(pieces =>
+        Gen.OneOfConst("<", ">", "b", "/", "lt", "<b>", "</i>", "<lt>", "<sprite=0>", "😀").Array.ForEach(200, pieces =>
         {
             var typed = string.Concat(pieces);
             var parsed = RichText.Parse($"<i>{RichText.Escape(typed)}.</i>");

@@ -72,7 +72,7 @@ public class TextEditorTests
 
     [Fact]
     public void Any_editing_keeps_the_caret_between_characters_and_can_be_undone() =>
-        Gen.OneOfConst([.. Keys.Keys, "a", " ", "\n", "\u0301", "\u200D", "👩", "🇳", Family]).Array.Sample(keys =>
+        Gen.OneOfConst([.. Keys.Keys, "a", " ", "\n", "\u0301", "\u200D", "👩", "🇳", Family]).Array.ForEach(200, keys =>
         {
             var editor = new TextEditor { IsMultiline = true };
             editor.Load("first");

@@ -22,7 +22,6 @@ public class IdentityEmulatorTests
             },
         }.Boot();
 
-        // First, because a sign-up waits only seconds, and on a busy machine a cold emulator needs more.
         Assert.Equal(LoginResponseType.EmailNotFound, SignIn("first secret"));
         Assert.Equal(CreateAccountResponseType.WeakPassword, SignUp("short"));
         Assert.Equal(CreateAccountResponseType.Success, SignUp("first secret"));

@@ -93,48 +93,43 @@ public class SaveFormatTests
 
     [Fact]
     public void Random_records_survive_writing_and_reading() =>
-        Gen.Select(Texts, Times, Gen.TimeSpan, Gen.Int, Gen.Long).Array[1, 8].Sample(
-            rows =>
+        Gen.Select(Texts, Times, Gen.TimeSpan, Gen.Int, Gen.Long).Array[1, 8].ForEach(200, rows =>
+        {
+            var save = new SaveDataState { WakeTime = rows[0].Item3 };
+            foreach (var (text, time, _, number, big) in rows)
             {
-                var save = new SaveDataState { WakeTime = rows[0].Item3 };
-                foreach (var (text, time, _, number, big) in rows)
-                {
-                    save.GratitudeJournal.Add(new() { TimePosted = time, GratitudeList = [new(text, "because")] });
-                    save.newIndicatorStates["key " + text] = number > 0;
-                    save.CollectibleData.DataDict[number] = new() { DateUnlocked = time };
-                    save.RefSystemSave = new() { FriendCoins = big };
-                }
+                save.GratitudeJournal.Add(new() { TimePosted = time, GratitudeList = [new(text, "because")] });
+                save.newIndicatorStates["key " + text] = number > 0;
+                save.CollectibleData.DataDict[number] = new() { DateUnlocked = time };
+                save.RefSystemSave = new() { FriendCoins = big };
+            }
 
-                var written = Write(save);
-                var (read, _, warnings) = Read(written);
+            var written = Write(save);
+            var (read, _, warnings) = Read(written);
 
-                Assert.True(Ascii.IsValid(written) && !written.Contains('\n'));
-                Assert.Empty(warnings);
-                Assert.Equal(
-                    rows.Select(row => (row.Item1, row.Item2, row.Item2.Offset)),
-                    read.GratitudeJournal.Select(post =>
-                        (post.GratitudeList[0].GratefulFor, post.TimePosted, post.TimePosted.Offset)));
-                Assert.Equal(save.newIndicatorStates, read.newIndicatorStates);
-                Assert.Equal(save.CollectibleData.DataDict.Keys, read.CollectibleData.DataDict.Keys);
-                Assert.Equal((save.WakeTime, rows[^1].Item5), (read.WakeTime, read.RefSystemSave!.FriendCoins));
-            },
-            iter: 200,
-            threads: 1);
+            Assert.True(Ascii.IsValid(written) && !written.Contains('\n'));
+            Assert.Empty(warnings);
+            Assert.Equal(
+                rows.Select(row => (row.Item1, row.Item2, row.Item2.Offset)),
+                read.GratitudeJournal.Select(post =>
+                    (post.GratitudeList[0].GratefulFor, post.TimePosted, post.TimePosted.Offset)));
+            Assert.Equal(save.newIndicatorStates, read.newIndicatorStates);
+            Assert.Equal(save.CollectibleData.DataDict.Keys, read.CollectibleData.DataDict.Keys);
+            Assert.Equal((save.WakeTime, rows[^1].Item5), (read.WakeTime, read.RefSystemSave!.FriendCoins));
+        });
 
     [Fact]
     public void Random_damage_is_either_refused_or_gives_a_record_that_can_be_written()
     {
         var file = Encoding.ASCII.GetBytes(Write(PlayedSave()));
         var damage = Gen.OneOf(Gen.Byte, Gen.Char["{}[]\",:\\$-.9enu"].Select(character => (byte)character));
-        Gen.Select(Gen.Int[0, file.Length - 1], Gen.Int[0, 12], damage.Array[0, 3]).Sample(
-            (at, removed, inserted) =>
-            {
-                byte[] damaged = [.. file[..at], .. inserted, .. file[Math.Min(at + removed, file.Length)..]];
-                var fault = Record.Exception(() => Write(new SaveSerializer().Read(damaged).Save));
-                Assert.True(fault is null or SaveFormatException, fault?.ToString());
-            },
-            iter: 3000,
-            threads: 1);
+        Gen.Select(Gen.Int[0, file.Length - 1], Gen.Int[0, 12], damage.Array[0, 3]).ForEach(3000, edit =>
+        {
+            var (at, removed, inserted) = edit;
+            byte[] damaged = [.. file[..at], .. inserted, .. file[Math.Min(at + removed, file.Length)..]];
+            var fault = Record.Exception(() => Write(new SaveSerializer().Read(damaged).Save));
+            Assert.True(fault is null or SaveFormatException, fault?.ToString());
+        });
     }
 
     [Fact]

@@ -21,15 +21,15 @@ public sealed class DownloadTests : IDisposable
 
     public void Dispose()
     {
-        game.Dispose();
         store.Dispose();
+        game.Dispose();
     }
 
     [Fact]
     public void A_lesson_shows_its_progress_and_then_plays_offline()
     {
         store.Answers = Manner.PausedHalfway;
-        Begin().Tap("Yes").WaitFor("Downloaded 11 KB / 23 KB");
+        Begin().Tap("Yes").WaitFor("Downloaded 11 KB / 23 KB").Step();
         Assert.Equal(0.5, game.Find<ProgressBar>().Value, 2);
         Assert.False(stone.ClipIsDownloaded(stone.GetClipInfoForIndex(0, 0)));
 
