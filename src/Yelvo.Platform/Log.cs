@@ -1,9 +1,5 @@
 namespace Yelvo.Platform;
 
-public enum LogLevel { Info, Warning, Error, Exception }
-
-public sealed record LogMessage(LogLevel Level, string Text, string StackTrace);
-
 /// <summary>The one log stream. Logs may be uploaded, so nothing the player typed and no secret goes in.</summary>
 public static class Log
 {

@@ -17,7 +17,7 @@ namespace Yelvo;
 /// <summary>Where the game begins.</summary>
 public static class Game
 {
-    /// <summary>Puts the game on the running engine. Its first step loads the save and enters the first state.</summary>
+    /// <summary>Puts the game on the running engine. Its first step loads the save and enters a state.</summary>
     public static void Start()
     {
         BeforeTitleScene();

@@ -3,7 +3,7 @@ using Yelvo.Platform.Text;
 
 namespace Yelvo.Harness;
 
-/// <summary>What a player can do, through the same hit-testing as the window's. Each verb returns the game, to chain.</summary>
+/// <summary>What a player can do, through the window's own hit-testing. Verbs return the game, to chain.</summary>
 public static class Playing
 {
     const float Patience = 15;
@@ -47,7 +47,7 @@ public static class Playing
         /// <summary>Plays until no view is on its way in or out.</summary>
         public T Settle() => game.Step(2).WaitUntil(() => game.IsSettled, what: "the screen to settle");
 
-        /// <summary>Clicks the control with this text or name, once it can be reached; scrolls to it if need be.</summary>
+        /// <summary>Clicks the control with this text or name, once it can be reached, scrolling if need be.</summary>
         public T Tap(string textOrName) => game.Tap(game.Reach(textOrName));
 
         /// <summary>Clicks the middle of a node, and fails if something else is in the way.</summary>
@@ -114,7 +114,8 @@ public static class Playing
         {
             Node? found = null;
             game.WaitUntil(
-                () => game.IsSettled && (found = Reachable(textOrName)) is not null, what: $"a way to \"{textOrName}\"");
+                () => game.IsSettled && (found = Reachable(textOrName)) is not null,
+                what: $"a way to \"{textOrName}\"");
             return found!;
         }
     }
@@ -133,13 +134,16 @@ public static class Playing
 
     static Vector2? Aim(Node node)
     {
-        if (node.GetComponentInParents<ScrollView>() is { Interactable: true } list && list != node && !IsInSight(node, list))
+        if (node.GetComponentInParents<ScrollView>() is { Interactable: true } list
+            && list != node && !IsInSight(node, list))
             list.Reveal(node, instant: true);
 
         var point = node.CanvasBounds.Center;
         var hit = InputRouter.Current.HitTest(point);
         var control = node.GetComponentInParents<Control>();
-        var isOwn = control is null ? hit is not null && (hit.IsInside(node) || node.IsInside(hit)) : hit?.IsInside(control);
+        var isOwn = control is null
+            ? hit is not null && (hit.IsInside(node) || node.IsInside(hit))
+            : hit?.IsInside(control);
         return isOwn == true && hit!.GetComponentInParents<Control>() is not { Interactable: false } ? point : null;
     }
 

@@ -50,7 +50,7 @@ public static class StaticState
             yield break;
 
         if (clear is null && first is not (null or string or ValueType or Delegate or Array { Length: 0 }))
-            throw new InvalidOperationException($"{field.DeclaringType}.{field.Name} starts as an object; make it lazily.");
+            throw new InvalidOperationException($"{field.DeclaringType}.{field.Name} must be made lazily.");
 
         yield return () => field.SetValue(null, first);
     }

@@ -54,12 +54,14 @@ public class TestEngine : IDisposable
     public IEnumerable<string> Texts => All<Label>().Where(IsOnCanvas).Select(label => label.PlainText);
 
     /// <summary>Whether nothing is on its way in or out.</summary>
-    public virtual bool IsSettled => !All<View>().Any(view => view.Visibility is Visibility.Showing or Visibility.Hiding);
+    public virtual bool IsSettled =>
+        !All<View>().Any(view => view.Visibility is Visibility.Showing or Visibility.Hiding);
 
     public static bool IsOnCanvas(Node node) => IsDrawn(node) && node.CanvasBounds.Overlaps(Stage.Bounds);
 
     public static bool IsDrawn(Node? node) => node is null
-        || node is { IsActiveInTree: true, Alpha: > 0 } && (Stage.Current.LayerMask >> node.Layer & 1) != 0 && IsDrawn(node.Parent);
+        || node is { IsActiveInTree: true, Alpha: > 0 }
+        && (Stage.Current.LayerMask >> node.Layer & 1) != 0 && IsDrawn(node.Parent);
 
     /// <summary>Puts a node on the stage.</summary>
     public T Add<T>(T node) where T : Node => Engine.Stage.Overlay.Add(node);
@@ -76,7 +78,8 @@ public class TestEngine : IDisposable
     /// <summary>Whether a label on the canvas holds this text.</summary>
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
-    public bool HasLogged(string text) => Messages.Any(message => message.Text.Contains(text, StringComparison.Ordinal));
+    public bool HasLogged(string text) =>
+        Messages.Any(message => message.Text.Contains(text, StringComparison.Ordinal));
 
     /// <summary>From now on, errors that hold this text do not fail the test.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
@@ -128,7 +131,7 @@ public class TestEngine : IDisposable
         });
     }
 
-    /// <summary>Closes it as the player would; or, with <paramref name="kill"/>, drops it so that nothing can save.</summary>
+    /// <summary>Closes it as the player would, or with <paramref name="kill"/> drops it unsaved.</summary>
     protected void CloseEngine(bool kill = false)
     {
         if (!kill)
@@ -152,7 +155,8 @@ public class TestEngine : IDisposable
     void On_Message_Logged(LogMessage message)
     {
         Messages.Add(message);
-        if (message.Level >= LogLevel.Error && !expectedErrors.Any(text => message.Text.Contains(text, StringComparison.Ordinal)))
+        if (message.Level >= LogLevel.Error
+            && !expectedErrors.Any(text => message.Text.Contains(text, StringComparison.Ordinal)))
             unexpectedErrors.Add(message);
     }
 

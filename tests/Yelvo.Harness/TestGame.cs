@@ -44,7 +44,7 @@ public sealed partial class TestGame : TestEngine
             arrange?.Invoke(save);
         }).Play();
 
-    /// <summary>Starts the game on a save that is past the tutorial and was backed up today, with a pet awake and fed.</summary>
+    /// <summary>Starts on a save that is past the tutorial and was backed up today, the pet awake and fed.</summary>
     public TestGame AsReturningPlayer(string at = "10:00", Action<SaveDataState>? arrange = null)
     {
         Clock.Set(at);
@@ -79,7 +79,7 @@ public sealed partial class TestGame : TestEngine
         return this.WaitUntil(() => State != "LogoState", what: "the title screen").Settle();
     }
 
-    /// <summary>Goes from the logo or the title screen to the pet screen, by way of the guide for a new player.</summary>
+    /// <summary>Goes from the logo or the title to the pet screen, by way of the guide for a new player.</summary>
     public TestGame Play()
     {
         ToTitle().Tap("Play");

@@ -23,8 +23,6 @@ public sealed class Animator(
     /// <summary>The trigger stays set until a transition uses it.</summary>
     public void SetTrigger(string trigger) => triggers.Add(trigger);
 
-    public void ResetTrigger(string trigger) => triggers.Remove(trigger);
-
     protected override void OnCreate() => Play(State, fade: 0);
 
     protected override void Update()

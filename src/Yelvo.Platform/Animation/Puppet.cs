@@ -3,7 +3,6 @@ using SkiaSharp;
 namespace Yelvo.Platform.Animation;
 
 /// <summary>A jointed drawing, posed by its <see cref="Player"/>. Given a size, it is drawn as large as fits.</summary>
-[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "Freed in OnDestroy.")]
 public class Puppet : Node
 {
     const float SmallestScale = 0.05f;

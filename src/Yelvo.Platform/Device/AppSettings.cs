@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Yelvo.Platform.Device;
@@ -30,7 +31,7 @@ public sealed class AppSettings(IEnumerable<KeyValuePair<string, string>> values
             var settings = builder.AddEnvironmentVariables(variablePrefix).Build().AsEnumerable();
             return new(settings.Select(setting => KeyValuePair.Create(setting.Key, setting.Value ?? "")));
         }
-        catch (Exception exception) when (exception is FormatException or System.Text.Json.JsonException)
+        catch (Exception exception) when (exception is FormatException or JsonException)
         {
             throw new InvalidDataException(exception.Message, exception);
         }

@@ -10,7 +10,7 @@ public sealed partial class DialogueVariables
     readonly Dictionary<string, string> values = [];
 
     [GeneratedRegex(@"\{(\w+)\}")]
-    private static partial Regex Placeholder { get; }
+    static partial Regex Placeholder { get; }
 
     /// <summary>Empty if it was never set.</summary>
     public string GetString(string name) => values.GetValueOrDefault(name, "");

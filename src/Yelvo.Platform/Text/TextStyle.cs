@@ -1,9 +1,5 @@
 namespace Yelvo.Platform.Text;
 
-public enum TextAlign { Left, Center, Right }
-
-public enum FontWeight { Regular, SemiBold, Bold }
-
 /// <summary>How text looks where no tag says otherwise. <paramref name="Size"/> is in canvas pixels.</summary>
 public sealed record TextStyle(float Size, Color Color)
 {

@@ -1,9 +1,5 @@
 namespace Yelvo.Platform.UI;
 
-public enum Align { Start, Center, End }
-
-public enum Justify { Start, Center, End, SpaceBetween, SpaceEvenly }
-
 /// <summary>Children one after another. Those that fill along the line share what the others leave.</summary>
 public abstract class Line(int axis, IEnumerable<Node> children) : Node(children)
 {

@@ -2,8 +2,6 @@ using Yelvo.Platform.Input;
 
 namespace Yelvo.Platform.UI;
 
-public enum Axis { Horizontal, Vertical }
-
 /// <summary>
 /// What lists, pagers and wheels share: clipped content that follows a drag and resists past its ends.
 /// </summary>

@@ -20,7 +20,6 @@ using Yelvo.Services.Notifications;
 using Yelvo.Services.Referrals;
 using Yelvo.Services.Reports;
 using Yelvo.Services.UserRecord;
-using Yelvo.Theme;
 using Yelvo.World.Gallery;
 
 namespace Yelvo.Core;

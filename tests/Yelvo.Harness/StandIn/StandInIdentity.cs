@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Yelvo.Core.Schedule;
 
 namespace Yelvo.Harness.StandIn;
 

@@ -12,7 +12,9 @@ public sealed class LayoutTests : IDisposable
         Node[] parts = [new Node().Sized(100, 40), new Node().Fill(), new Node().Sized(Length.Share(3), 20)];
         engine.Add(new Row(parts) { Spacing = 10 }.Padded(10).FillWidth().At(Anchor.Top));
 
-        Assert.Equal([new(10, 10, 100, 40), new(120, 10, 100, 40), new(230, 20, 300, 20)], parts.Select(p => p.CanvasBounds));
+        Assert.Equal(
+            [new(10, 10, 100, 40), new(120, 10, 100, 40), new(230, 20, 300, 20)],
+            parts.Select(p => p.CanvasBounds));
 
         parts[0].Active = false;
         Assert.Equal(10, parts[1].CanvasBounds.X);
@@ -32,7 +34,8 @@ public sealed class LayoutTests : IDisposable
     [InlineData(5000, 960)]
     public void A_column_with_a_list_in_it_grows_with_the_list_but_stays_on_the_canvas(float content, float expected)
     {
-        var column = engine.Add(new Column(new ScrollView(new Node().Sized(200, content)).Fill(), new Node().Sized(60)));
+        var column = engine.Add(
+            new Column(new ScrollView(new Node().Sized(200, content)).Fill(), new Node().Sized(60)));
 
         Assert.Equal(expected, column.CanvasBounds.Height);
     }

@@ -17,7 +17,10 @@ public sealed class LifeCycleTests : IDisposable
         engine.Step();
 
         Assert.Equal(
-            ["a create", "b create", "hidden create", "a enable", "b enable", "a start", "b start", "a update", "b update"],
+            [
+                "a create", "b create", "hidden create", "a enable", "b enable",
+                "a start", "b start", "a update", "b update",
+            ],
             calls);
     }
 

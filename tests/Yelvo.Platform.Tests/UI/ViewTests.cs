@@ -46,7 +46,8 @@ public sealed class ViewTests : IDisposable
     public void A_graph_follows_named_events_before_the_send_returns_and_the_back_key_afterwards()
     {
         var (home, menu) = (new View(), new View());
-        var graph = new NavigationGraph(new("Home", home), new("Menu", menu) { EnteredOn = ["OpenMenu"], Back = "Home" });
+        var graph = new NavigationGraph(
+            new("Home", home), new("Menu", menu) { EnteredOn = ["OpenMenu"], Back = "Home" });
         engine.Add(new Node(home, menu).Fill().With(graph));
         engine.Settle();
 

@@ -1,5 +1,4 @@
 using Yelvo.Core.Audio;
-using Yelvo.Harness;
 using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.RockStacking;
 using Yelvo.Minigames.RockStacking.Rocks;

@@ -1,6 +1,6 @@
 using Yelvo.Core.Stats;
-using Yelvo.Pet;
 using Yelvo.Pet.Items;
+using Yelvo.Pet.Screen;
 using Yelvo.Platform.Text;
 using Yelvo.World.Glints;
 using static Yelvo.Tests.World.WorldSteps;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Yelvo.Core.Saving;
 using Yelvo.Core.Saving.Format;
 using Yelvo.SelfCare.Journal;
 

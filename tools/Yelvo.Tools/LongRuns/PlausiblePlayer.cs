@@ -1,9 +1,9 @@
 using Yelvo.Core.Stats;
 using Yelvo.Guidance.Story;
 using Yelvo.Minigames.Framework;
-using Yelvo.Pet;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Pantry;
+using Yelvo.Pet.Screen;
 using Yelvo.Platform.Input;
 using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Meditation.Player;

@@ -52,7 +52,7 @@ static class Wayfinding
             {
                 afterEachLook?.Invoke();
                 if (attempt == Attempts)
-                    throw game.Failure($"There is no way back to the pet screen from {game.Whereabouts}{game.Awaited}.");
+                    throw game.Failure($"No way leads to the pet screen from {game.Whereabouts}{game.Awaited}.");
 
                 if (game.Has<TutorialManager>() && game.TutorialStep is not null && random.Next(2) == 0)
                     game.TryTutorialTarget(random);

@@ -19,7 +19,7 @@ sealed class Album(string folder, string area)
         files.Add(Write(image, $"{area}-{files.Count + 1:00}-{name}"));
     }
 
-    /// <summary>Writes a picture that is not of the canvas, such as a strip of frames. It goes on no contact sheet.</summary>
+    /// <summary>Writes a picture that is not of the canvas, such as a strip of frames, on no contact sheet.</summary>
     public string Write(SKImage image, string name)
     {
         var path = Path.Combine(folder, $"{name}.png");

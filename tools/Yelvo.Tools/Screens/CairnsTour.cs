@@ -1,4 +1,3 @@
-using Yelvo.Harness;
 using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.RockStacking;
 using Yelvo.Minigames.RockStacking.Rocks;

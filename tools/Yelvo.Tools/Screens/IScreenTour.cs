@@ -1,6 +1,6 @@
 namespace Yelvo.Tools.Screens;
 
-/// <summary>A walk through one area's screens, photographing each. Every class that implements it is found and run.</summary>
+/// <summary>A walk through one area's screens, photographing each. Every tour is found by reflection.</summary>
 interface IScreenTour
 {
     /// <summary>Begins the names of its pictures: "pet" gives "pet-01-happy.png".</summary>

@@ -6,7 +6,6 @@ using Yelvo.Core.Loading;
 using Yelvo.Core.Popups;
 using Yelvo.Core.States;
 using Yelvo.Core.Stats;
-using Yelvo.Pet.Needs;
 using Yelvo.Pet.Screen;
 
 namespace Yelvo.Core.Title;

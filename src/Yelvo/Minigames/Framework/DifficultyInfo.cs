@@ -1,5 +1,3 @@
-using Yelvo.Platform.Text;
-
 namespace Yelvo.Minigames.Framework;
 
 /// <summary>One difficulty of a minigame.</summary>

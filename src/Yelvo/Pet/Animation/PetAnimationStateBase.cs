@@ -16,12 +16,3 @@ public record PetAnimationStateBase
 
     public required AnimationStateConfig ComponentConfig { get; init; }
 }
-
-public sealed record ScaredState(string RecoilClip, string CuriousClip, string ToCuriousTransition)
-    : PetAnimationStateBase;
-
-public sealed record SleepingState(string StirClip) : PetAnimationStateBase;
-
-/// <summary>A way of being happy, in which he can also be petted.</summary>
-public record PetAnimStateData(string ToPettingClip, string PettingLoop, string FromPettingClip)
-    : PetAnimationStateBase;

@@ -21,5 +21,3 @@ public sealed record YelvoTexture(string Name, Sprite Texture, float Intensity =
         return inverted ? new Dye(marking, Texture, coat, Tiling) : new Dye(coat, Texture, marking, Tiling);
     }
 }
-
-public sealed record YelvoTexturePack(string Name, YelvoTexture[]? TexturesInPack);

@@ -1,4 +1,3 @@
-using Yelvo.Platform.Device;
 using Yelvo.Platform.Input;
 
 namespace Yelvo.Pet.Needs;

@@ -1,6 +1,7 @@
 using Yelvo.Core;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Saving;
+using Yelvo.Core.Settings;
 using Yelvo.Guidance.Help;
 using Yelvo.Guidance.Notices;
 using Yelvo.Pet.Screen;
@@ -51,7 +52,7 @@ public sealed partial class PetSettingsUI : Popup
     static void ReturnToTitleAndOpenSettings()
     {
         VirtualPetState.Instance.ReturnToLoginState();
-        Utilities.SendUIEvent("OpenTitlesettings");
+        Utilities.SendUIEvent(TitleSettingsUI.OpenEvent);
     }
 
     void On_View_Shown() => founderAuraTog.SetIsOnWithoutNotify(SaveDataManager.Save.UseFounderAura);

@@ -1,3 +1,5 @@
+using Yelvo.Core;
+
 namespace Yelvo.SelfCare.Journal;
 
 /// <summary>An entry of any of the three journals that are kept.</summary>
@@ -9,5 +11,5 @@ public interface IJournalEntry
     /// <summary>The entry as rich text, under its date. The player's own words show exactly as typed.</summary>
     string GetEntryText();
 
-    protected static string Header(DateTimeOffset time) => $"<b>{time:D}\n{Core.Utilities.TimeOfDayString(time)}</b>";
+    protected static string Header(DateTimeOffset time) => $"<b>{time:D}\n{Utilities.TimeOfDayString(time)}</b>";
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Modals;
 using Yelvo.World.Locations;

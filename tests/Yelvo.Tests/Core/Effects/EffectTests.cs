@@ -11,7 +11,8 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void An_emitter_that_does_not_loop_stops_and_its_particles_finish_their_lives()
     {
-        var emitter = engine.Add(new UIParticleSystem(Sprite.Named("effects/glow")) { Looping = false, Duration = 2.05f });
+        var emitter = engine.Add(
+            new UIParticleSystem(Sprite.Named("effects/glow")) { Looping = false, Duration = 2.05f });
 
         engine.Wait(3);
         Assert.Equal((56, false, 20), (emitter.PoolSize, emitter.IsPlaying, emitter.FlyingCount));

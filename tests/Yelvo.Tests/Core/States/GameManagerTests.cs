@@ -22,7 +22,8 @@ public sealed class GameManagerTests : IDisposable
     public void A_state_is_entered_beneath_the_old_top_and_announced_once_it_is_on_top()
     {
         engine.ExpectError("Can't find state called \"C\"");
-        FenwaVillageEventSystem.GameStateTransitioned += (_, _) => calls.Add($"heard with {manager.TopState?.GetName()} on top");
+        FenwaVillageEventSystem.GameStateTransitioned += (_, _) =>
+            calls.Add($"heard with {manager.TopState?.GetName()} on top");
 
         manager.SwitchState("B");
         manager.SwitchState("C");

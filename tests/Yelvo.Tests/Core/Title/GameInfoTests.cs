@@ -1,3 +1,4 @@
+using System.Text;
 using Yelvo.Core.RemoteInfo;
 using Yelvo.Harness.StandIn;
 
@@ -60,7 +61,7 @@ public class GameInfoTests
     public void The_record_is_read_in_any_case_and_any_part_may_be_missing(string body, bool exists, int? version)
     {
         using var database = new StandInService();
-        database.Files[StandInService.RecordPath] = System.Text.Encoding.UTF8.GetBytes(body);
+        database.Files[StandInService.RecordPath] = Encoding.UTF8.GetBytes(body);
 
         using var game = Start(database);
 

@@ -39,7 +39,8 @@ public sealed class ButtonAndToggleTests : IDisposable
         foreach (var name in taps.Split(' '))
             engine.Tap(name);
 
-        Assert.Equal(expected, string.Concat(group.Toggles.Where(toggle => toggle.IsOn).Select(toggle => toggle.Label!.Text)));
+        var chosen = group.Toggles.Where(toggle => toggle.IsOn);
+        Assert.Equal(expected, string.Concat(chosen.Select(toggle => toggle.Label!.Text)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Yelvo.Guidance.Help;
+using Yelvo.Platform.Text;
 
 namespace Yelvo.Tests.Guidance.Help;
 
@@ -19,7 +20,7 @@ public sealed class CreditsTests
         credits.FillCreditsTexts(CreditsLoader.CreditsDataFromCSV(text));
         engine.Step();
 
-        var belowTitle = credits.Children.Skip(1).SelectMany(section => section.Descendants<Platform.Text.Label>());
+        var belowTitle = credits.Children.Skip(1).SelectMany(section => section.Descendants<Label>());
         Assert.Equal(expected, string.Join('|', belowTitle.Select(label => label.Text)));
     }
 }

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
-using Yelvo.Pet;
 using Yelvo.Pet.Animation;
 using Yelvo.Pet.Needs;
+using Yelvo.Pet.Screen;
 using Yelvo.Platform.Animation;
 using Yelvo.Platform.Assets;
 using Yelvo.Platform.Audio;

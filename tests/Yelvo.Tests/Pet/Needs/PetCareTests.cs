@@ -1,7 +1,7 @@
-using Yelvo.Pet;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Pantry;
+using Yelvo.Pet.Screen;
 
 namespace Yelvo.Tests.Pet.Needs;
 

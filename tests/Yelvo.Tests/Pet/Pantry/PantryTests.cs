@@ -2,9 +2,9 @@ using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Schedule;
 using Yelvo.Core.Widgets;
-using Yelvo.Pet;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Pantry;
+using Yelvo.Pet.Screen;
 using Yelvo.Theme;
 using Yelvo.World.Collection;
 

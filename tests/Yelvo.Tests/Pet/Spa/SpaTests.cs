@@ -1,7 +1,7 @@
 using Yelvo.Core.Widgets;
-using Yelvo.Pet;
 using Yelvo.Pet.Animation;
 using Yelvo.Pet.Looks;
+using Yelvo.Pet.Screen;
 using Yelvo.Pet.Spa;
 using Yelvo.Platform.Input;
 

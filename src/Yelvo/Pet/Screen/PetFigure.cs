@@ -6,7 +6,7 @@ using Yelvo.Pet.Needs;
 using Yelvo.Platform.Animation;
 using Yelvo.SelfCare.Jokes;
 
-namespace Yelvo.Pet;
+namespace Yelvo.Pet.Screen;
 
 /// <summary>The living Yelvo of the pet scene. It has no size: it is the spot of ground between his feet.</summary>
 public sealed class PetFigure : Node
@@ -14,7 +14,7 @@ public sealed class PetFigure : Node
     public PetFigure()
     {
         var body = new YelvoPuppet().Placed(0, 0);
-        var hearts = new Puppet("pet/hearts").Pivoted(Platform.Scenes.Anchor.Bottom).Placed(0, 0);
+        var hearts = new Puppet("pet/hearts").Pivoted(Anchor.Bottom).Placed(0, 0);
         var hand = new Image("pet/hand").Untouchable().Hidden().Placed(0, 0);
         TouchArea = new Node { Name = nameof(TouchArea), BlocksPointer = true }
             .Placed(0, 0)

@@ -1,0 +1,6 @@
+namespace Yelvo.Platform.Input;
+
+public interface IClickHandler : IPointerHandler
+{
+    void OnClick(PointerEvent pointer);
+}

@@ -1,0 +1,6 @@
+namespace Yelvo.Platform.Input;
+
+public interface ILongPressHandler : IPointerHandler
+{
+    void OnLongPress(PointerEvent pointer);
+}

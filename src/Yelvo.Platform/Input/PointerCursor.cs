@@ -1,0 +1,3 @@
+namespace Yelvo.Platform.Input;
+
+public enum PointerCursor { Arrow, Hand, Text }

@@ -1,0 +1,3 @@
+namespace Yelvo.Platform;
+
+public enum LogLevel { Info, Warning, Error, Exception }

@@ -1,0 +1,3 @@
+namespace Yelvo.Platform;
+
+public sealed record LogMessage(LogLevel Level, string Text, string StackTrace);

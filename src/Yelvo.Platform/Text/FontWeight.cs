@@ -1,0 +1,3 @@
+namespace Yelvo.Platform.Text;
+
+public enum FontWeight { Regular, SemiBold, Bold }

@@ -1,0 +1,3 @@
+namespace Yelvo.Platform.Text;
+
+public enum TextAlign { Left, Center, Right }

@@ -1,0 +1,3 @@
+namespace Yelvo.Platform.UI;
+
+public enum Align { Start, Center, End }

@@ -1,0 +1,3 @@
+namespace Yelvo.Platform.UI;
+
+public enum Justify { Start, Center, End, SpaceBetween, SpaceEvenly }

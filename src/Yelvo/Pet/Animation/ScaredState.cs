@@ -1,0 +1,4 @@
+namespace Yelvo.Pet.Animation;
+
+public sealed record ScaredState(string RecoilClip, string CuriousClip, string ToCuriousTransition)
+    : PetAnimationStateBase;

@@ -1,0 +1,3 @@
+namespace Yelvo.Pet.Animation;
+
+public sealed record SleepingState(string StirClip) : PetAnimationStateBase;

@@ -1,0 +1,3 @@
+namespace Yelvo.Pet.Looks;
+
+public sealed record YelvoTexturePack(string Name, YelvoTexture[]? TexturesInPack);
