@@ -58,8 +58,8 @@ public static class Playing
         /// <summary>Presses and lets go, with no time going by.</summary>
         public T Click(Vector2 point, int clickCount = 1)
         {
-            game.Engine.Input.PointerDown(point, clickCount);
-            game.Engine.Input.PointerUp(point);
+            game.Deliver(() => game.Engine.Input.PointerDown(point, clickCount));
+            game.Deliver(() => game.Engine.Input.PointerUp(point));
             return game;
         }
 

@@ -16,6 +16,7 @@ public class TestEngine : IDisposable
     readonly List<string> expectedErrors = [];
     readonly List<LogMessage> unexpectedErrors = [];
     Engine? engine;
+    IWindow? window;
 
     public TestEngine() : this(bootNow: true)
     {
@@ -27,7 +28,7 @@ public class TestEngine : IDisposable
             BootEngine();
     }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("yelvo-").FullName;
+    public string DataFolder => field ??= Directory.CreateTempSubdirectory("yelvo-").FullName;
 
     public TestClock Clock { get; } = new();
 
@@ -89,8 +90,27 @@ public class TestEngine : IDisposable
     {
         AwaitBackgroundWork();
         Clock.Advance(TimeSpan.FromSeconds(Engine.StepLength));
-        Engine.Step();
+        if (window is null)
+            Engine.Step();
+        else
+            window.Turn();
         ThrowOnErrors();
+    }
+
+    /// <summary>Does something between two frames, as a click does. In a window, its time counts to the next.</summary>
+    public void Deliver(Action input)
+    {
+        if (window is null)
+            input();
+        else
+            window.Deliver(input);
+    }
+
+    /// <summary>Plays the engine that is running in a window instead of booting one. The window closes it.</summary>
+    public void TakeOver(IWindow running)
+    {
+        (window, engine) = (running, Engine.Current);
+        Log.MessageLogged += On_Message_Logged;
     }
 
     /// <summary>Draws the canvas. The caller disposes of the picture.</summary>

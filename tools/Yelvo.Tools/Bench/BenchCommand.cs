@@ -2,7 +2,7 @@ namespace Yelvo.Tools.Bench;
 
 /// <summary>
 /// Measures the game's window beside a bare one. Each is started several times, in turns, so that both meet the same
-/// load on the computer; a figure is the median of its runs.
+/// load on the computer; a figure is the median of its runs. The fifty rounds take minutes, and are played once.
 /// </summary>
 static class BenchCommand
 {
@@ -12,6 +12,8 @@ static class BenchCommand
     [
         ("first-frame-ratio", "first-frame", "bare-first-frame"),
         ("pet-frame-ratio", "pet-frame", "bare-frame"),
+        ("minigame-frame-ratio", ScreensProbe.Playing, "bare-frame"),
+        ("worst-open-ratio", ScreensProbe.Opening, "bare-frame"),
         ("memory-ratio", "pet-memory", "bare-memory"),
         ("save-write-ratio", "save-write", "json-write"),
         ("save-read-ratio", "save-read", "json-read"),
@@ -23,24 +25,46 @@ static class BenchCommand
         var measured = new List<Figure>();
         for (var run = 0; run < Runs; run++)
         {
-            if (Probe.Measure(Probe.Bare) is not { } bare || MeasureGame() is not { } game)
+            if (Probe.Measure(Probe.Bare) is not { } bare
+                || MeasureGame(Probe.Pet) is not { } pet
+                || MeasureGame(Probe.Screens) is not { } screens)
+            {
                 return 1;
-            measured.AddRange([.. bare, .. game, .. SaveProbe.Measure(), .. JournalProbe.Measure()]);
+            }
+
+            measured.AddRange([.. screens, .. bare, .. pet, .. SaveProbe.Measure(), .. JournalProbe.Measure()]);
         }
 
-        var figures = measured.GroupBy(figure => figure.Name).ToDictionary(
-            runs => runs.Key, runs => runs.First() with { Value = Figure.Median([.. runs.Select(run => run.Value)]) });
-        foreach (var figure in figures.Values)
-            Console.WriteLine(figure);
+        Print([.. measured.GroupBy(figure => figure.Name, (_, runs) => MedianOf(runs))]);
+        return RunOnce(Probe.Growth);
+    }
+
+    public static int RunOnce(string probe)
+    {
+        var figures = MeasureGame(probe);
+        figures?.ForEach(Console.WriteLine);
+        return figures is null ? 1 : 0;
+    }
+
+    static Figure MedianOf(IEnumerable<Figure> runs) =>
+        runs.First() with { Value = Figure.Median([.. runs.Select(run => run.Value)]) };
+
+    static void Print(List<Figure> figures)
+    {
+        figures.ForEach(Console.WriteLine);
         foreach (var (name, game, bare) in Ratios)
-            Console.WriteLine(new Figure(name, figures[game].Value / figures[bare].Value, "x"));
-        return 0;
+            Console.WriteLine(new Figure(name, Worst(game) / Worst(bare), "x"));
+
+        // A name that ends in a colon stands for every screen, or every game.
+        double Worst(string name) => figures
+            .Where(figure => figure.Name == name || figure.Name.Split(':')[0] + ':' == name)
+            .Max(figure => figure.Value);
     }
 
     // The harness writes a returning player's save, and the window takes up that folder at the same time of day.
-    static List<Figure>? MeasureGame()
+    static List<Figure>? MeasureGame(string probe)
     {
         using var player = new TestGame().AsReturningPlayer();
-        return Probe.Measure(Probe.Game, player.DataFolder, player.Clock.GetUtcNow().ToString("O"));
+        return Probe.Measure(probe, player.DataFolder, player.Clock.GetUtcNow().ToString("O"));
     }
 }

@@ -9,7 +9,9 @@ static class Probe
 {
     public const string Command = "probe";
     public const string Bare = "bare";
-    public const string Game = "game";
+    public const string Pet = "pet";
+    public const string Screens = "screens";
+    public const string Growth = "growth";
 
     /// <summary>Starts a probe and collects its figures; null if it failed, and then it has said why.</summary>
     public static List<Figure>? Measure(params string[] arguments)
@@ -30,16 +32,25 @@ static class Probe
         var startedAt = long.Parse(arguments[0], CultureInfo.InvariantCulture);
         try
         {
-            if (arguments is [_, Game, var dataFolder, var now])
-                GameProbe.Run(startedAt, dataFolder, DateTimeOffset.ParseExact(now, "O", CultureInfo.InvariantCulture));
+            if (arguments is [_, var name, var dataFolder, var now])
+                TimedWindow.Run(dataFolder, Parse(now), window => MeasureIn(window, name, startedAt));
             else
                 BareProbe.Run(startedAt);
             return 0;
         }
-        catch (Exception exception) when (exception is StartupException or TimeoutException)
+        catch (Exception exception) when (exception is StartupException or InvalidOperationException)
         {
             Console.Error.WriteLine($"The benchmark cannot run: {exception.Message}");
             return 1;
         }
     }
+
+    static DateTimeOffset Parse(string time) => DateTimeOffset.ParseExact(time, "O", CultureInfo.InvariantCulture);
+
+    static IEnumerable<Figure> MeasureIn(TimedWindow window, string name, long startedAt) => name switch
+    {
+        Screens => ScreensProbe.Measure(window),
+        Growth => GrowthProbe.Measure(window),
+        _ => PetProbe.Measure(window, startedAt),
+    };
 }
