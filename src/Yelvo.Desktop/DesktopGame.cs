@@ -1,3 +1,4 @@
+using Yelvo.Core.Loading;
 using Yelvo.Desktop.Audio;
 using Yelvo.Desktop.Device;
 using Yelvo.Desktop.Windowing;
@@ -28,10 +29,12 @@ public sealed class DesktopGame(string dataFolder)
     /// <summary>Opens the game, lets the caller turn its loop, and closes it again.</summary>
     public void Run(Action<GameLoop> play)
     {
+        NativeHeap.GiveBackLargeBlocks();
         Log.MessageLogged += Print;
         using var signals = new QuitSignals();
         using var folderLock = TakeDataFolder();
         var settings = Task.Run(ReadSettings);
+        WarmUp.Begin();
         using var window = new GameWindow(Stage.Size, VerticalSync);
         using var soundCard = SdlAudioDevice.TryOpen();
         var device = new DesktopDevice(window);

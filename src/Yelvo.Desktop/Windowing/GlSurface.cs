@@ -9,6 +9,9 @@ sealed unsafe class GlSurface : IScreenSurface
 {
     const int StencilBits = 8;
 
+    // Left alone, Skia keeps up to 256 MB of textures that nothing draws any more.
+    const int MillisecondsTexturesAreKept = 2000;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
@@ -71,6 +74,7 @@ sealed unsafe class GlSurface : IScreenSurface
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(MillisecondsTexturesAreKept);
     }
 
     public void Dispose()

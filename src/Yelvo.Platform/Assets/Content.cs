@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -10,7 +11,7 @@ namespace Yelvo.Platform.Assets;
 /// </summary>
 public static class Content
 {
-    static readonly Dictionary<(string, Type), object> Loaded = [];
+    static readonly ConcurrentDictionary<(string Name, Type), object> Loaded = [];
 
     [ProcessWide]
     static readonly JsonSerializerOptions Options = new()
@@ -29,13 +30,9 @@ public static class Content
         },
     };
 
-    /// <summary>The JSON file of that name ("pet/foods"), read once and then shared.</summary>
-    public static T Load<T>(string name) where T : class
-    {
-        if (!Loaded.TryGetValue((name, typeof(T)), out var content))
-            Loaded[(name, typeof(T))] = content = Read<T>(name);
-        return (T)content;
-    }
+    /// <summary>The JSON file of that name ("pet/foods"), read once and then shared. Safe on any thread.</summary>
+    public static T Load<T>(string name) where T : class =>
+        (T)Loaded.GetOrAdd((name, typeof(T)), static key => Read<T>(key.Name));
 
     /// <summary>A fresh copy of the JSON file of that name. Safe to call from any thread.</summary>
     public static T Read<T>(string name) where T : class =>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SDL;
 using SkiaSharp;
+using Yelvo.Desktop;
 using Yelvo.Desktop.Windowing;
 
 namespace Yelvo.Tools.Bench;
@@ -12,6 +13,7 @@ static class BareProbe
 
     public static void Run(long startedAt)
     {
+        NativeHeap.GiveBackLargeBlocks();
         using var window = new GameWindow(Stage.Size, verticalSync: false);
         using var picture = Paint(window.PixelSize);
         Draw(window, picture);

@@ -1,3 +1,5 @@
+using Yelvo.Platform.Assets;
+
 namespace Yelvo.Minigames.Flappy;
 
 /// <summary>How Yelvo flies, in metres and seconds, with up positive.</summary>
@@ -13,4 +15,7 @@ public sealed record FlightTuning(
     float CorkscrewStartSpeed,
     float CorkscrewEndSpeed,
     float CorkscrewDecel,
-    float LimitedCorkscrewTime);
+    float LimitedCorkscrewTime)
+{
+    public static FlightTuning Instance => Content.Load<FlightTuning>("minigames/flappy/flight");
+}

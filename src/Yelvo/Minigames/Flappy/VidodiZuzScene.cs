@@ -1,7 +1,6 @@
 using Yelvo.Core.Effects;
 using Yelvo.Minigames.Flappy.Level;
 using Yelvo.Minigames.Framework;
-using Yelvo.Platform.Assets;
 using Yelvo.Platform.Physics;
 
 namespace Yelvo.Minigames.Flappy;
@@ -15,8 +14,8 @@ public sealed class VidodiZuzScene : MinigameScene
 
     public VidodiZuzScene() : base(RenderLayer.VidodiZuz, music: "minigames/flappy/music")
     {
-        var flyer = new VidodiZuz(Content.Load<FlightTuning>("minigames/flappy/flight")).Placed(Vector2.Zero);
-        var level = new WorldGenerator(Content.Load<FlappyLevel>("minigames/flappy/level")).Placed(Vector2.Zero);
+        var flyer = new VidodiZuz(FlightTuning.Instance).Placed(Vector2.Zero);
+        var level = new WorldGenerator(FlappyLevel.Instance).Placed(Vector2.Zero);
         var game = AddComponent(new VidodiZuzGame(flyer, level));
         var camera = new CameraFollow(flyer, StartOnCanvas.X);
         game.GameEnded += _ => camera.PanTo(game.ReachedEnd ? Stage.Width / 2 : StartOnCanvas.X);

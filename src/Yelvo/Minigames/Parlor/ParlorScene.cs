@@ -1,7 +1,6 @@
 using Yelvo.Core.Effects;
 using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.Parlor.Room;
-using Yelvo.Platform.Assets;
 
 namespace Yelvo.Minigames.Parlor;
 
@@ -10,7 +9,7 @@ public sealed class ParlorScene : MinigameScene
 {
     public ParlorScene() : base(RenderLayer.ZezeruDozore, music: "minigames/parlor/music")
     {
-        var tuning = Content.Load<ParlorTuning>("minigames/parlor/tuning");
+        var tuning = ParlorTuning.Instance;
         var room = new ParlorRoom();
         var animation = room.Yelvo.AddComponent(new ParlorAnimationController(room, tuning));
         var game = AddComponent(new SlidingPuzzleManager(room, animation, tuning));

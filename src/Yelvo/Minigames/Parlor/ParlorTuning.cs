@@ -1,3 +1,5 @@
+using Yelvo.Platform.Assets;
+
 namespace Yelvo.Minigames.Parlor;
 
 /// <summary>The parlor's pace and staging. Times are in seconds.</summary>
@@ -17,6 +19,8 @@ public sealed record ParlorTuning(
     ParlorTuning.Framing ZoomedIn,
     ParlorTuning.Framing ZoomedOut)
 {
+    public static ParlorTuning Instance => Content.Load<ParlorTuning>("minigames/parlor/tuning");
+
     /// <summary>The room from one distance. Each depth moves by itself, which gives the zoom its parallax.</summary>
     public sealed record Framing(Pose Yelvo, Pose Puzzle, Pose Background, Pose Columns);
 

@@ -1,5 +1,6 @@
 using Yelvo.Core.Saving;
 using Yelvo.Pet.Animation;
+using Yelvo.Platform.Assets;
 
 namespace Yelvo.Pet.Levels;
 
@@ -9,6 +10,8 @@ public sealed record LevelUpCutsceneInfoDatabase(
     LevelUpAuraCutsceneInfo[] AuraCutsceneInfo,
     AnimationOffset[] AnimationOffsets)
 {
+    public static LevelUpCutsceneInfoDatabase Instance => Content.Load<LevelUpCutsceneInfoDatabase>("pet/celebrations");
+
     public Vector2 GetOffset(string clip) =>
         Array.Find(AnimationOffsets, entry => entry.Clip == clip)?.Offset ?? Vector2.Zero;
 }

@@ -1,5 +1,3 @@
-using Yelvo.Platform.Assets;
-
 namespace Yelvo.Pet.Levels;
 
 /// <summary>Keeps the celebrations' content at hand while the pet scene is loaded.</summary>
@@ -7,7 +5,7 @@ public sealed class LevelUpScrobHolder : Component
 {
     static LevelUpScrobHolder? instance;
 
-    readonly LevelUpCutsceneInfoDatabase cutsceneInfo = Content.Load<LevelUpCutsceneInfoDatabase>("pet/celebrations");
+    readonly LevelUpCutsceneInfoDatabase cutsceneInfo = LevelUpCutsceneInfoDatabase.Instance;
 
     public static LevelUpCutsceneInfoDatabase CutsceneInfo =>
         instance?.cutsceneInfo ?? throw new InvalidOperationException("The pet scene is not loaded.");

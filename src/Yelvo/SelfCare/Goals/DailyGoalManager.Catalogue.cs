@@ -10,7 +10,7 @@ public static partial class DailyGoalManager
     /// <summary>Every goal by its ID: the built-in ones, then the player's own in the order they were made.</summary>
     public static OrderedDictionary<uint, GoalData> Goals { get; private set; } = [];
 
-    static DailyGoalConstants Constants => Content.Load<DailyGoalConstants>("goals/built-in");
+    internal static DailyGoalConstants Constants => Content.Load<DailyGoalConstants>("goals/built-in");
 
     public static bool IsCustomGoal(uint goalId) => goalId > GoalData.MAX_DEFAULT_GOAL_INDEX;
 
@@ -78,8 +78,8 @@ public static partial class DailyGoalManager
             Goals.TryAdd(goal.ID, goal);
     }
 
-    sealed record DailyGoalConstants(BuiltInGoal[] DefaultGoals);
+    internal sealed record DailyGoalConstants(BuiltInGoal[] DefaultGoals);
 
     /// <summary>In a description, {0} stands for the player's wake time and {1} for the bed time.</summary>
-    sealed record BuiltInGoal(uint Id, string Name, string Description, string Icon);
+    internal sealed record BuiltInGoal(uint Id, string Name, string Description, string Icon);
 }

@@ -1,17 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Yelvo.Core.Saving.Format;
 
 /// <summary>Finds the converter for a declared type.</summary>
 [ProcessWide]
 static class Converters
 {
-    static readonly Dictionary<Type, AConverter> Known = [];
+    static readonly ConcurrentDictionary<Type, AConverter> Known = [];
 
-    public static AConverter For(Type type)
-    {
-        if (!Known.TryGetValue(type, out var converter))
-            Known[type] = converter = Create(type);
-        return converter;
-    }
+    public static AConverter For(Type type) => Known.GetOrAdd(type, Create);
 
     public static RecordConverter ForRecord(Type type) => (RecordConverter)For(type);
 

@@ -1,3 +1,5 @@
+using Yelvo.Platform.Assets;
+
 namespace Yelvo.Minigames.Flappy.Level;
 
 /// <summary>A level, as a run of chunks from left to right.</summary>
@@ -6,6 +8,8 @@ public sealed record FlappyLevel(
     IReadOnlyList<ChunkPlan> RandomChunkPool)
 {
     public enum PieceType { Fixed, Random }
+
+    public static FlappyLevel Instance => Content.Load<FlappyLevel>("minigames/flappy/level");
 
     public IEnumerable<ChunkPlan> GetLevelChunks() => LevelPieces.SelectMany(piece => piece switch
     {
