@@ -39,7 +39,7 @@ public sealed partial class DebugMenuUI : Node
 
     void SetMood()
     {
-        pet.DebugSetMood(moodDropdown.Mood);
+        moodDropdown.ApplyTo(pet);
         Refresh();
     }
 }

@@ -1,5 +1,6 @@
 using Yelvo.Core.Stats;
 using Yelvo.Core.Widgets;
+using Yelvo.Guidance.Notices;
 using Yelvo.Guidance.Story;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Text;
@@ -112,6 +113,7 @@ public sealed partial class DebugScreenUI
             Buttons(
                 ("Restart Tutorial", RestartTutorial), ("Reload Pet Scene", ReloadPetScene),
                 ("Review Prompt", OpenReviewPrompt), ("Forget Review Answer", ForgetReviewAnswer)),
+            Ui.QuietButton("Show Unseen Notices", PatchNotesViewer.DebugShowNotes),
             Ui.DangerButton("Clear Preferences", AskToClearPreferences),
         ]),
         new ReferralTester(),

@@ -10,7 +10,7 @@ public sealed partial class DebugScreenUI
 
     void SetMood()
     {
-        pet.DebugSetMood(moodDropdown.Mood);
+        moodDropdown.ApplyTo(pet);
         Refresh();
     }
 

@@ -1,4 +1,5 @@
 using Yelvo.Pet.Needs;
+using Yelvo.World.Exploration;
 
 namespace Yelvo.DevTools;
 
@@ -15,5 +16,11 @@ sealed class MoodDropdown : Node
 
     public MoodDropdown() => this.FillWidth().Add(dropdown);
 
-    public PetMood Mood => Moods[dropdown.Value];
+    public void ApplyTo(VirtualPet pet)
+    {
+        pet.DebugSetMood(Moods[dropdown.Value]);
+
+        // A mood can send him on a trip or fetch him home from one, and only the planner can end a trip.
+        ExplorationPlanner.DebugSetCurrentState(pet.Trip);
+    }
 }

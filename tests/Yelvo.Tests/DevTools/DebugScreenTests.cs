@@ -11,6 +11,7 @@ using Yelvo.Pet.Screen;
 using Yelvo.Platform.Input;
 using Yelvo.SelfCare.Goals;
 using Yelvo.World.Collection;
+using Yelvo.World.Exploration;
 using Yelvo.World.Gallery;
 
 namespace Yelvo.Tests.DevTools;
@@ -77,6 +78,18 @@ public sealed class DebugScreenTests
 
         Assert.Equal((PetMood.Hungry, 3), (game.Pet.Mood, game.Pet.Bond.Level));
         Assert.False(DailyGoalManager.GoalSlots[GoalGem.Red]!.IsFulfilled);
+    }
+
+    [Fact]
+    public void A_trip_begun_by_setting_the_mood_can_be_finished_or_called_off()
+    {
+        using var game = Developing().Tap("Developer Tools").Tap("Happy").Tap("Questing").Tap("Set Mood");
+
+        game.Tap("World").Tap("Finish Trip").WaitUntil(game.Has<ExploreReturnPopup>).Press(Key.Escape).Settle();
+        Assert.NotEqual(PetMood.Questing, game.Pet.Mood);
+
+        game.Tap("Pet").Tap("Set Mood").Tap("Quick Mood");
+        Assert.Equal(PetMood.Happy, game.Restart().Play().Pet.Mood);
     }
 
     [Fact]

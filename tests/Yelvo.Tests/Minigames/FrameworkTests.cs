@@ -1,4 +1,6 @@
 using Yelvo.Core.Audio;
+using Yelvo.Core.Effects;
+using Yelvo.Core.Saving;
 using Yelvo.Core.Stats;
 using Yelvo.DevTools;
 using Yelvo.Minigames.Framework;
@@ -170,6 +172,32 @@ public sealed class FrameworkTests : IDisposable
     [Fact]
     public void Each_descriptor_stands_at_its_index() =>
         Assert.Equal(Enum.GetValues<MinigameIndex>(), MinigamesManager.Minigames.Select(descriptor => descriptor.Id));
+
+    [Fact]
+    public void Each_games_scene_has_a_layer_of_its_name() =>
+        Assert.All(MinigamesManager.Minigames, each => Assert.Contains($"{each.Scene}", Enum.GetNames<RenderLayer>()));
+
+    // One section without a type tag would stop the whole save from being written.
+    [Fact]
+    public void Every_kind_of_save_section_can_be_written_and_read_back()
+    {
+        foreach (var kind in typeof(Minigame).Assembly.GetTypes().Where(IsSection))
+        {
+            var data = game.Save.MinigameSaves[MinigameIndex.TemplateMinigame] = new();
+            var section = Activator.CreateInstance(kind)!;
+            if (section is SharedMinigameSave shared)
+                data.SaveSharedData(shared);
+            else
+                data.InsertSaveData((MinigameSaveSection)section);
+            SaveDataManager.SaveDataToDisk();
+
+            data = game.Restart().Save.MinigameSaves[MinigameIndex.TemplateMinigame];
+            Assert.IsType(kind, (object?)data.SharedSettings ?? data.SaveSections.Values.Single());
+        }
+
+        static bool IsSection(Type kind) =>
+            kind.IsSubclassOf(typeof(MinigameSaveSection)) || kind.IsSubclassOf(typeof(SharedMinigameSave));
+    }
 
     // The click during the countdown must not count.
     TestGame PlayDandelion(int clicks, bool replay = false)

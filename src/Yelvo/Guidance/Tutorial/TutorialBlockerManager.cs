@@ -1,5 +1,6 @@
 using Yelvo.Core.Modals;
 using Yelvo.Core.Popups;
+using Yelvo.Pet.Needs;
 using Yelvo.Pet.Pantry;
 using Yelvo.Platform.Input;
 using Yelvo.SelfCare.Goals;
@@ -53,6 +54,7 @@ public sealed class TutorialBlockerManager : Node
     protected override void SubToEvents(bool subscribe)
     {
         FoodMenuItem.FoodDragged -= OnFoodPickup;
+        PetDropFeeder.FoodDropped -= OnFoodDropped;
         FoodMenuItem.FoodReleased -= OnFoodDropped;
         GoalRewardGem.Dragging -= OnGemDragged;
         PopupFactory.PopupLoaded -= On_Popup_Loaded;
@@ -60,6 +62,7 @@ public sealed class TutorialBlockerManager : Node
             return;
 
         FoodMenuItem.FoodDragged += OnFoodPickup;
+        PetDropFeeder.FoodDropped += OnFoodDropped;
         FoodMenuItem.FoodReleased += OnFoodDropped;
         GoalRewardGem.Dragging += OnGemDragged;
         PopupFactory.PopupLoaded += On_Popup_Loaded;
@@ -89,7 +92,8 @@ public sealed class TutorialBlockerManager : Node
 
     void OnFoodPickup(FoodMenuItem food) => SetBypass(true);
 
-    void OnFoodDropped(FoodMenuItem food) => SetBypass(false);
+    // Also for a food let go anywhere else, or a miss would leave the blockers open.
+    void OnFoodDropped(FoodMenuItem? food) => SetBypass(false);
 
     void OnGemDragged(bool dragging) => SetBypass(dragging);
 

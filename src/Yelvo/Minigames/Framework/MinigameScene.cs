@@ -11,9 +11,12 @@ public abstract class MinigameScene : Scene
     protected MinigameScene(RenderLayer layer, string music)
     {
         Layer = (int)layer;
-        var source = AddComponent(
-            new AudioSource { Clip = AudioClip.Load(music), Loop = true, Group = AudioManager.MinigameMusicGroup });
+        var source = new AudioSource { Clip = AudioClip.Load(music), Loop = true };
+        this.With(source, Ambience, new MinigameMixerGroupSetter(source, Ambience));
         AddComponent(new UIEventListener("EnterMinigame", source.Play));
         Add(new DebugMGTester(layer));
     }
+
+    /// <summary>For the sound of the game's surroundings, if it has one.</summary>
+    protected AudioSource Ambience { get; } = new() { Loop = true };
 }

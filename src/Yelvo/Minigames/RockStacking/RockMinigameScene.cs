@@ -1,4 +1,3 @@
-using Yelvo.Core.Audio;
 using Yelvo.Core.Effects;
 using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.RockStacking.Rocks;
@@ -30,9 +29,8 @@ public sealed class RockMinigameScene : MinigameScene
         field.Foreground.Add([game.EndingAnimationController.Placed(YelvosSeat), new HookLine(rocks)]);
         Add([field, game.GameUI]);
 
-        var ambience = new AudioSource { Loop = true, Group = AudioManager.MinigameAmbienceGroup };
         if (LocationManager.Instance.CurrentLocation.Data.Scenery.Ambience is var clip && AudioClip.Exists(clip))
-            ambience.Clip = AudioClip.Load(clip);
-        this.With(new MinigameMixer(), ambience, new UIEventListener("EnterMinigame", ambience.Play));
+            Ambience.Clip = AudioClip.Load(clip);
+        this.With(new MinigameMixer(), new UIEventListener("EnterMinigame", Ambience.Play));
     }
 }

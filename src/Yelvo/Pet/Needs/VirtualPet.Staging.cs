@@ -10,6 +10,9 @@ public partial class VirtualPet
 {
     const float Starving = -10;
 
+    /// <summary>The trip that he is on, as he knows it.</summary>
+    public ExploreState? Trip => exploreState;
+
     public void IntroSetGone() => animator.PetMoodUpdate(PetMood.Gone, screenEntered: false, justWoke: false);
 
     /// <summary>Makes him as the player first finds him: awake, anxious and hungry.</summary>
