@@ -7,8 +7,6 @@ public class Puppet : Node
 {
     const float SmallestScale = 0.05f;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     readonly PuppetSkin skin;
     readonly SKPaint paint = new();
 
@@ -107,6 +105,6 @@ public class Puppet : Node
         var source = new Rect(sheet.Places[piece].TopLeft * skin.Scale, sheet.Places[piece].Size * skin.Scale);
         painter.State = state;
         paint.Color = Color.White.WithAlpha(state.Alpha).ToSkia();
-        painter.Canvas.DrawImage(skin.Image, source.ToSkia(), sheet.Bounds[piece].ToSkia(), Smooth, paint);
+        painter.Canvas.DrawImage(skin.Image, source.ToSkia(), sheet.Bounds[piece].ToSkia(), Painter.Smooth, paint);
     }
 }

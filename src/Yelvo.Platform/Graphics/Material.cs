@@ -8,8 +8,6 @@ namespace Yelvo.Platform.Graphics;
 /// </summary>
 public sealed class Material
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     [ProcessWide]
     static readonly Dictionary<string, SKRuntimeEffect> Compiled = [];
 
@@ -29,13 +27,9 @@ public sealed class Material
         effect = compiled;
     }
 
-    public float GetFloat(string name) => values.TryGetValue(name, out var value) ? value[0] : 0;
-
     public void SetFloat(string name, float value) => Set(name, [value]);
 
     public void SetVector(string name, Vector2 value) => Set(name, [value.X, value.Y]);
-
-    public void SetColor(string name, Color value) => Set(name, [value.R, value.G, value.B, value.A]);
 
     internal SKShader? ShaderFor(SKImage image, Rect source, Rect target)
     {
@@ -49,7 +43,7 @@ public sealed class Material
         var scale = target.Size / source.Size;
         var corner = target.TopLeft - source.TopLeft * scale;
         var placing = SKMatrix.CreateScaleTranslation(scale.X, scale.Y, corner.X, corner.Y);
-        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, placing);
+        using var picture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, placing);
         var children = new SKRuntimeEffectChildren(effect);
         if (effect.Children.Contains("image"))
             children["image"] = picture;

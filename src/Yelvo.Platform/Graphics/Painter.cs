@@ -5,7 +5,8 @@ namespace Yelvo.Platform.Graphics;
 /// <summary>What a node paints with: the canvas, set to the node's coordinates, and the opacity it inherits.</summary>
 public sealed class Painter : IDisposable
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     static readonly SKSamplingOptions Minified = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };

@@ -1,3 +1,5 @@
+using Yelvo.Platform.Text;
+
 namespace Yelvo.Theme;
 
 /// <summary>The styled pieces that every screen is made of. This file holds arrangement and surfaces.</summary>
@@ -63,6 +65,9 @@ public static partial class Ui
     /// <summary>A picture that hides the whole canvas.</summary>
     public static Image Backdrop(string sprite) =>
         new Image(sprite) { Fit = ImageFit.Stretch, BlocksPointer = true }.Fill().With(new CanvasCover());
+
+    /// <summary>A score or a count under its name.</summary>
+    public static Node Figure(string name, Label amount) => Column([Fine(name), amount], 0).FillWidth();
 
     /// <summary>What an empty list says.</summary>
     public static Node EmptyNote(string icon, string text) =>

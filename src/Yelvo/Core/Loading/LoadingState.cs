@@ -31,7 +31,7 @@ public sealed class LoadingState(View loadingView) : AGameState
 
     public static void FinishLoading() => loadingExitConfirm = true;
 
-    public override string GetName() => "LoadingState";
+    public override string GetName() => nameof(LoadingState);
 
     public override void Enter(AGameState? from)
     {
@@ -58,7 +58,7 @@ public sealed class LoadingState(View loadingView) : AGameState
     {
         yield return Wait.EndOfFrame;
         (loadingScene, returnState, loadProcessPrimed) = (sceneIndex, ret, true);
-        GameManager.Instance.SwitchState("LoadingState");
+        GameManager.Instance.SwitchState(nameof(LoadingState));
     }
 
     static IEnumerator AwaitLateLoaders(Scene scene)

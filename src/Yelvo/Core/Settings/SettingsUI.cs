@@ -5,7 +5,7 @@ using Yelvo.Pet.Screen;
 
 namespace Yelvo.Core.Settings;
 
-/// <summary>The pet screen's settings menu.</summary>
+/// <summary>Sound, the player's day and backups, opened from the pet screen's settings.</summary>
 public sealed class SettingsUI : Popup
 {
     public const string POPUP_NAME = "Settings";

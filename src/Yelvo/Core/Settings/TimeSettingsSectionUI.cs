@@ -43,7 +43,7 @@ public sealed class TimeSettingsSectionUI : ASettingsSection
         yield return Wait.Until(static () => ScreenEffectsUI.FadeVisibility == Visibility.Visible);
         yield return SceneCatalog.Unload(SceneIndex.VirtualPetScene);
 
-        LoadingState.LoadScene(SceneIndex.VirtualPetScene, "VirtualPetState");
+        LoadingState.LoadScene(SceneIndex.VirtualPetScene, nameof(VirtualPetState));
         ScreenEffectsUI.FadeOut();
     }
 

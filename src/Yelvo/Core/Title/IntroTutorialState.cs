@@ -16,7 +16,7 @@ public sealed class IntroTutorialState(View whiteFadeView) : AGameState
     const float TimeBeforeEntrance = 1.5f;
     const float EntranceTime = 7;
 
-    public override string GetName() => "IntroTutorialState";
+    public override string GetName() => nameof(IntroTutorialState);
 
     public override void Enter(AGameState? from)
     {
@@ -32,7 +32,7 @@ public sealed class IntroTutorialState(View whiteFadeView) : AGameState
             Utilities.SendUIEvent("ToPetScene");
     }
 
-    public void PopupDone() => GameManager.Instance.SwitchState("VirtualPetState");
+    public void PopupDone() => GameManager.Instance.SwitchState(nameof(VirtualPetState));
 
     IEnumerator EnterIntroRoutine()
     {

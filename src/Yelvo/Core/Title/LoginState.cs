@@ -1,6 +1,7 @@
 using System.Collections;
 using Yelvo.Core.Effects;
 using Yelvo.Core.States;
+using Yelvo.Pet.Screen;
 
 namespace Yelvo.Core.Title;
 
@@ -9,7 +10,7 @@ public sealed class LoginState(IVideo? videoPlayer, View titleScreenView, View f
 {
     public const string TITLE_SCREEN_UI_EVENT = "TitleScreen";
 
-    public override string GetName() => "LoginState";
+    public override string GetName() => nameof(LoginState);
 
     public override void Enter(AGameState? from)
     {
@@ -32,6 +33,6 @@ public sealed class LoginState(IVideo? videoPlayer, View titleScreenView, View f
         yield return Wait.Until(() => fadeView.Visibility == Visibility.Visible);
 
         fadeView.Hide();
-        GameManager.Instance.SwitchState("VirtualPetState");
+        GameManager.Instance.SwitchState(nameof(VirtualPetState));
     }
 }

@@ -3,6 +3,7 @@ using Yelvo.Core.RemoteInfo;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Settings;
 using Yelvo.Core.States;
+using Yelvo.Guidance.SpiritGuide;
 using Yelvo.Platform.Input;
 using Yelvo.Services.Accounts;
 using Yelvo.Services.Accounts.Screens;
@@ -21,9 +22,10 @@ public sealed partial class TitleScreenUI : View
         Add(Layout());
     }
 
-    static LoginState LoginState => (LoginState)GameManager.Instance.FindState("LoginState")!;
+    static LoginState LoginState => (LoginState)GameManager.Instance.FindState(nameof(LoginState))!;
 
-    public static void SkipLogoButton() => (GameManager.Instance.FindState("LogoState") as LogoState)?.SkipIntro();
+    public static void SkipLogoButton() =>
+        (GameManager.Instance.FindState(nameof(LogoState)) as LogoState)?.SkipIntro();
 
     public void PlayButton()
     {
@@ -78,7 +80,7 @@ public sealed partial class TitleScreenUI : View
     static void On_NewPopup_Closed()
     {
         BackKey.Enabled = !GameManager.IsInTutorial;
-        GameManager.Instance.SwitchState("SpiritGuideState");
+        GameManager.Instance.SwitchState(nameof(SpiritGuideState));
     }
 
     static void OpenSettings() => Utilities.SendUIEvent(TitleSettingsUI.OpenEvent);

@@ -1,4 +1,5 @@
 using Yelvo.Core.States;
+using Yelvo.Core.Title;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.Core.Toasts;
@@ -14,7 +15,8 @@ public static class PopupNotifier
 
     // The tutorial does its own talking. But a new player counts as in it from the first press of Play, and on the
     // title screen a toast is the only way they hear that something was refused.
-    static bool IsSilenced => GameManager.IsInTutorial && GameManager.Instance.TopState?.GetName() != "LoginState";
+    static bool IsSilenced =>
+        GameManager.IsInTutorial && GameManager.Instance.TopState?.GetName() != nameof(LoginState);
 
     public static void ShowAlertPopup(string text)
     {

@@ -2,7 +2,9 @@ using System.Collections;
 using Yelvo.Core;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
+using Yelvo.Core.Title;
 using Yelvo.Guidance.Dialogue;
+using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
 using Yelvo.Platform.Dialogue;
 
@@ -21,7 +23,7 @@ public sealed class SpiritGuideState(
     readonly AudioSource musicSource = new() { Loop = true };
     ADialogueUI? previousDialogueUI;
 
-    public override string GetName() => "SpiritGuideState";
+    public override string GetName() => nameof(SpiritGuideState);
 
     public override void Enter(AGameState? from)
     {
@@ -41,10 +43,10 @@ public sealed class SpiritGuideState(
         FadeMusicTo(0, TutorialMusicFadeOutTime).OnComplete(musicSource.Stop);
     }
 
-    public void EndSpiritGuideTutorial() => StartRoutine(LeaveFor("IntroTutorialState"));
+    public void EndSpiritGuideTutorial() => StartRoutine(LeaveFor(nameof(IntroTutorialState)));
 
     /// <summary>Leaves straight for the pet screen, without Yelvo's entrance.</summary>
-    public IEnumerator TransitionToGameStateRoutine() => LeaveFor("VirtualPetState");
+    public IEnumerator TransitionToGameStateRoutine() => LeaveFor(nameof(VirtualPetState));
 
     protected override void OnCreate() => Node.AddComponent(musicSource);
 

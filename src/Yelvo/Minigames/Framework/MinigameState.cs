@@ -4,6 +4,7 @@ using Yelvo.Core.Effects;
 using Yelvo.Core.Loading;
 using Yelvo.Core.States;
 using Yelvo.DevTools;
+using Yelvo.Pet.Screen;
 
 namespace Yelvo.Minigames.Framework;
 
@@ -25,14 +26,14 @@ public sealed class MinigameState(View fadeView) : AGameState
         if (!GameManager.GMPresent)
             Instance.StartRoutine(DebugMGTester.Reopen(Instance.minigameSceneIndex));
         else if (!fade)
-            GameManager.Instance.SwitchState("VirtualPetState");
+            GameManager.Instance.SwitchState(nameof(VirtualPetState));
         else if (Instance.leaving is not { IsRunning: true })
             Instance.leaving = Instance.StartRoutine(Instance.FadeOut());
     }
 
     public static void SwitchToPetScreen() => LayerRenderController.SetRenderLayers(nameof(RenderLayer.YelvoScreen));
 
-    public override string GetName() => "MinigameState";
+    public override string GetName() => nameof(MinigameState);
 
     public void SetMinigame(MinigameDescriptor descriptor) => minigameSceneIndex = descriptor.Scene;
 

@@ -11,8 +11,6 @@ public sealed partial class JerkUI
     readonly Mallet mallet = new();
     View gameView = null!;
 
-    static Node Figure(string name, Label amount) => Ui.Column([Ui.Fine(name), amount], 0).FillWidth();
-
     View Layout() => gameView = new View(
         Ui.Column(
         [
@@ -27,7 +25,7 @@ public sealed partial class JerkUI
 
     Node Scoreboard() => Ui.Card(
     [
-        Ui.Row([Figure("SCORE", scoreAmount), Figure("STREAK", streakAmount)]).FillWidth(),
+        Ui.Row([Ui.Figure("SCORE", scoreAmount), Ui.Figure("STREAK", streakAmount)]).FillWidth(),
         Ui.Row(
         [
             Ui.Icon("clock", Palette.Warmth, Sizes.SmallIcon),

@@ -3,6 +3,8 @@ using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Loading;
 using Yelvo.Core.States;
+using Yelvo.Core.Title;
+using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Needs;
 using Yelvo.SelfCare.Goals;
 
@@ -20,7 +22,7 @@ public sealed class VirtualPetState(View fadeView) : AGameState
     /// <summary>The pet screen's navigation, while the pet scene is loaded.</summary>
     public NavigationGraph? GraphController { get; set; }
 
-    public override string GetName() => "VirtualPetState";
+    public override string GetName() => nameof(VirtualPetState);
 
     public override void Enter(AGameState? from)
     {
@@ -37,7 +39,7 @@ public sealed class VirtualPetState(View fadeView) : AGameState
     public void ReturnToLoginState()
     {
         Utilities.SendUIEvent("ReturnToMenu");
-        GameManager.Instance.SwitchState("LoginState");
+        GameManager.Instance.SwitchState(nameof(LoginState));
     }
 
     /// <summary>Fades over to whichever minigame has been chosen.</summary>
@@ -69,6 +71,6 @@ public sealed class VirtualPetState(View fadeView) : AGameState
         fadeView.Show();
         yield return Wait.Until(() => fadeView.Visibility == Visibility.Visible);
         fadeView.Hide();
-        GameManager.Instance.SwitchState("MinigameState");
+        GameManager.Instance.SwitchState(nameof(MinigameState));
     }
 }

@@ -15,7 +15,7 @@ public static class GalleryExport
     public static void Save(Sprite picture, string title, Action<bool> onDone)
     {
         var folder = Folder;
-        MainThread.Run(() => Task.Run(Write), task => onDone(Succeeded(task)));
+        MainThread.Run(() => Task.FromResult(Write()), task => onDone(Succeeded(task)));
 
         string Write()
         {

@@ -15,8 +15,6 @@ public sealed partial class RockMinigameUI
     ToggleWrapper hammerToggle = null!, hookToggle = null!;
     View gameScreen = null!, scoreDisplayScreen = null!, hammerWarning = null!;
 
-    static Node Figure(string name, Label amount) => Ui.Column([Ui.Fine(name), amount], 0).FillWidth();
-
     static ToggleWrapper Tool(string name, string picture, Action toggle)
     {
         var label = Ui.Fine(name).Colored(Palette.Ink).OneLine();
@@ -84,9 +82,9 @@ public sealed partial class RockMinigameUI
     [
         Ui.Row(
         [
-            Figure("STONES USED", stonesUsedLabel),
-            Figure("MOST STONES", mostStonesLabel),
-            Figure("TALLEST (M)", tallestCairnLabel),
+            Ui.Figure("STONES USED", stonesUsedLabel),
+            Ui.Figure("MOST STONES", mostStonesLabel),
+            Ui.Figure("TALLEST (M)", tallestCairnLabel),
         ]).FillWidth(),
     ]).Padded(Space.Medium, Space.Small);
 }

@@ -1,6 +1,6 @@
 using Yelvo.Core.Motion;
 
-namespace Yelvo.Tests.Core;
+namespace Yelvo.Tests.Core.Motion;
 
 public sealed class MotionTests
 {
