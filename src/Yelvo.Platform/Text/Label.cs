@@ -92,7 +92,9 @@ public class Label(string text, TextStyle style) : Node, IColored
 
         layout?.Dispose();
         fittedWidth = float.NaN;
-        return layout = ShrinkToFit ? Shrunken(width) : new(Content, style, width, MaxLines);
+        return layout = ShrinkToFit
+            ? Shrunken(width)
+            : new(Content, style, width, MaxLines, balanced: Align == TextAlign.Center);
     }
 
     TextLayout Shrunken(float width)

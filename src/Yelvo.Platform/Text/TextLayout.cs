@@ -12,6 +12,7 @@ sealed partial class TextLayout : IDisposable
     // Sizes are rounded on their way through layout; a word must not wrap because of it.
     const float Slack = 0.25f;
     const float SpriteSize = 1.15f;
+    const int MostBalancedLines = 4;
 
     // A letter holds an inline picture's place, so that the picture stays on the line of the number beside it.
     const char SpriteStandIn = 'M';
@@ -25,7 +26,7 @@ sealed partial class TextLayout : IDisposable
     readonly bool isWrapped;
     Run[]? runs;
 
-    public TextLayout(RichText content, TextStyle style, float maxWidth, int maxLines = 0)
+    public TextLayout(RichText content, TextStyle style, float maxWidth, int maxLines = 0, bool balanced = false)
     {
         text = content.PlainText;
         this.maxWidth = maxWidth;
@@ -33,6 +34,8 @@ sealed partial class TextLayout : IDisposable
             Add(span, style);
         block.MaxWidth = float.IsFinite(maxWidth) ? Math.Max(1, maxWidth) + Slack : null;
         block.MaxLines = maxLines > 0 ? maxLines : null;
+        if (balanced && EndsInStrayWord())
+            Balance();
 
         var emptyLine = style.Size * Fonts.NaturalLineHeight * style.LineHeight;
         var width = block.Lines.Count == 0 ? 0 : block.Lines.Max(line => line.Width);
@@ -119,6 +122,27 @@ sealed partial class TextLayout : IDisposable
         DrawGlyphs(canvas, run, origin);
         canvas.Restore();
     }
+
+    bool EndsInStrayWord() =>
+        block.Lines.Count is > 1 and <= MostBalancedLines && !block.Truncated && !text.Contains('\n')
+        && block.Lines[^1].Width < maxWidth / 3;
+
+    /// <summary>Narrows the paragraph until its lines are of much the same length, without adding one.</summary>
+    void Balance()
+    {
+        var (count, full) = (block.Lines.Count, block.MaxWidth);
+        var step = maxWidth / 12;
+        for (var width = block.Lines.Average(line => line.Width) + step; width < maxWidth; width += step)
+        {
+            block.MaxWidth = width;
+            if (block.Lines.Count == count && !block.Truncated && block.Lines.SkipLast(1).All(EndsBetweenWords))
+                return;
+        }
+
+        block.MaxWidth = full;
+    }
+
+    bool EndsBetweenWords(TextLine line) => block.CodePoints[line.End - 1] is ' ' or '-';
 
     bool EndsInLineFeed(TextLine line) => block.CodePoints[line.End - 1] == '\n';
 

@@ -12,6 +12,7 @@ public class ScrollView(Node content, Axis axis = Axis.Vertical) : Scroller(axis
     const float CoastTime = 0.25f;
     const float GlideRate = 12;
     const float BarThickness = 4;
+    const float EdgeThickness = 2;
 
     float target;
     float rate = GlideRate;
@@ -107,7 +108,15 @@ public class ScrollView(Node content, Axis axis = Axis.Vertical) : Scroller(axis
         var start = BarThickness + (room - length) * Clamped(Offset) / MaxOffset;
         var bar = new Rect(Along(start, Size[1 - (int)Axis] - BarThickness), Along(length, BarThickness));
         painter.FillRect(bar, BarColor, Box.Round);
+        if (Offset > Of(Padding.Size))
+            DrawEdge(painter, 0);
+        if (Offset < MaxOffset - Of(Padding.Size))
+            DrawEdge(painter, Of(Size) - EdgeThickness);
     }
+
+    // A line for the content to slide under, where it would otherwise look cut off.
+    void DrawEdge(Painter painter, float at) =>
+        painter.FillRect(new Rect(Along(at), Along(EdgeThickness, Size[1 - (int)Axis])), BarColor, Box.Round);
 
     bool ScrollBy(float distance)
     {

@@ -70,6 +70,14 @@ public static partial class Ui
             .FillWidth();
     }
 
+    /// <summary>A tile of a menu that is laid out as a grid: an icon above a name of up to two lines.</summary>
+    public static ButtonWrapper MenuTile(string icon, string text, Action onClick, Color color)
+    {
+        var label = Tag(text).Tall(Sizes.LargeIcon);
+        var column = Column([Medallion(icon, color), label], Space.Tight).Padded(Space.Tight, Space.Small);
+        return Raised(column.FillWidth(), Palette.Cream, Sizes.Corner, onClick, label).FillWidth();
+    }
+
     /// <summary>The way out, which Escape also takes. Given no action, it hides the view it is in.</summary>
     public static ButtonWrapper CloseButton(Action? onClick = null) => Exit("close", "Close", onClick);
 

@@ -77,10 +77,13 @@ public static partial class Ui
     public static WheelPicker Wheel(IEnumerable<string> items) =>
         new WheelPicker(items, Typography.Heading, rowHeight: 44).FillWidth();
 
-    /// <summary>Wheels side by side behind one band that marks what is selected.</summary>
+    /// <summary>Wheels side by side on a panel, behind one band that marks what is selected.</summary>
     public static Node Wheels(IEnumerable<Node> wheels) => Stack(
     [
-        new Box(Palette.Inset, Sizes.Corner).Sized(Length.Fill, Sizes.Control),
+        new Box(Palette.Cream, Sizes.Corner).Fill(),
+        new Box(Palette.Primary.Lighter(0.78f), Sizes.Corner) { BorderColor = Palette.Primary, BorderWidth = 2 }
+            .Sized(Length.Fill, Sizes.Control)
+            .Margined(Insets.Symmetric(Space.Small, 0)),
         Row(wheels, Space.Small).FillWidth(),
     ]).FillWidth();
 

@@ -62,6 +62,12 @@ public static partial class Ui
     public static Image Landscape(Sprite? sprite = null) =>
         new Image(sprite) { CornerRadius = Sizes.Corner }.FillWidth();
 
+    /// <inheritdoc cref="Landscape(Sprite)"/>
+    public static Image Landscape(string sprite) => Landscape(Sprite.Named(sprite));
+
+    /// <summary>A golden sprig under a heading, for a card that has no picture.</summary>
+    public static Image Flourish() => new("journal/flourish");
+
     /// <summary>A picture that hides the whole canvas.</summary>
     public static Image Backdrop(string sprite) =>
         new Image(sprite) { Fit = ImageFit.Stretch, BlocksPointer = true }.Fill().With(new CanvasCover());
@@ -70,8 +76,8 @@ public static partial class Ui
     public static Node Figure(string name, Label amount) => Column([Fine(name), amount], 0).FillWidth();
 
     /// <summary>What an empty list says.</summary>
-    public static Node EmptyNote(string icon, string text) =>
-        Column([Icon(icon, Palette.Inset, Sizes.Thumbnail), Body(text).Colored(Palette.SoftInk)]).Padded(Space.Large);
+    public static Node EmptyNote(string sprite, string text) =>
+        Column([Picture(sprite, Sizes.LargePicture), Body(text).Colored(Palette.SoftInk)]).Padded(Space.Large);
 
     static Box Surface(Color color, float corner, float padding, IEnumerable<Node> children, float spacing) =>
         new Box(color, corner).Padded(padding).FillWidth().Holding(Column(children, spacing).Fill());

@@ -141,7 +141,7 @@ sealed class KitTour : IScreenTour
                 "<b>Bold</b>, <i>italic</i>, <u>underlined</u>, " +
                 $"<color=#2F847E>teal</color> and 120{InlineSprites.Bead}"),
             Ui.NightPanel([Ui.Body("A tip on the <#D7C89C>night panel</color>").OnNight()]),
-            Ui.EmptyNote("leaf", "Nothing here yet, and that is fine."),
+            Ui.EmptyNote("journal/free-emblem", "Nothing here yet, and that is fine."),
         ];
     }
 

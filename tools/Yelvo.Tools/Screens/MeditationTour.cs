@@ -66,8 +66,9 @@ sealed class MeditationTour : IScreenTour
         var minutes = Ui.Wheel(["3", "5", "10"]);
         Popup.Instantiate(new Popup(Ui.Dialog(
         [
+            Ui.Landscape("meditation/shore"),
             new LessonsMenuSection(item) { Heading = "Lessons" },
-            Ui.Wheels([minutes]),
+            Ui.Wheels([Ui.Strong("Sit for").FillWidth(), minutes, Ui.Strong("minutes").FillWidth()]),
             new UnguidedMeditationButton(minutes),
         ], Ui.CloseButton()))).Show();
         album.Take("lessons-menu", game.Settle());

@@ -16,7 +16,7 @@ public sealed class BasicModal : ModalPopup
         ButtonWrapper button;
         Add(Ui.Dialog(
         [
-            title = Ui.Heading(),
+            Ui.Column([title = Ui.Heading(), Ui.Flourish()], Space.Tight),
             Ui.Scroll(message = Ui.Body()),
             button = Ui.PrimaryButton(DefaultButtonText),
         ]));

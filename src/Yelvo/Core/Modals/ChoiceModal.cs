@@ -64,5 +64,9 @@ public sealed partial class ChoiceModal : ModalPopup
         optionalBottomTextButton.InputMode = onClick is null ? InputMode.PassThrough : InputMode.Normal;
     }
 
+    /// <summary>Heads the dialog with a wide picture, in place of the flourish under its title.</summary>
+    public void SetPicture(string sprite) =>
+        (picture.Sprite, picture.Active, flourish.Active) = (Sprite.Named(sprite), true, false);
+
     public void SetLeftAlignedLabel(bool isLeft) => prompt.Align = isLeft ? TextAlign.Left : TextAlign.Center;
 }

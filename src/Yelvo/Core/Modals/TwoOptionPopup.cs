@@ -15,8 +15,8 @@ public sealed class TwoOptionPopup : ModalPopup
         ButtonWrapper left, right;
         Add(Ui.Dialog(
         [
-            heading = Ui.Heading(),
-            text = Ui.Body(),
+            Ui.Column([heading = Ui.Heading(), Ui.Flourish()], Space.Tight),
+            text = Ui.Body().Padded(Space.Small),
             Ui.Row([left = Ui.QuietButton(), right = Ui.QuietButton()]).FillWidth(),
         ]));
         DefineSlots([text, heading], [left, right]);

@@ -23,7 +23,7 @@ public sealed class SecretsUI : View
     {
         Add(Ui.Dialog(
         [
-            Ui.Medallion("sparkle", Palette.Play, Sizes.Thumbnail),
+            Ui.Picture("services/key"),
             Ui.Heading("Secrets"),
             Ui.Body("Has someone told you a magic word?"),
             secretInput = Ui.Field("Whisper it here"),

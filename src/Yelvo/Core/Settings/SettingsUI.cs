@@ -21,11 +21,12 @@ public sealed class SettingsUI : Popup
                 new TimeSettingsSectionUI(),
                 new BackupSectionUI(),
             ], Space.Large)),
+            Ui.Divider(),
             Ui.Row(
             [
                 Ui.QuietButton("Tutorial", On_TutorialButton_Pressed, "help").With(new TutorialButton("Tutorial")),
                 Ui.QuietButton("Title Screen", On_TitleScreenBtn_Pressed, "home"),
-            ]).FillWidth(),
+            ], Space.Small).Padded(Space.Small, 0).FillWidth(),
         ], close: Ui.CloseButton()));
         this.HiddenOn(LoginState.TITLE_SCREEN_UI_EVENT);
     }

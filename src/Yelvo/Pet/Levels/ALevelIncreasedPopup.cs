@@ -82,6 +82,7 @@ public abstract class ALevelIncreasedPopup : Popup
         [
             Ui.Subheading(title).OnNight(),
             levelText,
+            Ui.Flourish(),
             messageText,
             Ui.Stack([prompt.With(new AlphaBlinker { MinimumAlpha = 0.75f })]).Tall(Space.Large),
         ], Space.Tight).Tall(Sizes.LargePicture + Space.Huge).At(Anchor.Bottom, Space.Medium))

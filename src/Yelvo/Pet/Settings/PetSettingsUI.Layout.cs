@@ -14,6 +14,7 @@ public sealed partial class PetSettingsUI
 
     Node Layout() => Ui.Dialog(
     [
+        Ui.Landscape("settings/playtime").ShownIf(!ServiceSettings.HasAccounts),
         Ui.Heading("Settings"),
         Ui.Scroll(Ui.Column(
         [
@@ -22,12 +23,7 @@ public sealed partial class PetSettingsUI
                 Ui.Picture("levels/emblem-3-gold", Sizes.LargeIcon),
                 founderAuraTog = Ui.Switch("Gold aura", On_Founder_Aura_Toggled),
             ]).Padded(Space.Medium, 0).FillWidth(),
-            Ui.MenuButton("speaker", "Sound, Your Day and Backups", new OpenNamedPopup(SettingsUI.POPUP_NAME).Open),
-            Ui.MenuButton("bell", "Notifications", On_NotificationsBtn_Pressed, Palette.Sky),
-            Ui.MenuButton("download", "Meditation Downloads", On_Downloads_Pressed, Palette.Play),
-            Ui.MenuButton("help", "FAQ", On_FAQs_Button_Clicked, Palette.Sky),
-            Ui.MenuButton("leaf", "Patch Notes", On_PatchNotesButton_Pressed, Palette.Leaf),
-            Ui.MenuButton("home", "More Settings", On_TitleSceneOnlyButton_Pressed, Palette.SoftInk),
+            Menu(),
             Ui.Column(
             [
                 Ui.MenuButton("person", "Account", On_AccountButton_Pressed, Palette.Warmth),
@@ -37,4 +33,15 @@ public sealed partial class PetSettingsUI
             new PolicyLinks(On_ToSButton_Pressed, On_PriPolButton_Pressed, On_DataPrivacyButton_Pressed),
         ], Space.Small)),
     ], close: Ui.CloseButton());
+
+    Grid Menu() => Ui.Grid(3,
+    [
+        Ui.MenuTile(
+            "speaker", "Sound, Your Day and Backups", new OpenNamedPopup(SettingsUI.POPUP_NAME).Open, Palette.Primary),
+        Ui.MenuTile("bell", "Notifications", On_NotificationsBtn_Pressed, Palette.Warmth),
+        Ui.MenuTile("download", "Meditation Downloads", On_Downloads_Pressed, Palette.Play),
+        Ui.MenuTile("help", "FAQ", On_FAQs_Button_Clicked, Palette.Sky),
+        Ui.MenuTile("leaf", "Patch Notes", On_PatchNotesButton_Pressed, Palette.Leaf),
+        Ui.MenuTile("home", "More Settings", On_TitleSceneOnlyButton_Pressed, Palette.SoftInk),
+    ], Space.Tight);
 }

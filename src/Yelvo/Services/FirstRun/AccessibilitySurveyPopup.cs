@@ -11,7 +11,7 @@ public sealed class AccessibilitySurveyPopup : Popup
 
     public AccessibilitySurveyPopup() => Add(Ui.Dialog(
     [
-        Ui.Medallion("eye", Palette.Sky, Sizes.Thumbnail),
+        Ui.Landscape("settings/playtime"),
         Ui.Heading("A little about you"),
         Ui.Body("Tick any that are true, or none at all."),
         Ui.Panel([epileptic, hearingImpaired, colorblind, leftHanded]),

@@ -1,6 +1,7 @@
 using Yelvo.Core.Modals;
 using Yelvo.Core.Schedule;
 using Yelvo.Core.Settings.Pickers;
+using Yelvo.Platform.Text;
 
 namespace Yelvo.Services.FirstRun;
 
@@ -19,8 +20,8 @@ public sealed class AgeGatePopupUI : Popup
         Ui.Picture("services/cake"),
         Ui.Heading("When is your birthday?"),
         Ui.Caption("We only check your age. The date is not kept."),
-        Ui.Row([Ui.Tag("Month").FillWidth(), Ui.Tag("Day").FillWidth(), Ui.Tag("Year").FillWidth()]).FillWidth(),
-        birthdayPicker,
+        Ui.Column([Ui.Row([Unit("Month"), Unit("Day"), Unit("Year")], Space.Small).FillWidth(), birthdayPicker],
+            Space.Small).FillWidth(),
         Ui.PrimaryButton("Proceed", On_Proceed_Pressed),
     ]));
 
@@ -32,6 +33,8 @@ public sealed class AgeGatePopupUI : Popup
         popup.Show();
         return popup;
     }
+
+    static Label Unit(string name) => Ui.Strong(name).FillWidth();
 
     static void Fail() => ChoiceModal.Open(
         "Age Gate",

@@ -12,7 +12,7 @@ public sealed class PurchaseConfirmPopup : ModalPopup
     {
         var (question, no, yes) = (Ui.Subheading(), Ui.QuietButton("Cancel"), Ui.PrimaryButton("Purchase"));
         yes.TutorialTarget("Purchase", arrowBelow: true);
-        Add(Ui.Dialog([question, Ui.Row([no, yes]).FillWidth()], Ui.CloseButton()));
+        Add(Ui.Dialog([Ui.Picture("world/bead-pouch"), question, Ui.Row([no, yes]).FillWidth()], Ui.CloseButton()));
         DefineSlots([question], [no, yes]);
     }
 }

@@ -47,7 +47,8 @@ public sealed partial class ShopUI
         ],
         close: Ui.CloseButton().TutorialTarget("CloseShop", arrowBelow: true),
         corner: Ui.Pill([Ui.Picture("currency/bead", Sizes.Icon), beadsText = Ui.Strong()])
-            .Padded(Space.Small)
+            .Padded(Space.Medium, Space.Small)
+            .Set(pill => pill.Shadow = Palette.SoftShadow)
             .TutorialTarget("Beads", arrowBelow: true));
     }
 

@@ -20,7 +20,7 @@ public sealed class GalleryCell : Node
         this.onClick = onClick;
         var mount = Mount().Holding(
             image = new Image().Sized(PictureWidth, PictureWidth * 1.5f),
-            questionMark = new Image("gallery/question-mark"),
+            questionMark = new Image("gallery/sketch").Holding(new Image("gallery/question-mark")),
             beadsListing = Ui.Pill([Ui.Picture("currency/bead", Sizes.Icon), beadsCount = Ui.Strong()])
                 .At(Anchor.Bottom, Space.Small));
 

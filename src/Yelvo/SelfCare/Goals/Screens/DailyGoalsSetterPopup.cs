@@ -21,9 +21,9 @@ public sealed class DailyGoalsSetterPopup : Popup
     public DailyGoalsSetterPopup()
     {
         var pager = new SnapPager(
-            Page("sun", Palette.Warmth, "When do you wake up?", wakeTimePicker),
-            Page("moon", Palette.Play, "When do you go to bed?", sleepTimePicker),
-            Page("calendar", Palette.Primary, "Does this look right?",
+            Page("settings/morning", "When do you wake up?", wakeTimePicker),
+            Page("settings/night", "When do you go to bed?", sleepTimePicker),
+            Page("settings/playtime", "Does this look right?",
                 Ui.Column([summaryText, Ui.PrimaryButton("Confirm", On_Confirm_Pressed)], Space.Large).FillWidth()));
         Add(Ui.Dialog([pager.FillWidth(), Ui.PagerControls(pager)]));
 
@@ -47,8 +47,8 @@ public sealed class DailyGoalsSetterPopup : Popup
         ScrollSnapPageTurned();
     }
 
-    static Column Page(string icon, Color color, string question, Node answer) =>
-        Ui.Column([Ui.Medallion(icon, color, Sizes.Thumbnail), Ui.Heading(question), answer]).FillWidth();
+    static Column Page(string picture, string question, Node answer) =>
+        Ui.Column([Ui.Landscape(picture), Ui.Heading(question), answer]).FillWidth();
 
     void WakeTimeEdited() => SetTimes(wakeTimePicker.CurrentSelection, bedTime);
 

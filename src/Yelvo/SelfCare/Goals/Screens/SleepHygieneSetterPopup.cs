@@ -13,7 +13,7 @@ public sealed class SleepHygieneSetterPopup : Popup
 
     public SleepHygieneSetterPopup() => Add(Ui.Dialog(
     [
-        Ui.Medallion("moon", Palette.Play, Sizes.Thumbnail),
+        Ui.Landscape("settings/night"),
         Ui.Heading("Restful Nights"),
         Ui.Body("Yelvo sleeps when you do. A little time away from screens can make the evening feel calmer."),
         Ui.Panel([hygieneToggle]),

@@ -14,7 +14,7 @@ public class BookPage : View
 
     protected Column Lines { get; }
 
-    public static Node Heading(Node title) => Ui.Column([title, new Image("journal/flourish")], 0).FillWidth();
+    public static Node Heading(Node title) => Ui.Column([title, Ui.Flourish()], 0).FillWidth();
 
     protected override void OnShowStarted() => UiSounds.Page();
 }

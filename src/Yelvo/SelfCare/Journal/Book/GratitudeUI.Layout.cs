@@ -12,8 +12,10 @@ public sealed partial class GratitudeUI
     readonly Label instructionsText = Ui.Body();
     readonly Label newEntryConfirmReadout = new("", Typography.Writing);
     readonly Label monthTitle = Ui.Heading();
-    readonly GrowingList months = new(Ui.EmptyNote("book", "These pages are waiting for your first entry."));
-    readonly GrowingList pastEntries = new(Ui.EmptyNote("leaf", "This month's pages are blank, and that is fine."));
+    readonly GrowingList months =
+        new(Ui.EmptyNote("journal/free-emblem", "These pages are waiting for your first entry."));
+    readonly GrowingList pastEntries =
+        new(Ui.EmptyNote("journal/free-emblem", "This month's pages are blank, and that is fine."));
     ScrollView confirmScroller = null!;
     View choiceView = null!, deskView = null!, backView = null!;
     View contentsPage = null!, confirmPage = null!, monthsPage = null!, entriesPage = null!;

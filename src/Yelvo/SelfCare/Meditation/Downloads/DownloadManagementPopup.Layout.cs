@@ -6,9 +6,10 @@ public sealed partial class DownloadManagementPopup
 
     Node Layout() => Ui.Dialog(
     [
+        Ui.Landscape("meditation/shore"),
         Ui.Heading("Downloads"),
         packagedNote = Ui.Caption("These meditations came with the game, so they are always ready, even offline."),
-        emptyNote = Ui.EmptyNote("stones", "There is nothing to download just now."),
+        emptyNote = Ui.Body("There is nothing to download just now."),
         Ui.Scroll(entryParent = Ui.Column([], Space.Small)),
     ], Ui.CloseButton());
 

@@ -17,7 +17,7 @@ public sealed class DownloadProgressPopup : Popup
 
     public DownloadProgressPopup() => Add(Ui.Dialog(
     [
-        Ui.Medallion("download", Palette.Primary, Sizes.Thumbnail),
+        Ui.Landscape("meditation/ferry"),
         Ui.Heading("Fetching Your Meditation"),
         progressor = Ui.Bar(Palette.Primary),
         progressText = Ui.Caption(),

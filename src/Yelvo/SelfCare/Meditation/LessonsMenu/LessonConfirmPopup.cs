@@ -15,7 +15,7 @@ public sealed class LessonConfirmPopup : ModalPopup
         ButtonWrapper begin;
         Add(Ui.Dialog(
         [
-            Ui.Medallion("stones", Palette.Primary, Sizes.Thumbnail),
+            Ui.Landscape("meditation/shore"),
             title = Ui.Heading(),
             description = Ui.Body(),
             begin = Ui.PrimaryButton("Begin", icon: "play"),

@@ -12,7 +12,12 @@ public sealed class LessonsMenuItem : Node
     public LessonsMenuItem()
     {
         var label = Ui.Strong().LeftAligned();
-        var row = Ui.Row([iconImage = Ui.Picture(size: Sizes.Control), label]).Padded(Space.Medium, Space.Small);
+        var row = Ui.Row(
+        [
+            iconImage = Ui.Picture(size: Sizes.Control),
+            label,
+            Ui.Icon("chevron-right", Palette.SoftInk, Sizes.SmallIcon),
+        ]).Padded(Space.Medium, Space.Small);
         button = Ui.Raised(row.FillWidth(), Palette.Cream, Sizes.Corner, ButtonPressed, label).FillWidth();
         this.FillWidth().Add(button);
     }
