@@ -183,7 +183,8 @@ public sealed partial class StoryModePopup : Popup
             ChoiceModal.Open(
                 "Thanks for playing!",
                 "Congratulations on completing the story! Self-care is a life-long journey, so keep caring for Yelvo "
-                + "and yourself to maintain focus and well-being!");
+                + "and yourself to maintain focus and well-being!",
+                optionalBottomText: "", null, onComplete: static modal => modal.SetPicture("services/picnic"), null);
         }
 
         OnClosed?.Invoke();
