@@ -73,7 +73,7 @@ sealed class Round(TestGame game, TimedWindow window, Action<string, Action> ope
             Follow("Bag", "Travel", place.Name, "Confirm").Watch(place.Name, () => game.Wait(2)).GoHome();
 
         PlayMinigames();
-        Glance("Joke", () => game.Add(new Node()).AddComponent(new MurraysJokesShower()).ShowJokeAtIndex(0));
+        Glance("Joke", () => game.Find<MurraysJokesShower>().ShowJokeAtIndex(0));
         Glance("Story", () => StoryModePopup.Open("Chapter One", openedFromGallery: true));
         Glance("Bond level", () => BondLevelIncreasedPopup.PopAndShowIncreaseTo(3));
         Glance("Aura level", () => AuraLevelIncreasedPopup.PopAndShowIncreaseTo(5));
@@ -121,9 +121,10 @@ sealed class Round(TestGame game, TimedWindow window, Action<string, Action> ope
 
     void Glance(string name, Action show)
     {
+        var before = Stage.Current.Overlay.Children.ToList();
         Watch(name, () => game.Deliver(show));
-        foreach (var popup in game.OpenPopups.ToList())
-            popup.Destroy();
+        foreach (var added in Stage.Current.Overlay.Children.Except(before).Where(node => node is Popup).ToList())
+            added.Destroy();
         game.Step();
     }
 
