@@ -1,4 +1,4 @@
 namespace Yelvo.Guidance.Story;
 
-/// <summary>Rich text that is typed out letter by letter. Five lines fit.</summary>
+/// <summary>Rich text that is typed out letter by letter.</summary>
 public readonly record struct StoryModePage(string ScrolledText);

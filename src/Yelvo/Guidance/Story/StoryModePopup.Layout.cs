@@ -20,7 +20,7 @@ public sealed partial class StoryModePopup
     ScrollView creditsContent = null!;
     ButtonWrapper speedButton = null!;
 
-    static Box NightSheet() => new Box(Palette.Night.Darker(0.3f)).Fill().With(new CanvasCover()).Hidden();
+    static Box NightSheet() => new Box(Palette.Night).Fill().With(new CanvasCover()).Hidden();
 
     Node Layout() => Ui.Stack(
     [
@@ -34,8 +34,8 @@ public sealed partial class StoryModePopup
                 .Fill()
                 .Set(picture => picture.Clicked += On_OverlayButton_Click),
             textOverlayCanvasGroup = Ui.NightPanel([Page(), Controls()])
-                .Padded(Space.Large, Space.Medium)
-                .At(Anchor.Bottom, Space.Small)
+                .Padded(Space.Large)
+                .At(Anchor.Bottom)
                 .Faded(0)),
         creditsCanvasGroup = NightSheet().Holding(Credits()),
         whiteOverlayCanvasGroup = new Box(Palette.Paper).Fill().Faded(0).Hidden(),
