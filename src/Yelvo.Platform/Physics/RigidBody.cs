@@ -101,9 +101,10 @@ public sealed class RigidBody : Component
         if (Kind == BodyKind.Static)
             return;
 
-        Node.Position = Vector2.Lerp(previousPosition, Position, blend) - ParentOffset();
+        // Not Lerp: on some processors its rounding makes a body at rest tremble.
+        Node.Position = previousPosition + (Position - previousPosition) * blend - ParentOffset();
         if (!FreezeRotation)
-            Node.Rotation = float.Lerp(previousRotation, Rotation, blend);
+            Node.Rotation = previousRotation + (Rotation - previousRotation) * blend;
     }
 
     protected override void OnEnable()
