@@ -108,15 +108,18 @@ public class ScrollView(Node content, Axis axis = Axis.Vertical) : Scroller(axis
         var start = BarThickness + (room - length) * Clamped(Offset) / MaxOffset;
         var bar = new Rect(Along(start, Size[1 - (int)Axis] - BarThickness), Along(length, BarThickness));
         painter.FillRect(bar, BarColor, Box.Round);
-        if (Offset > Of(Padding.Size))
-            DrawEdge(painter, 0);
-        if (Offset < MaxOffset - Of(Padding.Size))
-            DrawEdge(painter, Of(Size) - EdgeThickness);
+        if (Axis == Axis.Vertical)
+            DrawEdges(painter);
     }
 
-    // A line for the content to slide under, where it would otherwise look cut off.
-    void DrawEdge(Painter painter, float at) =>
-        painter.FillRect(new Rect(Along(at), Along(EdgeThickness, Size[1 - (int)Axis])), BarColor, Box.Round);
+    // Lines for a list to slide under, where it would otherwise look cut off.
+    void DrawEdges(Painter painter)
+    {
+        if (Offset > Padding.Size.Y)
+            painter.FillRect(new Rect(0, 0, Size.X, EdgeThickness), BarColor, Box.Round);
+        if (Offset < MaxOffset - Padding.Size.Y)
+            painter.FillRect(new Rect(0, Size.Y - EdgeThickness, Size.X, EdgeThickness), BarColor, Box.Round);
+    }
 
     bool ScrollBy(float distance)
     {

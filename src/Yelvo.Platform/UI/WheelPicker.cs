@@ -50,7 +50,7 @@ public class WheelPicker : SnapPager, IClickHandler
         for (var i = 0; i < PageCount; i++)
         {
             var distance = Math.Abs(i - Offset / Pitch);
-            Content.Children[i].Alpha = Math.Max(1 - 0.32f * distance, 0);
+            Content.Children[i].Alpha = Math.Max(1 - 0.24f * distance, 0);
             Content.Children[i].Scale = new Vector2(1 - 0.12f * Math.Min(distance, 2));
         }
     }

@@ -44,7 +44,7 @@ public sealed partial class DebugScreenUI
         ]);
     }
 
-    static ScrollView Page(Node[] sections) => Ui.Scroll(Ui.Column(sections));
+    static ScrollView Page(Node[] sections) => Ui.Scroll(Ui.Column(sections)).Set(s => s.BarColor = Palette.Paper);
 
     Node[] PetSections() =>
     [

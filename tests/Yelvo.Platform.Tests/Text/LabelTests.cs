@@ -29,6 +29,19 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Centred_text_evens_out_its_lines_rather_than_leave_one_word_alone()
+    {
+        var width = new Label(Sentence, Style).PreferredSize().X - 10;
+        var ragged = new Label(Sentence, Style).PreferredSize(width);
+        var centred = new Label(Sentence, Style) { Align = TextAlign.Center };
+        var even = centred.PreferredSize(width);
+
+        Assert.Equal(ragged.Y, even.Y);
+        Assert.InRange(even.X, width * 0.5f, width * 0.7f);
+        Assert.Equal(even, centred.PreferredSize(even.X));
+    }
+
+    [Fact]
     public void The_typewriter_shows_more_with_each_character_and_moves_nothing()
     {
         var label = engine.Add(new Label("a<i>b</i>c", Style));

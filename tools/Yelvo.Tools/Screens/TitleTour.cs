@@ -36,7 +36,7 @@ sealed class TitleTour : IScreenTour
         game.Tap("Let's go!").Tap("Skip the tutorial").Tap("I'm very sure").Tap("OKAY");
         game.Tap("NEXT").Wait(1).Tap("NEXT").Wait(1).Tap("SAVE").Play().Tap("Got it");
 
-        game.Tap("Settings").Tap("Sound, Your Day and Backups");
+        game.Tap("Settings").Tap("Sound, Day and Backups");
         album.Take("pet-screen-settings", game.Settle());
 
         using var database = new StandInService();

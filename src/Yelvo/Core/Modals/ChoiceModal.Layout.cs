@@ -7,12 +7,11 @@ public sealed partial class ChoiceModal
 {
     Label title = null!, prompt = null!;
     ButtonWrapper left = null!, right = null!, optionalXButton = null!, optionalBottomTextButton = null!;
-    Image picture = null!, flourish = null!;
-    Node buttonRow = null!;
+    Node pictureSlot = null!, flourish = null!, buttonRow = null!;
 
     Node Layout() => Ui.Dialog(
     [
-        picture = Ui.Landscape().ShownIf(false),
+        pictureSlot = Ui.Stack([]).FillWidth().ShownIf(false),
         Ui.Column([title = Ui.Heading(), flourish = Ui.Flourish()], Space.Tight),
         Ui.Scroll(prompt = Ui.Body()),
         buttonRow = Ui.Row([left = Ui.QuietButton(), right = Ui.PrimaryButton()]).FillWidth(),

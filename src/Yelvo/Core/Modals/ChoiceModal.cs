@@ -65,8 +65,11 @@ public sealed partial class ChoiceModal : ModalPopup
     }
 
     /// <summary>Heads the dialog with a wide picture, in place of the flourish under its title.</summary>
-    public void SetPicture(string sprite) =>
-        (picture.Sprite, picture.Active, flourish.Active) = (Sprite.Named(sprite), true, false);
+    public void SetPicture(Node picture)
+    {
+        pictureSlot.ReplaceChildren([picture]);
+        (pictureSlot.Active, flourish.Active) = (true, false);
+    }
 
     public void SetLeftAlignedLabel(bool isLeft) => prompt.Align = isLeft ? TextAlign.Left : TextAlign.Center;
 }

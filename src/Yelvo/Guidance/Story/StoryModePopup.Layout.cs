@@ -1,5 +1,6 @@
 using Yelvo.Core.Widgets;
 using Yelvo.Guidance.Help;
+using Yelvo.Pet.Animation;
 using Yelvo.Platform.Input;
 using Yelvo.Platform.Text;
 
@@ -75,4 +76,7 @@ public sealed partial class StoryModePopup
     ]).Padded(Space.Medium).Fill();
 
     static Image CreditsPicture() => new Image { CornerRadius = Sizes.Corner }.FillHeight();
+
+    static Node Picnic() => Ui.Landscape("services/picnic")
+        .Holding(new YelvoPuppet("happy-4-idle").Tall(Sizes.LargePicture).At(Anchor.Bottom, Space.Large));
 }

@@ -184,7 +184,7 @@ public sealed partial class StoryModePopup : Popup
                 "Thanks for playing!",
                 "Congratulations on completing the story! Self-care is a life-long journey, so keep caring for Yelvo "
                 + "and yourself to maintain focus and well-being!",
-                optionalBottomText: "", null, onComplete: static modal => modal.SetPicture("services/picnic"), null);
+                optionalBottomText: "", null, onComplete: static modal => modal.SetPicture(Picnic()), null);
         }
 
         OnClosed?.Invoke();

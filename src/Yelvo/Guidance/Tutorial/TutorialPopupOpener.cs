@@ -53,7 +53,7 @@ public sealed class TutorialPopupOpener : Component
     // One dialog follows another, so the second half of a double click would dismiss the next one unread.
     static void Present(ChoiceModal modal)
     {
-        modal.SetPicture("tutorial/glade");
+        modal.SetPicture(Ui.Landscape("tutorial/glade"));
         modal.SetLeftAlignedLabel(true);
         var buttons = modal.Descendants<Control>().ToList();
         buttons.ForEach(static button => button.Untouchable());

@@ -13,7 +13,13 @@ public sealed class GameDelayScreen : Popup
     const float BeatTime = 0.4f;
 
     readonly Label label = Ui.Display().OnNight();
-    readonly Box sign = new(Palette.Night.WithAlpha(0.85f), Sizes.Picture / 2) { MinSize = new(Sizes.Picture) };
+    readonly Box sign = new(Palette.Night, Sizes.Picture / 2)
+    {
+        MinSize = new(Sizes.Picture),
+        BorderColor = Palette.Highlight,
+        BorderWidth = Space.Tight,
+    };
+
     bool tapped;
 
     public GameDelayScreen()

@@ -37,7 +37,7 @@ public sealed partial class PetSettingsUI
     Grid Menu() => Ui.Grid(3,
     [
         Ui.MenuTile(
-            "speaker", "Sound, Your Day and Backups", new OpenNamedPopup(SettingsUI.POPUP_NAME).Open, Palette.Primary),
+            "speaker", "Sound, Day and Backups", new OpenNamedPopup(SettingsUI.POPUP_NAME).Open, Palette.Primary),
         Ui.MenuTile("bell", "Notifications", On_NotificationsBtn_Pressed, Palette.Warmth),
         Ui.MenuTile("download", "Meditation Downloads", On_Downloads_Pressed, Palette.Play),
         Ui.MenuTile("help", "FAQ", On_FAQs_Button_Clicked, Palette.Sky),

@@ -29,7 +29,7 @@ public class GameAudioTests
     public void Effects_turned_right_down_stay_down_after_a_restart_and_can_be_faded_from()
     {
         using var game = TestGame.OnPetScreen();
-        game.Tap("Settings").Tap("Sound, Your Day and Backups");
+        game.Tap("Settings").Tap("Sound, Day and Backups");
         game.Drag(game.Reach("Effects Volume").CanvasBounds.Center, Vector2.Zero).Restart();
         Assert.Equal((0, 0), (game.Save.SFXVolume, AudioManager.SfxGroup.Gain));
 

@@ -60,7 +60,7 @@ public class BackupTests
             GLADJournalEntries = [new()],
             FreeJournalEntries = [new()],
         };
-        game.Tap("Settings").Tap("Sound, Your Day and Backups");
+        game.Tap("Settings").Tap("Sound, Day and Backups");
 
         Pick(game, SaveText.Write(backup)).WaitFor("Bond XP: 50\nAura XP: 60\nStreak: 0\nJournal Entries: 3");
         Assert.True(game.Shows("Bond XP: 6\nAura XP: 5"));
@@ -98,7 +98,7 @@ public class BackupTests
             using var game = TestGame.OnPetScreen().Restart();
             File.WriteAllText(SaveDataManager.SAVE_PATH, over(File.ReadAllText(SaveDataManager.SAVE_PATH)));
             game.Restart(kill: true).Play();
-            game.Tap("Settings").Tap("Sound, Your Day and Backups");
+            game.Tap("Settings").Tap("Sound, Day and Backups");
 
             Pick(game, backup).Tap("Yes").WaitFor("Success!").Tap("Close").Play().Restart();
             var text = File.ReadAllText(SaveDataManager.SAVE_PATH);

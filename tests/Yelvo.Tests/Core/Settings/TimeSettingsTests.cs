@@ -50,7 +50,7 @@ public class TimeSettingsTests
     public void From_the_pet_screen_the_times_are_changed_on_the_title_screen_and_the_play_time_holds()
     {
         using var game = TestGame.OnPetScreen();
-        game.Tap("Settings").Tap("Sound, Your Day and Backups");
+        game.Tap("Settings").Tap("Sound, Day and Backups");
 
         game.Tap("Edit Times").Tap("Yes").Tap("NEXT").Tap("NEXT").Wait(0.5f).Tap("10 minutes").Tap("SAVE");
 
