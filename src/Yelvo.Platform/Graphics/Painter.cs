@@ -112,6 +112,26 @@ public sealed class Painter : IDisposable
 
     public void PopClip() => canvas?.Restore();
 
+    /// <summary>Paints what follows on a layer of its own, until <see cref="PopFadingLayer"/> puts it down.</summary>
+    public void PushLayer(Rect bounds) => Canvas.SaveLayer(bounds.ToSkia(), null);
+
+    /// <summary>Puts the layer down, faded out over the given lengths at the top and bottom of an area.</summary>
+    public void PopFadingLayer(Rect area, float top, float bottom)
+    {
+        var target = Canvas;
+        if (area.Height > 0 && top + bottom > 0)
+        {
+            SKColor[] colors = [SKColors.Transparent, SKColors.Black, SKColors.Black, SKColors.Transparent];
+            float[] stops = [0, Math.Min(top / area.Height, 0.5f), Math.Max(1 - bottom / area.Height, 0.5f), 1];
+            using var shader = SKShader.CreateLinearGradient(
+                new SKPoint(area.X, area.Y), new SKPoint(area.X, area.Bottom), colors, stops, SKShaderTileMode.Clamp);
+            using var mask = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
+            target.DrawRect(area.ToSkia(), mask);
+        }
+
+        target.Restore();
+    }
+
     public void Dispose()
     {
         IDisposable[] held = [shapePaint, spritePaint, shadowPaint, roundRect, .. blurs.Values, .. tints.Values];

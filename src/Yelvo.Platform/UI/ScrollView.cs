@@ -12,7 +12,7 @@ public class ScrollView(Node content, Axis axis = Axis.Vertical) : Scroller(axis
     const float CoastTime = 0.25f;
     const float GlideRate = 12;
     const float BarThickness = 4;
-    const float EdgeThickness = 2;
+    const float EdgeFade = 24;
 
     float target;
     float rate = GlideRate;
@@ -99,27 +99,29 @@ public class ScrollView(Node content, Axis axis = Axis.Vertical) : Scroller(axis
 
     protected override void DrawChildren(Painter painter)
     {
-        base.DrawChildren(painter);
         if (MaxOffset < 1 || !painter.Reaches(this))
+        {
+            base.DrawChildren(painter);
             return;
+        }
+
+        // A list fades out where more of it lies beyond the edge, so that it never looks cut off.
+        var fades = Axis == Axis.Vertical;
+        if (fades)
+            painter.PushLayer(LocalBounds);
+        base.DrawChildren(painter);
+        if (fades)
+            painter.PopFadingLayer(LocalBounds, EdgeBeyond(Offset), EdgeBeyond(MaxOffset - Offset));
 
         var room = Of(Size) - 2 * BarThickness;
         var length = Math.Max(room * Of(Size) / (Of(Size) + MaxOffset), 32);
         var start = BarThickness + (room - length) * Clamped(Offset) / MaxOffset;
         var bar = new Rect(Along(start, Size[1 - (int)Axis] - BarThickness), Along(length, BarThickness));
         painter.FillRect(bar, BarColor, Box.Round);
-        if (Axis == Axis.Vertical)
-            DrawEdges(painter);
     }
 
-    // Lines for a list to slide under, where it would otherwise look cut off.
-    void DrawEdges(Painter painter)
-    {
-        if (Offset > Padding.Size.Y)
-            painter.FillRect(new Rect(0, 0, Size.X, EdgeThickness), BarColor, Box.Round);
-        if (Offset < MaxOffset - Padding.Size.Y)
-            painter.FillRect(new Rect(0, Size.Y - EdgeThickness, Size.X, EdgeThickness), BarColor, Box.Round);
-    }
+    // The content within the padding is still in sight, so the fade starts once that much has passed the edge.
+    float EdgeBeyond(float hidden) => Math.Clamp(hidden - Padding.Size.Y / 2, 0, EdgeFade);
 
     bool ScrollBy(float distance)
     {

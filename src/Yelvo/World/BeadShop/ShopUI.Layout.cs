@@ -10,6 +10,9 @@ public sealed partial class ShopUI
 {
     // The part of the backdrop, between the header and the counter, in which the shopkeeper stands.
     const float StallHeight = 176;
+
+    // The boards along the bottom of the backdrop, where the sacks and the rug lie: the list stops above them.
+    const float FloorHeight = 96;
     const int Columns = 3, PlacesAboveFloor = 2 * Columns;
 
     ToggleWrapper[] tabs = null!;
@@ -43,7 +46,7 @@ public sealed partial class ShopUI
             [
                 shopItemsParent = Ui.Grid(Columns, [], Space.Small),
                 Ui.NightPanel([shopkeepersNote = Ui.Body().OnNight()]).Padded(Space.Large, Space.Small),
-            ])).Set(list => list.BarColor = Palette.Highlight),
+            ])).Set(list => list.BarColor = Palette.Highlight).Margined(new Insets(Bottom: FloorHeight - Space.Medium)),
         ],
         close: Ui.CloseButton().TutorialTarget("CloseShop", arrowBelow: true),
         corner: Ui.Pill([Ui.Picture("currency/bead", Sizes.Icon), beadsText = Ui.Strong()])
