@@ -8,6 +8,7 @@ public sealed partial class GratitudeUI
 {
     readonly Image desk = Ui.Backdrop("journal/gratitude-desk");
     readonly Image emblem = new Image().Fill();
+    readonly Image readOverEmblem = Ui.Picture(size: Sizes.LargePicture);
     readonly Label contentScreenTitle = Ui.Display().OneLine().With(new BumpTextAfterStart());
     readonly Label instructionsText = Ui.Body();
     readonly Label newEntryConfirmReadout = new("", Typography.Writing);
@@ -41,7 +42,8 @@ public sealed partial class GratitudeUI
         confirmPage = new BookPage(
         [
             BookPage.Heading(Ui.Heading("Read It Over")),
-            confirmScroller = Ui.Scroll(newEntryConfirmReadout),
+            // The journal's emblem closes the entry, so that a short one does not leave the page bare.
+            confirmScroller = Ui.Scroll(Ui.Column([Ui.Panel([newEntryConfirmReadout]), readOverEmblem], Space.Large)),
             Ui.Row(
             [
                 Ui.QuietButton("Delete", DeleteEntryButton, "trash"),

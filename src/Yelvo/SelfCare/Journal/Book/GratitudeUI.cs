@@ -64,7 +64,8 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
         journal.JournalSubmissionCancelled += ReturnToContentsScreen;
 
         (contentScreenTitle.Text, instructionsText.Text) = (journal.Title, journal.InstructionText);
-        (desk.Sprite, emblem.Sprite) = (journal.Chapter.Desk, journal.Chapter.Emblem);
+        (desk.Sprite, emblem.Sprite, readOverEmblem.Sprite) =
+            (journal.Chapter.Desk, journal.Chapter.Emblem, journal.Chapter.Emblem);
         graph.GoTo(Place.Contents);
     }
 
