@@ -36,6 +36,21 @@ public class ShopTests
     }
 
     [Fact]
+    public void Only_the_dialog_on_top_shows_its_way_out()
+    {
+        using var game = WithBeads(10);
+        MultiPurchasePopup.ShowPopupFor(new ItemPurchase("peach", beads: 3));
+        var amountDialogsClose = game.Reach("Close");
+
+        game.Tap("Buy").Wait(0.5f);
+        Assert.False(TestEngine.IsDrawn(amountDialogsClose));
+        Assert.True(game.CanTap("Close"));
+
+        game.Tap("Cancel").Wait(0.5f);
+        Assert.True(TestEngine.IsDrawn(amountDialogsClose) && game.CanTap("Close"));
+    }
+
+    [Fact]
     public void A_double_click_pays_once_and_a_sold_out_offer_cannot_be_bought_again()
     {
         using var game = WithBeads(3000).Open("Shop").Tap("Rarities").Tap("Seaglass Compass");
