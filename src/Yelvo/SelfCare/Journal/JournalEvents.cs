@@ -7,7 +7,7 @@ public static class JournalEvents
     public const string InitBurnJournal = "InitBurnJournal";
     public const string CloseJournal = "CloseJournal";
 
-    /// <summary>A page of writing is closed, kept or discarded, and the journal goes back to its contents.</summary>
+    /// <summary>The page being written is left, and the journal goes back to its contents.</summary>
     public const string CloseSubmission = "CloseSubmission";
 
     public const string ConfirmSubmission = "ConfirmSubmission";
