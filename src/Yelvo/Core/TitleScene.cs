@@ -27,6 +27,9 @@ namespace Yelvo.Core;
 /// <summary>The scene that stays for the whole run: the game's states, its managers and the title screen.</summary>
 public sealed class TitleScene : Scene
 {
+    /// <summary>Play proper begins: the spirit guide's welcome has ended, or the pet screen is entered.</summary>
+    public const string StartGameEvent = "StartGame";
+
     /// <param name="withGameManager">Without it no state is entered, and a scene can be tried by itself.</param>
     public TitleScene(bool withGameManager = true)
     {
@@ -71,7 +74,7 @@ public sealed class TitleScene : Scene
             new SoundPlayer(),
             new RingSwitchNotifier(),
             new TitleMusic(),
-            new UIEventListener("StartGame", video.Stop),
+            new UIEventListener(StartGameEvent, video.Stop),
             new BackupReminder(),
             effects,
             new GalleryUnlockManager(),

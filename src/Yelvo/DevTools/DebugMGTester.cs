@@ -4,6 +4,7 @@ using Yelvo.Core.Effects;
 using Yelvo.Core.Loading;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
+using Yelvo.Minigames.Framework;
 using Yelvo.World.Locations;
 
 namespace Yelvo.DevTools;
@@ -26,7 +27,7 @@ public sealed class DebugMGTester(RenderLayer layer) : Node
     public static IEnumerator Reopen(SceneIndex scene)
     {
         Time.Scale = 1;
-        Utilities.SendUIEvent("LeaveMinigame");
+        Utilities.SendUIEvent(MinigameEvents.LeaveMinigame);
         yield return SceneCatalog.Unload(scene);
         SceneCatalog.Load(scene);
     }

@@ -3,13 +3,6 @@ using Yelvo.Core.Modals;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Title;
 using Yelvo.DevTools;
-using Yelvo.Guidance.Help;
-using Yelvo.Guidance.Notices;
-using Yelvo.SelfCare.Meditation;
-using Yelvo.SelfCare.Meditation.Downloads;
-using Yelvo.Services.Accounts.Screens;
-using Yelvo.Services.Consent;
-using Yelvo.Services.Notifications;
 
 namespace Yelvo.Core.Settings;
 
@@ -26,21 +19,21 @@ public sealed partial class TitleSettingsUI : View
 
     static void ReturnToTitle() => Utilities.SendUIEvent(LoginState.TITLE_SCREEN_UI_EVENT);
 
-    static void On_Downloads_Pressed() => DownloadManagementPopup.ShowPopup(EchoStoneContainer.Main.StonesList);
+    static void On_Downloads_Pressed() => SettingsDestinations.OpenDownloads();
 
-    static void On_AccountBtn_Clicked() => LoggedInScreen.ShowContextualLoginScreen();
+    static void On_AccountBtn_Clicked() => SettingsDestinations.OpenAccount();
 
-    static void On_Notifications_Pressed() => NotificationSettingsUI.Show(null);
+    static void On_Notifications_Pressed() => SettingsDestinations.OpenNotifications();
 
-    static void On_ToS_Pressed() => TermsOfServicePopup.Show(null);
+    static void On_ToS_Pressed() => SettingsDestinations.OpenTerms();
 
-    static void On_PrivacyPolicy_Pressed() => PrivacyPolicyPopup.Show(null);
+    static void On_PrivacyPolicy_Pressed() => SettingsDestinations.OpenPrivacyPolicy();
 
-    static void On_AnalyticsConsent_Pressed() => DataPrivacyPopup.Show(null);
+    static void On_AnalyticsConsent_Pressed() => SettingsDestinations.OpenDataPrivacy();
 
-    static void On_FAQs_Button_Clicked() => FAQsPopup.ShowPopup();
+    static void On_FAQs_Button_Clicked() => SettingsDestinations.OpenFAQs();
 
-    static void On_PatchNotesBtn_Pressed() => PatchNotesViewer.ShowPatchNotes();
+    static void On_PatchNotesBtn_Pressed() => SettingsDestinations.OpenPatchNotes();
 
     static void On_Secrets_Pressed() => Utilities.SendUIEvent(SecretsUI.OpenEvent);
 

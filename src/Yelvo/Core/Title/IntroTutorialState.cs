@@ -29,7 +29,7 @@ public sealed class IntroTutorialState(View whiteFadeView) : AGameState
     public override void Exit(AGameState to)
     {
         if (to is VirtualPetState)
-            Utilities.SendUIEvent("ToPetScene");
+            Utilities.SendUIEvent(PetScreenEvents.ToPetScene);
     }
 
     public void PopupDone() => GameManager.Instance.SwitchState(nameof(VirtualPetState));

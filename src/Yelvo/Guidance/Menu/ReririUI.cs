@@ -4,6 +4,7 @@ using Yelvo.Core.Popups;
 using Yelvo.Core.States;
 using Yelvo.Core.Title;
 using Yelvo.Guidance.Help;
+using Yelvo.Pet.Screen;
 using Yelvo.Platform.Device;
 using Yelvo.Platform.Input;
 using Yelvo.Services;
@@ -43,7 +44,7 @@ public sealed partial class ReririUI : View
 
     protected override void OnShowStarted() => SetReririMenuActive(true);
 
-    protected override void OnHideStarted() => Utilities.SendUIEvent("ReturnToPetView");
+    protected override void OnHideStarted() => Utilities.SendUIEvent(PetScreenEvents.ReturnToPetView);
 
     protected override void OnHideFinished() => SetReririMenuActive(false);
 

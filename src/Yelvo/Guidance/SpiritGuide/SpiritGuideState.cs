@@ -59,7 +59,7 @@ public sealed class SpiritGuideState(
         fogView.Hide(instant: true);
         spiritGuideDialogueUI.Hide(instant: true);
         whiteFadeView.Hide();
-        Utilities.SendUIEvent("StartGame");
+        Utilities.SendUIEvent(TitleScene.StartGameEvent);
         GameManager.Instance.SwitchState(stateName);
     }
 

@@ -80,7 +80,7 @@ public sealed partial class TutorialManager
 
     void On_Try_Feed()
     {
-        Utilities.SendUIEvent("ReturnToPetView");
+        Utilities.SendUIEvent(PetScreenEvents.ReturnToPetView);
         Fire();
     }
 

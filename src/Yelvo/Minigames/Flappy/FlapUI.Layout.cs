@@ -1,4 +1,5 @@
 using Yelvo.Core.Widgets;
+using Yelvo.Minigames.Framework;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.Minigames.Flappy;
@@ -12,9 +13,9 @@ public sealed partial class FlapUI
 
     Node[] Layout() =>
     [
-        new View(Flying()).ShownOn("GameStart").HiddenOn("GameOver"),
-        new View(Ready()).ShownOn("GameReset").HiddenOn("GameStart"),
-        new View(Landed()).ShownOn("GameOver").HiddenOn("GameReset"),
+        new View(Flying()).ShownOn(MinigameEvents.GameStart).HiddenOn(MinigameEvents.GameOver),
+        new View(Ready()).ShownOn(MinigameEvents.GameReset).HiddenOn(MinigameEvents.GameStart),
+        new View(Landed()).ShownOn(MinigameEvents.GameOver).HiddenOn(MinigameEvents.GameReset),
         Ui.Header(gameScoreText, Ui.CloseButton(leaveModal.Pop)).At(Anchor.Top, Space.Medium),
     ];
 

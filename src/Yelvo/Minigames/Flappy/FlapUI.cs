@@ -43,12 +43,12 @@ public sealed partial class FlapUI : Node
 
     protected override void OnDestroy() => Time.Scale = 1;
 
-    static void On_Game_Started() => Utilities.SendUIEvent("GameStart");
+    static void On_Game_Started() => Utilities.SendUIEvent(MinigameEvents.GameStart);
 
     void On_Game_Ended(MinigameResult? result)
     {
         (endTitle.Text, endScoreText.Text) = (game.ReachedEnd ? "Home to the nest!" : "Bump!", ScoreLine);
-        Utilities.SendUIEvent("GameOver");
+        Utilities.SendUIEvent(MinigameEvents.GameOver);
     }
 
     void On_GameState_Update() => gameScoreText.Text = ScoreLine;
@@ -56,7 +56,7 @@ public sealed partial class FlapUI : Node
     void On_Game_Reset()
     {
         On_GameState_Update();
-        Utilities.SendUIEvent("GameReset");
+        Utilities.SendUIEvent(MinigameEvents.GameReset);
     }
 
     void StartGameButton() => game.StartGame();

@@ -13,7 +13,7 @@ public abstract class MinigameScene : Scene
         Layer = (int)layer;
         var source = new AudioSource { Clip = AudioClip.Load(music), Loop = true };
         this.With(source, Ambience, new MinigameMixerGroupSetter(source, Ambience));
-        AddComponent(new UIEventListener("EnterMinigame", source.Play));
+        AddComponent(new UIEventListener(MinigameEvents.EnterMinigame, source.Play));
         Add(new DebugMGTester(layer));
     }
 

@@ -50,14 +50,14 @@ public sealed class MinigameState(View fadeView) : AGameState
 
         SceneLoaded?.Invoke();
         SwitchFromPetScreen();
-        Utilities.SendUIEvent("EnterMinigame");
+        Utilities.SendUIEvent(MinigameEvents.EnterMinigame);
     }
 
     public override void Exit(AGameState to)
     {
         // However the game was left, the pet's world must not stay paused.
         Time.Scale = 1;
-        Utilities.SendUIEvent("LeaveMinigame");
+        Utilities.SendUIEvent(MinigameEvents.LeaveMinigame);
         if (SceneCatalog.IsLoaded(minigameSceneIndex))
             StartRoutine(Unload());
     }

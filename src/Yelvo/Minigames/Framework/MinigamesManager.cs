@@ -28,7 +28,7 @@ public sealed class MinigamesManager(MinigameState state) : Component
     /// <summary>Starts a minigame from the pet screen, whose views give way first.</summary>
     public static void LaunchFromPetScreen(MinigameIndex gameID)
     {
-        Utilities.SendUIEvent("PreMinigame");
+        Utilities.SendUIEvent(MinigameEvents.PreMinigame);
         StartMinigame(gameID);
     }
 

@@ -77,7 +77,7 @@ public sealed partial class MemGameUI : Node
         foreach (var button in (ButtonWrapper[])[revealButton1, revealButton2, repeatButton])
             button.SetEnabled(true);
         UpdateCounters();
-        Utilities.SendUIEvent("GameStart");
+        Utilities.SendUIEvent(MinigameEvents.GameStart);
     }
 
     void UpdateCounters()

@@ -23,7 +23,7 @@ public sealed class MemoryGameScene : MinigameScene
         var ensemble = new EnsembleAnimationController();
         var tuning = Content.Load<MemoryTuning>("minigames/memory/tuning");
         var game = AddComponent(new MemoryGame(bells, staff, ensemble, tuning));
-        var overture = new Overture().ShownOn("EnterMinigame").HiddenOn("GameStart");
+        var overture = new Overture().ShownOn(MinigameEvents.EnterMinigame).HiddenOn(MinigameEvents.GameStart);
         game.GameReset += overture.Show;
         Add([Ui.Backdrop("minigames/memory/glade"), Sparkles.Fireflies(), overture, ensemble, .. bells]);
         Add(new MemGameUI(game, staff));

@@ -10,6 +10,12 @@ namespace Yelvo.Minigames.Whack;
 /// </summary>
 public sealed class WhackaJerkGame(IReadOnlyList<JerkHole> jerks, WhackTuning tuning) : Minigame
 {
+    /// <summary>The UI event of a round made ready.</summary>
+    public const string ResetEvent = "ResetWhackGame";
+
+    /// <summary>The UI event of the player asking for another round.</summary>
+    public const string ReplayEvent = "WhackaJerkStart";
+
     const int DrawsForAHole = 20;
 
     Routine? gameTimerRoutine, jerkSpawnerRoutine;
@@ -67,7 +73,7 @@ public sealed class WhackaJerkGame(IReadOnlyList<JerkHole> jerks, WhackTuning tu
     {
         (GameTime, JerksHit, GerbsHit, LongestStreak, Streak) = (0, 0, 0, 0, 0);
         timesTilNextGerb = Rng.Range(0, tuning.MaxTimesBetweenGerbs);
-        Utilities.SendUIEvent("ResetWhackGame");
+        Utilities.SendUIEvent(ResetEvent);
     }
 
     protected override void OnMinigameStarted()
@@ -83,7 +89,7 @@ public sealed class WhackaJerkGame(IReadOnlyList<JerkHole> jerks, WhackTuning tu
         GameActive = true;
     }
 
-    protected override void OnReplayPressed() => Utilities.SendUIEvent("WhackaJerkStart");
+    protected override void OnReplayPressed() => Utilities.SendUIEvent(ReplayEvent);
 
     IEnumerator GameTimerRoutine()
     {

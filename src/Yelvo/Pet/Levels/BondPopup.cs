@@ -1,18 +1,12 @@
 namespace Yelvo.Pet.Levels;
 
 /// <summary>The help topics of the bond screen.</summary>
-public sealed class BondPopup : Popup
+public sealed class BondPopup() : HelpTopicsPopup("levels/heart", "Caring for Yelvo",
+    Ui.MenuButton("heart", "Bond Level", BondLevelButton, Palette.Bond),
+    Ui.MenuButton("bolt", "Energy Bar", EnergyButton),
+    Ui.MenuButton("moon", "Sleep/Nap Controls", SleepButton, Palette.Play))
 {
     public const string POPUP_NAME = "BondTutorial";
-
-    public BondPopup() => Add(Ui.Dialog(
-    [
-        Ui.Picture("levels/heart", Sizes.Thumbnail),
-        Ui.Heading("Caring for Yelvo"),
-        Ui.MenuButton("heart", "Bond Level", BondLevelButton, Palette.Bond),
-        Ui.MenuButton("bolt", "Energy Bar", EnergyButton),
-        Ui.MenuButton("moon", "Sleep/Nap Controls", SleepButton, Palette.Play),
-    ], close: Ui.CloseButton()));
 
     static void BondLevelButton() => LevelTipsPopup.ShowTopic("bond");
 

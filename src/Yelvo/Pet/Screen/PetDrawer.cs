@@ -14,7 +14,7 @@ public sealed class PetDrawer : View
         Ui.Card([Ui.Subheading(title), content], Space.Small)
             .Padded(Space.Medium, Sizes.Bar)
             .Margined(new Insets(Top: Space.Large)),
-        Ui.CloseButton(() => Utilities.SendUIEvent("ReturnToPetView"))
+        Ui.CloseButton(() => Utilities.SendUIEvent(PetScreenEvents.ReturnToPetView))
             .At(Anchor.TopRight, new Insets(Right: Space.Small)),
     ]).FillWidth().At(Anchor.Bottom, Space.Small).With(ViewMotion.Rise()));
 

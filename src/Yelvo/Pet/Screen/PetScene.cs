@@ -5,11 +5,13 @@ using Yelvo.Guidance.Menu;
 using Yelvo.Guidance.Notices;
 using Yelvo.Guidance.Story;
 using Yelvo.Guidance.Tutorial;
+using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Pantry;
 using Yelvo.SelfCare.Goals;
+using Yelvo.SelfCare.Journal;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.SelfCare.Meditation.Downloads;
 using Yelvo.SelfCare.Meditation.Exercises;
@@ -63,7 +65,7 @@ public sealed class PetScene : Scene
         var hud = screens.PetUI = queue.PetUI = new PetUI(yelvo.Pet, queue, screens);
         var amulet = queue.GemsUI = new DailyGoalGemsUI(queue, screens.OpenGoalsScreen);
 
-        var food = new PantryUI(pantry, close: () => Utilities.SendUIEvent("ReturnToPetView"));
+        var food = new PantryUI(pantry, close: () => Utilities.SendUIEvent(PetScreenEvents.ReturnToPetView));
         var selfCare = PetDrawers.SelfCare(screens);
         var petActions = PetDrawers.PetActions(screens);
         var bag = PetDrawers.Bag(screens);
@@ -112,26 +114,34 @@ public sealed class PetScene : Scene
         AddOverlays(blockers, pointers);
 
         VirtualPetState.Instance.GraphController = AddComponent(new NavigationGraph(
-            new(PetScreenNodes.Away) { EnteredOn = ["ReturnToMenu"], Entered = () => SetHudPresent(false) },
+            new(PetScreenNodes.Away)
+            {
+                EnteredOn = [PetScreenEvents.ReturnToMenu],
+                Entered = () => SetHudPresent(false),
+            },
             new(PetScreenNodes.Main, hud.Dock)
             {
-                EnteredOn = ["ToPetScene", "ReturnToPetView", "CloseJournal"],
+                EnteredOn =
+                [
+                    PetScreenEvents.ToPetScene, PetScreenEvents.ReturnToPetView, JournalEvents.CloseJournal,
+                ],
                 Entered = () =>
                 {
                     SetHudPresent(true);
                     queue.On_MainView_Entered();
                 },
             },
-            new(PetScreenNodes.Food, food) { EnteredOn = ["OpenFoodPanel"] },
-            new(PetScreenNodes.SelfCare, selfCare) { EnteredOn = ["MeditateScreen"] },
-            new(PetScreenNodes.PetActions, petActions) { EnteredOn = ["OpenPetActions"] },
-            new(PetScreenNodes.Bag, bag) { EnteredOn = ["OpenBag"] },
+            new(PetScreenNodes.Food, food) { EnteredOn = [PetScreenEvents.OpenFoodPanel] },
+            new(PetScreenNodes.SelfCare, selfCare) { EnteredOn = [PetScreenEvents.MeditateScreen] },
+            new(PetScreenNodes.PetActions, petActions) { EnteredOn = [PetScreenEvents.OpenPetActions] },
+            new(PetScreenNodes.Bag, bag) { EnteredOn = [PetScreenEvents.OpenBag] },
             new(PetScreenNodes.Diverted)
             {
                 EnteredOn =
                 [
-                    "DivertPetView", "DivertPetSettings", "PreMinigame", "InitGratitudeJournal", "InitBurnJournal",
-                    "OpenCollections", "OpenReriri",
+                    PetScreenEvents.DivertPetView, PetScreenEvents.DivertPetSettings, PetScreenEvents.OpenCollections,
+                    MinigameEvents.PreMinigame, JournalEvents.InitGratitudeJournal, JournalEvents.InitBurnJournal,
+                    ReririUI.OpenEvent,
                 ],
             }));
 

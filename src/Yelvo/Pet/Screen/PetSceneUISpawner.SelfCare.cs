@@ -2,6 +2,7 @@ using System.Collections;
 using Yelvo.Core;
 using Yelvo.Platform.Assets;
 using Yelvo.SelfCare.Goals.Screens;
+using Yelvo.SelfCare.Journal;
 using Yelvo.SelfCare.Journal.Book;
 using Yelvo.SelfCare.Journal.Burning;
 
@@ -26,7 +27,7 @@ public sealed partial class PetSceneUISpawner
             handle.Release();
         else
             spawnedBurnJournal = Stage.Current.Overlay.Add(new BurnJournalUI(handle));
-        Utilities.SendUIEvent("InitBurnJournal");
+        Utilities.SendUIEvent(JournalEvents.InitBurnJournal);
     };
 
     IEnumerator AsyncLoadGratitudeJournal() => LoadBehindOverlay(gratitudeJournalAsset, "Journal", handle =>
@@ -35,6 +36,6 @@ public sealed partial class PetSceneUISpawner
             handle.Release();
         else
             spawnedGratitudeJournal = Stage.Current.Overlay.Add(new GratitudeUI(handle, OpenBurnJournal));
-        Utilities.SendUIEvent("InitGratitudeJournal");
+        Utilities.SendUIEvent(JournalEvents.InitGratitudeJournal);
     });
 }

@@ -46,6 +46,6 @@ public sealed partial class PetSceneUISpawner
 
         popupInstances[CollectionUI.POPUP_NAME] = spawnedCollectionsUI;
         OpenAfterSetup<CollectionUI>(CollectionUI.POPUP_NAME, screen => screen.Setup(Collection, LocationMgr));
-        Utilities.SendUIEvent("OpenCollections");
+        Utilities.SendUIEvent(PetScreenEvents.OpenCollections);
     });
 }

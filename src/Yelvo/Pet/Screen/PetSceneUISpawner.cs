@@ -85,7 +85,7 @@ public sealed partial class PetSceneUISpawner : Component
     public void ReturnToPetView()
     {
         if (!popupInstances.Values.Any(static popup => popup.IsShown))
-            Utilities.SendUIEvent("ReturnToPetView");
+            Utilities.SendUIEvent(PetScreenEvents.ReturnToPetView);
     }
 
     /// <summary>Hides one of these screens on the way to somewhere else: the main view does not come back.</summary>

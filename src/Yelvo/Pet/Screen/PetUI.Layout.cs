@@ -127,7 +127,7 @@ public sealed partial class PetUI
         ], Space.Small).FillWidth(),
         Ui.Grid(columns: 6,
         [
-            eatButton = Ui.ActionButton("apple", "Eat", Palette.Warmth, () => Utilities.SendUIEvent("OpenFoodPanel"))
+            eatButton = Ui.ActionButton("apple", "Eat", Palette.Warmth, Send(PetScreenEvents.OpenFoodPanel))
                 .TutorialTarget("Eat"),
             PlayButton = Ui.ActionButton("star", "Play", Palette.Play, screens.OpenMinigamesList)
                 .TutorialTarget("Play"),
@@ -135,11 +135,13 @@ public sealed partial class PetUI
                 .TutorialTarget("Explore"),
             Ui.ActionButton("stones", "Self-care", Palette.Primary, MeditateButton).Badged(BadgeKeys.SelfCare)
                 .TutorialTarget("SelfCare"),
-            Ui.ActionButton("paw", "Yelvo", Palette.Bond, () => Utilities.SendUIEvent("OpenPetActions"))
+            Ui.ActionButton("paw", "Yelvo", Palette.Bond, Send(PetScreenEvents.OpenPetActions))
                 .Badged(BadgeKeys.Pet),
-            Ui.ActionButton("bag", "Bag", Palette.Aura.Darker(0.08f), () => Utilities.SendUIEvent("OpenBag"))
+            Ui.ActionButton("bag", "Bag", Palette.Aura.Darker(0.08f), Send(PetScreenEvents.OpenBag))
                 .Badged(BadgeKeys.World)
                 .TutorialTarget("Bag"),
         ], Space.Tight),
     ], Space.Small).Padded(Space.Medium, Sizes.Bar);
+
+    static Action Send(string uiEvent) => () => Utilities.SendUIEvent(uiEvent);
 }

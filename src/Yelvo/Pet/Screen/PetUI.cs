@@ -38,9 +38,9 @@ public sealed partial class PetUI : Node
     static IReadOnlyList<Sprite> AuraSprites => AuraArt.Emblems(SaveDataManager.Save.UseFounderAura);
 
     /// <summary>The pet screen gives way to another screen.</summary>
-    public static void DivertPetView() => Utilities.SendUIEvent("DivertPetView");
+    public static void DivertPetView() => Utilities.SendUIEvent(PetScreenEvents.DivertPetView);
 
-    public static void DivertPetSettings() => Utilities.SendUIEvent("DivertPetSettings");
+    public static void DivertPetSettings() => Utilities.SendUIEvent(PetScreenEvents.DivertPetSettings);
 
     public static void BondTutorialButton() => Popup.Fetch<BondPopup>(BondPopup.POPUP_NAME).Show();
 
@@ -141,7 +141,7 @@ public sealed partial class PetUI : Node
         anxietyNotifer.Active = !GameManager.UseNewTutorial && mainPet is { Mood: PetMood.Anxious, Bond.Level: <= 1 };
     }
 
-    public void MeditateButton() => Utilities.SendUIEvent("MeditateScreen");
+    public void MeditateButton() => Utilities.SendUIEvent(PetScreenEvents.MeditateScreen);
 
     protected override void Start()
     {

@@ -38,7 +38,7 @@ public sealed class VirtualPetState(View fadeView) : AGameState
 
     public void ReturnToLoginState()
     {
-        Utilities.SendUIEvent("ReturnToMenu");
+        Utilities.SendUIEvent(PetScreenEvents.ReturnToMenu);
         GameManager.Instance.SwitchState(nameof(LoginState));
     }
 
@@ -59,7 +59,7 @@ public sealed class VirtualPetState(View fadeView) : AGameState
     void InitializePetScene()
     {
         DailyGoalManager.Initialize();
-        Utilities.SendUIEvent("StartGame");
+        Utilities.SendUIEvent(TitleScene.StartGameEvent);
 
         // The graph does not follow that event itself: the spirit guide sends it too, before Yelvo's entrance.
         GraphController?.GoTo(PetScreenNodes.Main);

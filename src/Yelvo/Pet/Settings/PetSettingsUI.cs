@@ -2,14 +2,7 @@ using Yelvo.Core;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Settings;
-using Yelvo.Guidance.Help;
-using Yelvo.Guidance.Notices;
 using Yelvo.Pet.Screen;
-using Yelvo.SelfCare.Meditation;
-using Yelvo.SelfCare.Meditation.Downloads;
-using Yelvo.Services.Accounts.Screens;
-using Yelvo.Services.Consent;
-using Yelvo.Services.Notifications;
 
 namespace Yelvo.Pet.Settings;
 
@@ -28,21 +21,21 @@ public sealed partial class PetSettingsUI : Popup
 
     public void Setup(PetUI hud) => petUI = hud;
 
-    static void On_Downloads_Pressed() => DownloadManagementPopup.ShowPopup(EchoStoneContainer.Main.StonesList);
+    static void On_Downloads_Pressed() => SettingsDestinations.OpenDownloads();
 
-    static void On_AccountButton_Pressed() => LoggedInScreen.ShowContextualLoginScreen();
+    static void On_AccountButton_Pressed() => SettingsDestinations.OpenAccount();
 
-    static void On_NotificationsBtn_Pressed() => NotificationSettingsUI.Show(null);
+    static void On_NotificationsBtn_Pressed() => SettingsDestinations.OpenNotifications();
 
-    static void On_ToSButton_Pressed() => TermsOfServicePopup.Show(null);
+    static void On_ToSButton_Pressed() => SettingsDestinations.OpenTerms();
 
-    static void On_PriPolButton_Pressed() => PrivacyPolicyPopup.Show(null);
+    static void On_PriPolButton_Pressed() => SettingsDestinations.OpenPrivacyPolicy();
 
-    static void On_DataPrivacyButton_Pressed() => DataPrivacyPopup.Show(null);
+    static void On_DataPrivacyButton_Pressed() => SettingsDestinations.OpenDataPrivacy();
 
-    static void On_FAQs_Button_Clicked() => FAQsPopup.ShowPopup();
+    static void On_FAQs_Button_Clicked() => SettingsDestinations.OpenFAQs();
 
-    static void On_PatchNotesButton_Pressed() => PatchNotesViewer.ShowPatchNotes();
+    static void On_PatchNotesButton_Pressed() => SettingsDestinations.OpenPatchNotes();
 
     static void On_TitleSceneOnlyButton_Pressed() => ChoiceModal.Open(
         "Return to Title?",

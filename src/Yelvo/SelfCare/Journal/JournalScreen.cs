@@ -43,7 +43,7 @@ public abstract class JournalScreen<TContent>(AssetHandle<TContent> opHandle) : 
             yield return Wait.UnscaledSeconds(ClosingPass);
         }
 
-        Utilities.SendUIEvent("CloseJournal");
+        Utilities.SendUIEvent(JournalEvents.CloseJournal);
         Destroy();
     }
 }

@@ -1,4 +1,5 @@
 using Yelvo.Core;
+using Yelvo.Pet.Screen;
 
 namespace Yelvo.World.Gallery;
 
@@ -8,6 +9,6 @@ public static class GalleryOpener
     public static void OpenGallery()
     {
         var gallery = GalleryPopup.Open(isZezeruDozoreGallery: false);
-        gallery.HideStarted += static () => Utilities.SendUIEvent("ReturnToPetView");
+        gallery.HideStarted += static () => Utilities.SendUIEvent(PetScreenEvents.ReturnToPetView);
     }
 }

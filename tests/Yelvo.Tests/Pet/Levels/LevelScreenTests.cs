@@ -1,4 +1,5 @@
 using Yelvo.Pet.Levels;
+using Yelvo.Platform.Assets;
 using Yelvo.Platform.Input;
 
 namespace Yelvo.Tests.Pet.Levels;
@@ -49,5 +50,20 @@ public sealed class LevelScreenTests
         Assert.Contains("levels/mandala-0", Pictures(game.Tap("Aura")));
 
         static IEnumerable<string?> Pictures(TestGame game) => game.All<Image>().Select(image => image.Sprite?.Name);
+    }
+
+    [Theory]
+    [InlineData("Bond", "Bond Level", "bond")]
+    [InlineData("Bond", "Sleep/Nap Controls", "sleep")]
+    [InlineData("Aura", "Daily Self-Care Goals", "goals")]
+    [InlineData("Aura", "Self-care Streak", "streak")]
+    public void Each_help_topic_opens_its_own_pages(string screen, string button, string topic)
+    {
+        using var game = TestGame.OnPetScreen();
+        var firstPage = Content.Load<Dictionary<string, LevelTipsPopup.Topic>>("pet/help")[topic].Pages[0];
+
+        game.Tap(screen).Wait(2).Tap($"About {screen}").Tap(button).Wait(1);
+
+        Assert.True(game.Shows(firstPage.Heading));
     }
 }

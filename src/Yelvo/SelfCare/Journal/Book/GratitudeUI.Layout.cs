@@ -59,12 +59,16 @@ public sealed partial class GratitudeUI
     NavigationGraph Navigation()
     {
         return new(
-            new(Place.Choice, choiceView) { EnteredOn = ["InitGratitudeJournal"] },
-            new(Place.Contents, OpenAt(contentsPage)) { EnteredOn = ["CloseSubmission"], Back = Place.Choice },
-            new(Place.Writing, choiceView, deskView) { EnteredOn = ["EditEntry"] },
-            new(Place.Confirmation, OpenAt(confirmPage)) { EnteredOn = ["ConfirmSubmission"] },
+            new(Place.Choice, choiceView) { EnteredOn = [JournalEvents.InitGratitudeJournal] },
+            new(Place.Contents, OpenAt(contentsPage))
+            {
+                EnteredOn = [JournalEvents.CloseSubmission],
+                Back = Place.Choice,
+            },
+            new(Place.Writing, choiceView, deskView) { EnteredOn = [JournalEvents.EditEntry] },
+            new(Place.Confirmation, OpenAt(confirmPage)) { EnteredOn = [JournalEvents.ConfirmSubmission] },
             new(Place.Months, OpenAt(monthsPage)) { Entered = PopulatePastEntryList, Back = Place.Contents },
-            new(Place.Entries, OpenAt(entriesPage)) { EnteredOn = ["ViewPastEntry"], Back = Place.Months });
+            new(Place.Entries, OpenAt(entriesPage)) { EnteredOn = [JournalEvents.ViewPastEntry], Back = Place.Months });
 
         View[] OpenAt(View page) => [choiceView, deskView, backView, page];
     }

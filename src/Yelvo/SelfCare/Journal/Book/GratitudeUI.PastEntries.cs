@@ -40,7 +40,7 @@ public sealed partial class GratitudeUI
             readout.EntrySelectedToEdit += On_Entry_SelectedForEdit;
             return readout;
         }));
-        Utilities.SendUIEvent("ViewPastEntry");
+        Utilities.SendUIEvent(JournalEvents.ViewPastEntry);
     }
 
     public void EditEntry(IJournalEntry entry)
@@ -48,7 +48,7 @@ public sealed partial class GratitudeUI
         Log.Info($"Edit selected for entry: {entry.GetTimePosted()}");
         entryBeingEdited = entry;
         currentJournal.ShowEditEntryPage(entry);
-        Utilities.SendUIEvent("EditEntry");
+        Utilities.SendUIEvent(JournalEvents.EditEntry);
     }
 
     public void DeleteEntry(IJournalEntry entry)

@@ -38,7 +38,7 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
         graph = AddComponent(Navigation());
 
         // The burn journal opens over the book, and takes over from it the task of closing.
-        AddComponent(new UIEventListener("InitBurnJournal", () => After(0.4f, Destroy)));
+        AddComponent(new UIEventListener(JournalEvents.InitBurnJournal, () => After(0.4f, Destroy)));
     }
 
     public enum JournalType { Gratitude, GLAD, Free }
@@ -76,7 +76,7 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
     public void ReturnToContentsScreen()
     {
         (currentPost, entryBeingEdited) = (null, null);
-        Utilities.SendUIEvent("CloseSubmission");
+        Utilities.SendUIEvent(JournalEvents.CloseSubmission);
     }
 
     protected override void Start() => OnJournalStarted?.Invoke();
@@ -93,7 +93,7 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
         currentPost = entry;
         OnConfirmPageReached?.Invoke();
         newEntryConfirmReadout.Text = entry.GetEntryText();
-        Utilities.SendUIEvent("ConfirmSubmission");
+        Utilities.SendUIEvent(JournalEvents.ConfirmSubmission);
         confirmScroller.ScrollTo(0, instant: true);
     }
 
@@ -106,7 +106,7 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
 
         ShowPastEntriesScreenFor(post.GetTimePosted().Month, post.GetTimePosted().Year);
         pastEntries.GlideToEnd();
-        Utilities.SendUIEvent("SubmitEntry");
+        Utilities.SendUIEvent(JournalEvents.SubmitEntry);
         currentJournal.ClearEntryPage();
         (currentPost, entryBeingEdited) = (null, null);
     }

@@ -23,7 +23,7 @@ public sealed partial class JournalSelectorUI
     static Box NameTag(string title) => Ui.Pill([Ui.Strong(title)]).At(Anchor.Bottom, new Insets(Bottom: Space.Huge));
 
     static NewIndicatorButton BurnBadge() =>
-        new(BadgeKeys.BurnJournal, BadgeKeys.Journal) { OptionalUIEvent = "InitBurnJournal" };
+        new(BadgeKeys.BurnJournal, BadgeKeys.Journal) { OptionalUIEvent = JournalEvents.InitBurnJournal };
 
     static RadialLayoutEntry Cover(BookContent.Chapter chapter, Action open) =>
         new RadialLayoutEntry(new Image(chapter.Cover), NameTag(chapter.Name)).Set(entry => entry.OnTapped += open);

@@ -17,7 +17,10 @@ public sealed partial class BurnJournalUI : JournalScreen<BurnContent>
         pageBurner.Burned += On_Page_Burned;
         this.Fill().Holding(Layout());
         graph = AddComponent(new NavigationGraph(
-            new("Contents", hearthView, contentsView) { EnteredOn = ["InitBurnJournal", "CloseSubmission"] },
+            new("Contents", hearthView, contentsView)
+            {
+                EnteredOn = [JournalEvents.InitBurnJournal, JournalEvents.CloseSubmission],
+            },
             new("NewEntry", hearthView, newEntryView) { Entered = ClearEntry },
             new("Burning", hearthView, pageBurner)));
         newEntryView.ShowFinished += entryField.BeginEditing;
@@ -33,7 +36,7 @@ public sealed partial class BurnJournalUI : JournalScreen<BurnContent>
 
     public void ClearEntry() => entryField.Text = "";
 
-    public void NewEntryBackButton() => AskToDiscard(() => Utilities.SendUIEvent("CloseSubmission"));
+    public void NewEntryBackButton() => AskToDiscard(() => Utilities.SendUIEvent(JournalEvents.CloseSubmission));
 
     public void NewEntryExitButton() => AskToDiscard(CloseJournal);
 
@@ -41,7 +44,7 @@ public sealed partial class BurnJournalUI : JournalScreen<BurnContent>
     {
         JournalEntrySaver.ReportBurnJournalComplete();
         PageBurned?.Invoke();
-        Utilities.SendUIEvent("CloseJournal");
+        Utilities.SendUIEvent(JournalEvents.CloseJournal);
         pageBurner.Hide();
         hearthView.HideFinished += Destroy;
         hearthView.Hide();
