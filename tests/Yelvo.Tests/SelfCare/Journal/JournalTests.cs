@@ -107,6 +107,23 @@ public class JournalTests
     }
 
     [Fact]
+    public void A_half_written_page_is_still_there_when_the_player_pages_back_and_forth()
+    {
+        using var game = Open(TestGame.OnPetScreen(), "Gratitude").Tap("New Entry");
+        game.Type("for tea").Press(Key.Tab).Type("it is warm").Tap("Add Page").Type("for the walk home");
+
+        game.Tap("Previous Page").Tap("Next Page");
+        Assert.Equal(["for the walk home", ""], game.All<TextField>().Select(field => field.Text));
+        game.Press(Key.Tab).Type("the light").Press(Key.Escape).Press(Key.Escape).Tap("Next Page");
+        Assert.Equal(["for the walk home", "the light"], game.All<TextField>().Select(field => field.Text));
+
+        game.Tap("Submit").Tap("Log Entry");
+        Assert.Equal(
+            [new("for tea", "it is warm"), new("for the walk home", "the light")],
+            game.Save.GratitudeJournal[0].GratitudeList);
+    }
+
+    [Fact]
     public void A_GLAD_entry_needs_all_four_answers_and_no_way_out_drops_them_unasked()
     {
         using var game = Open(TestGame.OnPetScreen(), "GLAD").Tap("New Entry");

@@ -5,7 +5,10 @@ using Yelvo.Guidance.Tutorial;
 
 namespace Yelvo.SelfCare.Journal.Book;
 
-/// <summary>A gratitude entry, written a page at a time. Pages left half written are not kept.</summary>
+/// <summary>
+/// A gratitude entry, written a page at a time. A half-written page waits for the player while they page back and
+/// forth, but only whole pages are posted.
+/// </summary>
 public sealed class GratitudeEntryController : JournalEntryUIController
 {
     readonly GratefulEntryUI input = new();
@@ -94,7 +97,7 @@ public sealed class GratitudeEntryController : JournalEntryUIController
     {
         if (currentPageIndex < pages.Count)
             pages[currentPageIndex] = input.Item;
-        else if (input.Item is { GratefulFor: not "", Because: not "" })
+        else if (input.Item is not { GratefulFor: "", Because: "" })
             pages.Add(input.Item);
     }
 
