@@ -44,6 +44,23 @@ public sealed partial class ExplorationPlanner
         data.PendingBurnJournalUnlock = queued;
     }
 
+    /// <summary>
+    /// Adds to a paid trip what was waiting for it: by chance a wild food of the place, the collectibles of the maps
+    /// bought meanwhile, after those that its points unlocked, and the burn journal.
+    /// </summary>
+    ExploreResult ProcessPendingUnlocks(ExploreResult result)
+    {
+        var trip = result.Params;
+        var foundFood = Rng.Chance(ExploreRules.FoodChance(trip.Length));
+        var place = locationMgr.GetVariantData(trip.Location, trip.LocVariant);
+        return result with
+        {
+            FoodFound = foundFood ? place?.GatherWildFood(inventory) : null,
+            NewCollectibles = [.. result.NewCollectibles, .. UnlockPendingCollectibles()],
+            BurnJournalUnlocked = UnlockPendingBurnJournal(),
+        };
+    }
+
     List<CollectibleData> UnlockPendingCollectibles()
     {
         var found = data.PendingCollectibleUnlocks

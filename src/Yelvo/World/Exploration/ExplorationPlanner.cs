@@ -176,18 +176,10 @@ public sealed partial class ExplorationPlanner(
     ExploreResult Pay(ExploreResult earned)
     {
         var trip = earned.Params;
-        var foundFood = Rng.Chance(ExploreRules.FoodChance(trip.Length));
-        var place = locationMgr.GetVariantData(trip.Location, trip.LocVariant);
-        var result = earned with
+        var result = ProcessPendingUnlocks(earned with
         {
-            NewCollectibles =
-            [
-                .. locationMgr.IncrementCollectionScore(trip.Location, earned.CollectionPoints),
-                .. UnlockPendingCollectibles(),
-            ],
-            FoodFound = foundFood ? place?.GatherWildFood(inventory) : null,
-            BurnJournalUnlocked = UnlockPendingBurnJournal(),
-        };
+            NewCollectibles = locationMgr.IncrementCollectionScore(trip.Location, earned.CollectionPoints),
+        });
 
         PlayerStatsManager.Stats.Beads += result.Beads;
         data.ExploreTimeDict[trip.Location] = data.ExploreTimeDict.GetValueOrDefault(trip.Location) + trip.Length;
