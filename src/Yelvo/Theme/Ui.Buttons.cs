@@ -108,6 +108,7 @@ public static partial class Ui
     {
         var button = IconButton(icon, name, onClick);
         (button.Button.IsBackButton, button.Sound) = (true, UiSounds.Close);
+        button.AddComponent(new HiddenUnderDialogs());
         return onClick is null ? button.Clicking(() => button.GetComponentInParents<View>()?.Hide()) : button;
     }
 
