@@ -9,7 +9,7 @@ public static partial class Ui
 
     /// <summary>The one main action of a screen. Like every text button it fills the width of its place.</summary>
     public static ButtonWrapper PrimaryButton(string text = "", Action? onClick = null, string? icon = null) =>
-        TextButton(text, onClick, icon, Palette.Primary.Darker(0.06f), Color.White);
+        TextButton(text, onClick, icon, Palette.PrimaryFace, Color.White);
 
     public static ButtonWrapper QuietButton(string text = "", Action? onClick = null, string? icon = null) =>
         TextButton(text, onClick, icon, Palette.Inset, Palette.Ink);
