@@ -1,35 +1,55 @@
 namespace Yelvo.Theme;
 
-/// <summary>
-/// Marks a dialog, and fades its way out while another dialog lies over it, so that only the dialog on top shows one.
-/// </summary>
-sealed class DialogLayer(Node? close) : Component
+/// <summary>Marks a dialog, so that the ways out beneath it can tell that it lies over them.</summary>
+sealed class DialogLayer : Component
 {
-    const float FadeTime = 0.15f;
+    // Only the dialogs that are enabled: a hidden one is disabled with its view.
+    static readonly List<DialogLayer> EnabledLayers = [];
 
-    Popup? popup;
+    View? view;
 
-    protected override void OnEnable() => popup = Node.GetComponentInParents<Popup>();
-
-    protected override void LateUpdate()
+    /// <summary>Whether a dialog that is showing is drawn over this node, and the node is not on it.</summary>
+    public static bool AnyOver(Node node)
     {
-        if (close is null)
-            return;
-
-        var step = Time.UnscaledDeltaTime / FadeTime;
-        close.Alpha = Math.Clamp(close.Alpha + (IsCovered() ? -step : step), 0, 1);
-    }
-
-    bool IsCovered()
-    {
-        var overlays = Stage.Current.Overlay.Children;
-        for (var i = popup is null ? overlays.Count : IndexOf(popup, overlays) + 1; i < overlays.Count; i++)
+        foreach (var layer in EnabledLayers)
         {
-            if (overlays[i] is Popup { IsShown: true } above && above.Descendants<DialogLayer>().Any())
+            if (layer.view?.IsShown != false && IsDrawnAfter(layer.Node, node))
                 return true;
         }
 
         return false;
+    }
+
+    protected override void OnEnable()
+    {
+        view = Node.GetComponentInParents<View>();
+        EnabledLayers.Add(this);
+    }
+
+    protected override void OnDisable() => EnabledLayers.Remove(this);
+
+    static bool IsDrawnAfter(Node node, Node other)
+    {
+        var (depth, otherDepth) = (DepthOf(node), DepthOf(other));
+        var (a, b) = (node, other);
+        for (; depth > otherDepth; depth--)
+            a = a.Parent!;
+        for (; otherDepth > depth; otherDepth--)
+            b = b.Parent!;
+        if (a == b)
+            return DepthOf(node) > DepthOf(other);
+
+        while (a.Parent != b.Parent)
+            (a, b) = (a.Parent!, b.Parent!);
+        return a.Parent is { } parent && IndexOf(a, parent.Children) > IndexOf(b, parent.Children);
+    }
+
+    static int DepthOf(Node node)
+    {
+        var depth = 0;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            depth++;
+        return depth;
     }
 
     static int IndexOf(Node node, IReadOnlyList<Node> nodes)
@@ -40,6 +60,6 @@ sealed class DialogLayer(Node? close) : Component
                 return i;
         }
 
-        return nodes.Count;
+        return -1;
     }
 }

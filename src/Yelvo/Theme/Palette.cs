@@ -10,6 +10,9 @@ public static class Palette
     public static readonly Color Night = Color.Hex("#26343F");
 
     public static readonly Color Primary = Color.Hex("#2F847E");
+
+    /// <summary>Primary deepened a little, so that white or paper text on it reads at 4.5:1.</summary>
+    public static readonly Color PrimaryFace = Primary.Darker(0.06f);
     public static readonly Color Warmth = Color.Hex("#E07A55");
     public static readonly Color Play = Color.Hex("#8A6BBE");
     public static readonly Color Bond = Color.Hex("#E0606E");

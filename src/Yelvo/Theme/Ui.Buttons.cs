@@ -9,7 +9,7 @@ public static partial class Ui
 
     /// <summary>The one main action of a screen. Like every text button it fills the width of its place.</summary>
     public static ButtonWrapper PrimaryButton(string text = "", Action? onClick = null, string? icon = null) =>
-        TextButton(text, onClick, icon, Palette.Primary.Darker(0.06f), Color.White);
+        TextButton(text, onClick, icon, Palette.PrimaryFace, Color.White);
 
     public static ButtonWrapper QuietButton(string text = "", Action? onClick = null, string? icon = null) =>
         TextButton(text, onClick, icon, Palette.Inset, Palette.Ink);
@@ -108,6 +108,7 @@ public static partial class Ui
     {
         var button = IconButton(icon, name, onClick);
         (button.Button.IsBackButton, button.Sound) = (true, UiSounds.Close);
+        button.AddComponent(new HiddenUnderDialogs());
         return onClick is null ? button.Clicking(() => button.GetComponentInParents<View>()?.Hide()) : button;
     }
 

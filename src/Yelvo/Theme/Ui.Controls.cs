@@ -52,7 +52,8 @@ public static partial class Ui
         var lip = new Box(LipColor(Palette.Cream), Sizes.Corner).Fill().Margined(new Insets(Top: Lip));
         var toggle = new ToggleWrapper(Stack([lip, face]).Fill(), face, label, lip, on =>
         {
-            face.Color = Color.Lerp(Palette.Cream, Palette.Primary.Lighter(0.78f), on);
+            // Light enough that soft ink on a chosen face still reads.
+            face.Color = Color.Lerp(Palette.Cream, Palette.Primary.Lighter(0.84f), on);
             face.BorderColor = Palette.Primary.WithAlpha(on);
         })
         { Group = group, MinSize = new Vector2(Sizes.Control, Sizes.Button) };

@@ -7,7 +7,7 @@ public static partial class Ui
 {
     /// <summary>
     /// A card in the middle of a dimmed screen, as tall as its content; a <see cref="Scroll"/> in it keeps it on the
-    /// canvas. The close button, if it has one, sits on its top right corner, and fades while another dialog covers it.
+    /// canvas. The close button, if it has one, sits on its top right corner.
     /// </summary>
     public static Node Dialog(IEnumerable<Node> children, ButtonWrapper? close = null)
     {
@@ -16,7 +16,7 @@ public static partial class Ui
         var frame = Stack(close is null ? [card] : [card, close.At(Anchor.TopRight)]);
         return Scrim().Padded(0, Space.Large)
             .Holding(frame.Wide(Sizes.Dialog + 2 * Space.Medium).With(ViewMotion.Pop()))
-            .With(new DialogLayer(close));
+            .With(new DialogLayer());
     }
 
     /// <summary>

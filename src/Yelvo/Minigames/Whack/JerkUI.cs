@@ -62,7 +62,7 @@ public sealed partial class JerkUI : Node
         // A streak climbs a semitone with each bonk.
         bonk.Pitch = MathF.Pow(2, Math.Min(jerkGame.Streak, NotesInAStreak) / 12f);
         bonk.PlayOneShot(AudioClip.Load("minigames/whack/bonk"));
-        FloatUp($"+{jerkGame.Tuning.JerkValue}", Palette.Primary);
+        FloatUp($"+{jerkGame.Tuning.JerkValue}", Palette.PrimaryFace);
     }
 
     void On_Hole_Escape(bool wasJerk)

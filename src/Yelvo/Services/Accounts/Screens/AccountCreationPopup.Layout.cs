@@ -13,13 +13,16 @@ public sealed partial class AccountCreationPopup
     [
         Ui.Picture("services/key"),
         Ui.Heading("A key of your own"),
+        // Named above the pairs, for once they are typed in they look alike.
         Ui.Column(
         [
+            Ui.Tag("Email").LeftAligned(),
             emailField = Ui.Field("Your email"),
             emailConfirmField = Ui.Field("Your email again"),
         ], Space.Small).FillWidth(),
         Ui.Column(
         [
+            Ui.Tag("Password").LeftAligned(),
             passwordField = Ui.PasswordField("Choose a password"),
             passwordConfirmField = Ui.PasswordField("The password again"),
         ], Space.Small).FillWidth(),
