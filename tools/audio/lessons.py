@@ -131,7 +131,11 @@ def clips_by_script():
     return scripts
 
 
-for script, clips in clips_by_script().items():
+catalogue = clips_by_script()
+if unknown := [name for name in sys.argv[1:] if name not in catalogue]:
+    sys.exit(f"No clip in meditation/stones.json is read from {', '.join(unknown)}")
+
+for script, clips in catalogue.items():
     if script in sys.argv[1:] or len(sys.argv) == 1:
         spoken_lines = list(read_script(script))
         speak(spoken_lines)
