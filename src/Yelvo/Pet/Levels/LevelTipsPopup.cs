@@ -23,18 +23,30 @@ public sealed class LevelTipsPopup : Popup
     {
         var topic = Content.Load<Dictionary<string, Topic>>("pet/help")[name];
         var popup = Fetch<LevelTipsPopup>(POPUP_NAME);
-        popup.emblem.Add(Ui.Icon(topic.Icon, Palette.Primary, Sizes.Button));
+        popup.emblem.Add(Ui.Medallion(topic.Icon, ColorOf(name), Sizes.Thumbnail));
         popup.pages.SetContent(topic.Title, topic.Pages.Select(page => (page.Heading, page.Text)));
         popup.Show();
     }
 
+    // The colours of the rows that open the topics, so that a topic keeps its colour from the row to its pages.
+    static Color ColorOf(string topic) => topic switch
+    {
+        "aura" => Palette.Aura,
+        "streak" => Palette.Warmth,
+        "bond" => Palette.Bond,
+        "sleep" => Palette.Play,
+        _ => Palette.Primary,
+    };
+
     // A numbered list reads from the margin.
-    static TipContent Tip(string heading, string text) =>
+    static Node Tip(string heading, string text) => Ui.Panel(
+    [
         new TipContent { Title = heading, Description = text }.Set(tip =>
         {
             if (text.Contains("\n2."))
                 tip.AlignLeft();
-        });
+        }),
+    ]);
 
     public sealed record Topic(string Title, string Icon, Page[] Pages);
 
