@@ -12,11 +12,15 @@ sealed unsafe class GlSurface : IScreenSurface
     // Left alone, Skia keeps up to 256 MB of textures that nothing draws any more.
     const int MillisecondsTexturesAreKept = 2000;
 
+    // As much as a screen's pictures: a picture or two that the pet screen lets go of is not worth a trim.
+    const long BytesWorthGivingBack = 4 << 20;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
     SKSurface? surface;
     SKSizeI surfaceSize;
+    long bytesReleased;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
@@ -74,7 +78,7 @@ sealed unsafe class GlSurface : IScreenSurface
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
-        skia.PurgeUnusedResources(MillisecondsTexturesAreKept);
+        ReleaseUnusedTextures();
     }
 
     public void Dispose()
@@ -85,6 +89,20 @@ sealed unsafe class GlSurface : IScreenSurface
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    // The textures of a screen that has closed go a little after it, and their memory goes back to the system.
+    void ReleaseUnusedTextures()
+    {
+        skia.GetResourceCacheUsage(out _, out var held);
+        skia.PurgeUnusedResources(MillisecondsTexturesAreKept);
+        skia.GetResourceCacheUsage(out _, out var kept);
+        bytesReleased += held - kept;
+        if (bytesReleased < BytesWorthGivingBack)
+            return;
+
+        bytesReleased = 0;
+        NativeHeap.GiveBackFreedPages();
     }
 
     // GLX answers with a stub for any name at all, and Skia would call the EGL ones and crash.
