@@ -31,6 +31,7 @@ public sealed class DesktopGame(string dataFolder)
     {
         NativeHeap.GiveBackLargeBlocks();
         Log.MessageLogged += Print;
+        JitProfile.Start();
         using var signals = new QuitSignals();
         using var folderLock = TakeDataFolder();
         var settings = Task.Run(ReadSettings);
