@@ -9,7 +9,7 @@ sealed record Options(string DataFolder, bool ShowHelp = false)
 
         Usage: Yelvo.Desktop [--data-dir DIR] [--help]
 
-          --data-dir DIR  Keep the save and everything else in DIR.
+          --data-dir DIR  Keep the save and everything else of the player's in DIR.
                           The default is {DefaultDataFolder}
           --help          Show this text.
 
