@@ -162,6 +162,7 @@ public sealed partial class PetUI : Node
         FenwaVillageEventSystem.AuraLevelGained -= On_AuraLevel_Gained;
         AuraLevelIncreasedPopup.PopupShown -= On_Aura_Increase_Opened;
         BondLevelIncreasedPopup.PopupShown -= On_Bond_Increase_Opened;
+        BondLevelIncreasedPopup.PopupClosed -= UpdateBondProgress;
         ExplorationPlanner.ExploreCompleted -= On_Explore_Completed;
         if (!subscribe)
             return;
@@ -174,6 +175,9 @@ public sealed partial class PetUI : Node
         FenwaVillageEventSystem.AuraLevelGained += On_AuraLevel_Gained;
         AuraLevelIncreasedPopup.PopupShown += On_Aura_Increase_Opened;
         BondLevelIncreasedPopup.PopupShown += On_Bond_Increase_Opened;
+
+        // The celebration emptied the bar; at the top level nothing else would fill it again.
+        BondLevelIncreasedPopup.PopupClosed += UpdateBondProgress;
         ExplorationPlanner.ExploreCompleted += On_Explore_Completed;
     }
 

@@ -3,6 +3,7 @@ using Yelvo.Pet.Levels;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Input;
+using Yelvo.Theme;
 
 namespace Yelvo.Tests.Pet.Screen;
 
@@ -101,6 +102,22 @@ public sealed class PetScreenTests
         Assert.False(game.Wait(6).Has<BondLevelIncreasedPopup>());
 
         game.Play().WaitUntil(game.Has<BondLevelIncreasedPopup>);
+    }
+
+    [Fact]
+    public void The_bond_bar_is_full_once_the_top_level_has_been_celebrated()
+    {
+        using var game = TestGame.OnPetScreen(arrange: save => save.PetData.Bond = 539).Wait(4);
+        // Not the bar of today's bond, which counts points.
+        var bar = game.Find<PetUI>().Descendants<ProgressBar>().Single(bar => bar.Color == Palette.Bond && bar.Max == 1);
+
+        Pet.TryFeedPet(5);
+        game.WaitUntil(game.Has<BondLevelIncreasedPopup>).Settle();
+        while (game.Has<BondLevelIncreasedPopup>())
+            game.Wait(1.5f).Press(Key.Enter).Settle();
+
+        game.Wait(1);
+        Assert.Equal((5, 1f), (Pet.Bond.Level, bar.Value));
     }
 
     [Fact]
