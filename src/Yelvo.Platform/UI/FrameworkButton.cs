@@ -15,9 +15,14 @@ public class FrameworkButton(params IEnumerable<Node> children) : Control(childr
     /// <summary>A key that clicks it.</summary>
     public Key Shortcut { get; set; }
 
+    /// <summary>Another key that clicks it, such as the right arrow for a button that turns a page.</summary>
+    public Key SecondShortcut { get; set; }
+
     bool IBackHandler.OnBack() => IsBackButton && TryClick();
 
-    bool IKeyHandler.OnKeyDown(KeyEvent key) => Shortcut != Key.None && key == new KeyEvent(Shortcut) && TryClick();
+    bool IKeyHandler.OnKeyDown(KeyEvent key) => (IsKey(key, Shortcut) || IsKey(key, SecondShortcut)) && TryClick();
+
+    static bool IsKey(KeyEvent pressed, Key shortcut) => shortcut != Key.None && pressed == new KeyEvent(shortcut);
 
     protected override void OnClicked()
     {

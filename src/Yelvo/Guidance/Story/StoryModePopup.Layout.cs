@@ -57,7 +57,8 @@ public sealed partial class StoryModePopup
         Ui.TextButton("Skip", On_SkipButton_Click, icon: null, Palette.Night.Lighter(0.14f), Palette.Paper)
             .Compact().Set(skip => skip.Button.IsBackButton = true),
         Ui.ColorButton("eye", "Hide Text", Palette.Night.Lighter(0.14f), On_ShowHideButton_Click, Sizes.Control),
-        Ui.PrimaryButton("Next", On_NextButton_Click).Set(next => next.Button.Shortcut = Key.Enter),
+        Ui.PrimaryButton("Next", On_NextButton_Click)
+            .Set(next => (next.Button.Shortcut, next.Button.SecondShortcut) = (Key.Enter, Key.Right)),
     ]).FillWidth().Faded(0).Untouchable();
 
     Node Credits() => Ui.Stack(

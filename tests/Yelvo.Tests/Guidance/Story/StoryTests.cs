@@ -3,6 +3,7 @@ using Yelvo.Core.Stats;
 using Yelvo.Guidance.Story;
 using Yelvo.Pet.Levels;
 using Yelvo.Platform.Audio;
+using Yelvo.Platform.Input;
 using Yelvo.Platform.Text;
 using Yelvo.Theme;
 using Yelvo.World.Gallery;
@@ -55,6 +56,22 @@ public sealed class StoryTests : IDisposable
         Assert.True(game.CanTap("Bag"));
         game.Wait(3);
         Assert.Equal((1, 2, false), (opened, closed, game.Has<Popup>()));
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Right)]
+    public void A_key_turns_the_page_as_Next_does(Key key)
+    {
+        ReachBond(1);
+        TapThroughCelebration().WaitFor("The Lantern Tree").WaitUntil(() => game.CanTap("Next"));
+        var (_, pages) = StoryModePopup.Chapters[0].Images[0];
+
+        game.Press(key).Wait(1).Press(key).Step(2);
+        Assert.Equal((pages[0].ScrolledText, Page.CharacterCount), (Page.Text, Page.VisibleCharacters));
+
+        game.Press(key).Wait(1);
+        Assert.Equal(pages[1].ScrolledText, Page.Text);
     }
 
     [Fact]
