@@ -9,8 +9,11 @@ public static class TutorialAnchoring
     {
         public T TutorialAnchor(string name, TutorialItemType type) => node.With(new TutorialItemPos(name, type));
 
-        /// <summary>Lets a step open its hole over the node, and point the arrow at it.</summary>
-        public T TutorialTarget(string name = "", bool arrowBelow = false)
+        /// <summary>
+        /// Lets a step open its hole over the node, and point the arrow at it. The arrow stands over the middle, or near
+        /// the right-hand end when a label sits centred on the next control along, so the arrow never hides it.
+        /// </summary>
+        public T TutorialTarget(string name = "", bool arrowBelow = false, bool arrowAtEnd = false)
         {
             var type = node switch
             {
@@ -18,7 +21,7 @@ public static class TutorialAnchoring
                 ToggleWrapper => TutorialItemType.Toggle,
                 _ => TutorialItemType.Rect,
             };
-            return node.TutorialAnchor(name, type).Holding(ArrowMarker(name, arrowBelow));
+            return node.TutorialAnchor(name, type).Holding(ArrowMarker(name, arrowBelow, arrowAtEnd));
         }
 
         /// <summary>Renames every anchor in the branch.</summary>
@@ -30,10 +33,18 @@ public static class TutorialAnchoring
     }
 
     // The frame has its parent's size but takes no room, so it can go into any layout.
-    static Node ArrowMarker(string name, bool isBelow)
+    static Node ArrowMarker(string name, bool isBelow, bool isAtEnd)
     {
-        var marker = new Node { Y = isBelow ? TutorialPointers.ArrowReach : -TutorialPointers.ArrowReach }
-            .At(isBelow ? Anchor.Bottom : Anchor.Top)
+        var side = (isBelow, isAtEnd) switch
+        {
+            (false, false) => Anchor.Top,
+            (false, true) => Anchor.TopRight,
+            (true, false) => Anchor.Bottom,
+            (true, true) => Anchor.BottomRight,
+        };
+        var (across, reach) = (TutorialPointers.ArrowEndInset, TutorialPointers.ArrowReach);
+        var marker = new Node { Position = new(isAtEnd ? -across : 0, isBelow ? reach : -reach) }
+            .At(side)
             .Rotated(isBelow ? 180 : 0)
             .TutorialAnchor(name, TutorialItemType.Arrow);
         return new Node(marker).Fill().Pivoted(Anchor.TopLeft).Placed(0, 0);
