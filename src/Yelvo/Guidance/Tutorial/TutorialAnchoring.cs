@@ -10,10 +10,10 @@ public static class TutorialAnchoring
         public T TutorialAnchor(string name, TutorialItemType type) => node.With(new TutorialItemPos(name, type));
 
         /// <summary>
-        /// Lets a step open its hole over the node, and point the arrow at it. The arrow stands over the middle, or near
-        /// the right-hand end when a label sits centred on the next control along, so the arrow never hides it.
+        /// Lets a step open its hole over the node, and point the arrow at it, from above or from below. Where that side
+        /// has a label centred on it, <paramref name="arrowAt"/> moves the arrow to the right-hand end or corner.
         /// </summary>
-        public T TutorialTarget(string name = "", bool arrowBelow = false, bool arrowAtEnd = false)
+        public T TutorialTarget(string name = "", bool arrowBelow = false, ArrowPlace arrowAt = ArrowPlace.Middle)
         {
             var type = node switch
             {
@@ -21,7 +21,7 @@ public static class TutorialAnchoring
                 ToggleWrapper => TutorialItemType.Toggle,
                 _ => TutorialItemType.Rect,
             };
-            return node.TutorialAnchor(name, type).Holding(ArrowMarker(name, arrowBelow, arrowAtEnd));
+            return node.TutorialAnchor(name, type).Holding(ArrowMarker(name, arrowBelow, arrowAt));
         }
 
         /// <summary>Renames every anchor in the branch.</summary>
@@ -33,20 +33,33 @@ public static class TutorialAnchoring
     }
 
     // The frame has its parent's size but takes no room, so it can go into any layout.
-    static Node ArrowMarker(string name, bool isBelow, bool isAtEnd)
+    static Node ArrowMarker(string name, bool isBelow, ArrowPlace place)
     {
-        var side = (isBelow, isAtEnd) switch
+        var (reach, inset) = (TutorialPointers.ArrowReach, TutorialPointers.ArrowEndInset);
+        const float Lean = 15;
+        var (leanX, leanY) = MathF.SinCos(float.DegreesToRadians(Lean));
+        var (side, offset, turn) = place switch
         {
-            (false, false) => Anchor.Top,
-            (false, true) => Anchor.TopRight,
-            (true, false) => Anchor.Bottom,
-            (true, true) => Anchor.BottomRight,
+            ArrowPlace.End => (Anchor.TopRight, new Vector2(-inset, -reach), 0f),
+            ArrowPlace.Corner => (Anchor.TopRight, new Vector2(reach * leanX, -reach * leanY), Lean),
+            _ => (Anchor.Top, new Vector2(0, -reach), 0f),
         };
-        var (across, reach) = (TutorialPointers.ArrowEndInset, TutorialPointers.ArrowReach);
-        var marker = new Node { Position = new(isAtEnd ? -across : 0, isBelow ? reach : -reach) }
-            .At(side)
-            .Rotated(isBelow ? 180 : 0)
-            .TutorialAnchor(name, TutorialItemType.Arrow);
+        if (isBelow)
+            (side, offset, turn) = (side with { Y = 1 }, offset with { Y = -offset.Y }, 180 - turn);
+
+        var marker = new Node { Position = offset }.At(side).Rotated(turn).TutorialAnchor(name, TutorialItemType.Arrow);
         return new Node(marker).Fill().Pivoted(Anchor.TopLeft).Placed(0, 0);
     }
+}
+
+/// <summary>Where along its target's top or bottom the tutorial's arrow stands.</summary>
+public enum ArrowPlace
+{
+    Middle,
+
+    /// <summary>Near the right-hand end, upright.</summary>
+    End,
+
+    /// <summary>At the right-hand corner, over the gap between neighbours in a grid, leaning in towards the target.</summary>
+    Corner,
 }
