@@ -6,6 +6,9 @@ public sealed class TutorialPointers : Node
     /// <summary>From the arrow's tail, which stands on its anchor, to the edge of what it points at.</summary>
     public const float ArrowReach = 88;
 
+    /// <summary>From a target's right-hand end to an arrow standing at that end: its half width and a corner's.</summary>
+    public const float ArrowEndInset = 56;
+
     const float ArrowBob = 10;
     const float FadeTime = 0.25f;
 

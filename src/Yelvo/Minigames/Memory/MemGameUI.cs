@@ -104,14 +104,17 @@ public sealed partial class MemGameUI : Node
             ? texts.SonataChallengeDescs
             : texts.FlashbulbChallengeDescs;
         challengeTitleText.Text = texts.ChallengeTitles[place];
-        challengeDescriptionText.Text =
-            string.Format(CultureInfo.InvariantCulture, descriptions[place], game.CurrentSequence.Count + 1);
+        var description = string.Format(CultureInfo.InvariantCulture, descriptions[place], game.CurrentSequence.Count + 1);
+        challengeDescriptionText.Text = SpacedBullets(description);
         challengeScoreText.Text = $"Score: {game.ScorePreChallenge}";
         challengeHighestText.Text = $"Hi-score: {game.HighScore}";
         challengeBonusText.Text = $"Bonus: {game.ChallengeBonus}";
         challengeTotalText.Text = $"Total: {game.TotalScore}";
         challengePanel.Show();
     }
+
+    // The rules are written with the bullet against the first word; a space lets each bullet stand apart.
+    static string SpacedBullets(string text) => text.Replace("\n•", "\n• ", StringComparison.Ordinal);
 
     void ChallengeAcceptButton()
     {

@@ -11,7 +11,7 @@ public sealed partial class GameOverPopup
     const float PageHeight = 320;
 
     Node energyViewer = null!, exhaustedNote = null!;
-    ButtonWrapper replayButton = null!, changeModeButton = null!;
+    ButtonWrapper replayButton = null!, changeModeButton = null!, quitLink = null!, quitButton = null!;
 
     static Node ScoreSheet(MinigameResult result) => Ui.Column(
     [
@@ -67,7 +67,8 @@ public sealed partial class GameOverPopup
                 changeModeButton = Ui.QuietButton("Change Mode", result.ChangeMode),
                 replayButton = Ui.PrimaryButton("Replay", result.Replay, "replay"),
             ]).FillWidth(),
-            Ui.LinkButton("Back to Yelvo", On_Quit_Clicked),
+            quitLink = Ui.LinkButton("Back to Yelvo", On_Quit_Clicked),
+            quitButton = Ui.PrimaryButton("Back to Yelvo", On_Quit_Clicked).FillWidth(),
         ], Ui.CloseButton(On_Quit_Clicked));
     }
 }

@@ -22,6 +22,9 @@ public sealed partial class GameOverPopup : Popup
         var canPlayOn = !exhausted && !GameManager.IsInTutorial;
         replayButton.SetEnabled(canPlayOn);
         changeModeButton.SetEnabled(canPlayOn);
+
+        // With both locked, going home is all there is left to do, so it becomes the screen's one full button.
+        (quitLink.Active, quitButton.Active) = (!exhausted, exhausted);
     }
 
     // A round can end in the middle of a flurry of clicks, and the last of them must not press a button here.

@@ -24,7 +24,7 @@ public sealed class MinigameListButton : Node
             ? new Box(Palette.Cream, Sizes.LargeCorner).FillWidth().Holding(row)
             : Ui.Raised(row, Palette.Paper, Sizes.LargeCorner, On_Click, title)
                 .FillWidth()
-                .TutorialTarget($"Game-{name}", arrowBelow: true));
+                .TutorialTarget($"Game-{name}"));
 
         void On_Click()
         {

@@ -134,7 +134,7 @@ public sealed partial class PetUI
             exploreButton = Ui.ActionButton("compass", "Explore", Palette.Sky, screens.OpenExploreUI)
                 .TutorialTarget("Explore"),
             Ui.ActionButton("stones", "Self-care", Palette.Primary, MeditateButton).Badged(BadgeKeys.SelfCare)
-                .TutorialTarget("SelfCare"),
+                .TutorialTarget("SelfCare", arrowAt: ArrowPlace.Corner),
             Ui.ActionButton("paw", "Yelvo", Palette.Bond, Send(PetScreenEvents.OpenPetActions))
                 .Badged(BadgeKeys.Pet),
             Ui.ActionButton("bag", "Bag", Palette.Aura.Darker(0.08f), Send(PetScreenEvents.OpenBag))

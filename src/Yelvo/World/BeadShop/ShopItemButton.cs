@@ -26,7 +26,7 @@ public sealed partial class ShopItemButton : Node
         currencyGraphic.Sprite = Sprite.Named(offer is ReferralRewardDummyPurchase ? SpaTokensSprite : BeadsSprite);
         currencyGraphic.Active = !offer.IsSoldOut;
         beadsText.Text = offer.IsSoldOut ? "Sold Out" : $"{offer.Beads}";
-        button.TutorialTarget($"Shop-{offer.Name}").SetEnabled(offer.IsAvailable);
+        button.TutorialTarget($"Shop-{offer.Name}", arrowAt: ArrowPlace.Corner).SetEnabled(offer.IsAvailable);
         return this;
     }
 

@@ -12,7 +12,7 @@ public sealed class ExploreTimeToggle : Node
         var length = Ui.Strong($"{minutes} min");
         var reward = Ui.Caption($"{ExploreRules.Instance.Beads(minutes)} {InlineSprites.Bead}").Colored(Palette.Ink);
         ToggleWrapper = this.FillWidth().Add(Ui.Choice(length, Ui.Column([length, reward], 0), group))
-            .TutorialTarget($"Trip-{minutes}Min", arrowBelow: true);
+            .TutorialTarget($"Trip-{minutes}Min", arrowBelow: true, arrowAt: ArrowPlace.Corner);
     }
 
     public TimeSpan TimeSpan { get; }

@@ -35,7 +35,7 @@ public sealed partial class GratitudeUI
             instructionsText,
             Ui.LinkButton("Not sure what to write?", On_TipsButton_Pressed),
             Ui.PrimaryButton("New Entry", On_CreateNewEntryButton_Pressed, "pencil")
-                .TutorialTarget("NewEntry", arrowBelow: true),
+                .TutorialTarget("NewEntry", arrowBelow: true, arrowAt: ArrowPlace.End),
             Ui.QuietButton("Past Entries", () => graph.GoTo(Place.Months), "calendar"),
         ]),
         .. journals,
@@ -49,7 +49,7 @@ public sealed partial class GratitudeUI
                 Ui.QuietButton("Delete", DeleteEntryButton, "trash"),
                 Ui.QuietButton("Edit", EditEntryButton, "pencil"),
             ]).FillWidth(),
-            Ui.PrimaryButton("Log Entry", LogEntryButton, "check").TutorialTarget("LogEntry"),
+            Ui.PrimaryButton("Log Entry", LogEntryButton, "check").TutorialTarget("LogEntry", arrowAt: ArrowPlace.Corner),
         ]),
         monthsPage = new BookPage(BookPage.Heading(Ui.Heading("Past Entries")), months),
         entriesPage = new BookPage(BookPage.Heading(monthTitle), pastEntries),

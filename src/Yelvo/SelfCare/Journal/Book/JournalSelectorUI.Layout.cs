@@ -57,7 +57,7 @@ public sealed partial class JournalSelectorUI
             ]).FillWidth(),
             summaryText = Ui.Body().Tall(Sizes.Button),
             openButton = Ui.PrimaryButton("Open", () => wheel.SelectedEntry.FireTapEvent(), "book")
-                .TutorialTarget("OpenJournal"),
+                .TutorialTarget("OpenJournal", arrowAt: ArrowPlace.Corner),
         ], Space.Small).Padded(Space.Medium),
     ], Ui.CloseButton(close));
 }

@@ -25,6 +25,6 @@ public sealed partial class EchoStoneLessonButton
         ]).Padded(Space.Medium).FillWidth(),
         Palette.Paper, Sizes.LargeCorner, On_LessonButton_Pressed, titleText)
         .FillWidth()
-        .TutorialTarget(arrowBelow: true)
+        .TutorialTarget(arrowBelow: true, arrowAt: ArrowPlace.End)
         .Holding(newIndicator = new NewIndicatorButton());
 }

@@ -23,7 +23,7 @@ public sealed partial class GuidedStonePopup
         Ui.Column(
         [
             beginButton = Ui.PrimaryButton("Begin", On_BeginButton_Pressed, "play")
-                .TutorialTarget("Begin", arrowBelow: true),
+                .TutorialTarget("Begin", arrowBelow: true, arrowAt: ArrowPlace.End),
             Ui.LinkButton("Manage Downloads", On_ManageDownloads_Pressed),
         ], 0).FillWidth(),
     ], Ui.CloseButton());
@@ -34,6 +34,6 @@ public sealed partial class GuidedStonePopup
         var name = $"GuidedStone-{minutes}Min";
         return Ui.Choice(Ui.Strong($"{minutes}\nMin"), content: null, group: null)
             .Named(name)
-            .TutorialTarget(name, arrowBelow: true);
+            .TutorialTarget(name, arrowBelow: true, arrowAt: ArrowPlace.End);
     }
 }
