@@ -6,7 +6,7 @@ namespace Yelvo.Desktop;
 
 /// <summary>
 /// Has the runtime note which methods it compiles while the game is played, and compile those again on a spare core
-/// from the start of the next session, so that a screen's code is ready before the screen first opens. The notes are
+/// as soon as the game next starts, so that a screen's code is ready before the screen first opens. The notes are
 /// kept in the user's cache folder, as a graphics driver keeps its compiled shaders.
 /// </summary>
 static class JitProfile
@@ -41,7 +41,7 @@ static class JitProfile
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
-            Log.Info($"No compiled code is noted for the next session: {exception.Message}");
+            Log.Info($"No compiled code is noted for the next start: {exception.Message}");
         }
     }
 }
