@@ -23,13 +23,13 @@ public sealed class LevelTipsPopup : Popup
     {
         var topic = Content.Load<Dictionary<string, Topic>>("pet/help")[name];
         var popup = Fetch<LevelTipsPopup>(POPUP_NAME);
-        popup.emblem.Add(Ui.Medallion(topic.Icon, ColorOf(name), Sizes.Thumbnail));
+        popup.emblem.Add(Ui.Medallion(topic.Icon, TopicColor(name), Sizes.Thumbnail));
         popup.pages.SetContent(topic.Title, topic.Pages.Select(page => (page.Heading, page.Text)));
         popup.Show();
     }
 
-    // The colours of the rows that open the topics, so that a topic keeps its colour from the row to its pages.
-    static Color ColorOf(string topic) => topic switch
+    /// <summary>A topic's colour, on the row that opens it and on its pages alike.</summary>
+    public static Color TopicColor(string topic) => topic switch
     {
         "aura" => Palette.Aura,
         "streak" => Palette.Warmth,
