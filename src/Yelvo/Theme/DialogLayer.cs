@@ -32,12 +32,14 @@ sealed class DialogLayer : Component
     {
         var (depth, otherDepth) = (DepthOf(node), DepthOf(other));
         var (a, b) = (node, other);
-        for (; depth > otherDepth; depth--)
+        for (var up = depth; up > otherDepth; up--)
             a = a.Parent!;
-        for (; otherDepth > depth; otherDepth--)
+        for (var up = otherDepth; up > depth; up--)
             b = b.Parent!;
+
+        // One holds the other, and what is held is drawn over it.
         if (a == b)
-            return DepthOf(node) > DepthOf(other);
+            return depth > otherDepth;
 
         while (a.Parent != b.Parent)
             (a, b) = (a.Parent!, b.Parent!);
