@@ -11,8 +11,8 @@ public sealed partial class ShopUI
     // The part of the backdrop, between the header and the counter, in which the shopkeeper stands.
     const float StallHeight = 176;
 
-    // The boards along the bottom of the backdrop, where the sacks and the rug lie: the list stops above them.
-    const float FloorHeight = 96;
+    // The boards along the bottom of the backdrop, and the sacks that stand on them: the list stops above the sacks.
+    const float FloorHeight = 120;
     const int Columns = 3, PlacesAboveFloor = 2 * Columns;
 
     ToggleWrapper[] tabs = null!;
