@@ -20,7 +20,7 @@ public class AccountScreenTests : AOnlineTests
         const string email = "new@example.org";
         var game = SignedOut().Tap("Settings").Tap("Account").Tap("Create an Account");
         game.FillInNewAccount(email, $" {Password} ", "abcd-1234").Tap("Create Account").WaitFor("Success!");
-        game.Tap("Close").WaitFor("New friend coins!");
+        game.Tap("Close").WaitFor("New Friend Coins!");
         Assert.Equal(4, Player.Coins);
 
         game.Restart().FinishRequests().Play().FinishRequests().Wait(0.5f);

@@ -51,7 +51,7 @@ sealed class ServicesTour : IScreenTour
         album.Take("forgot-password", game.Tap("Reset Password"));
         game.Tap("Close").Tap("Create an Account").FillInNewAccount("new@example.org", "a good secret", "abcd-1234");
         album.Take("account-creation", game);
-        game.Tap("Create Account").WaitFor("Success!").Tap("Close").WaitFor("New friend coins!");
+        game.Tap("Create Account").WaitFor("Success!").Tap("Close").WaitFor("New Friend Coins!");
         album.Take("new-coins", game.Settle());
         album.Take("rewards", game.Tap("Choose a Reward"));
         album.Take("redeem", game.Tap("Pouch of Beads"));

@@ -14,7 +14,7 @@ public sealed class NewFriendCoinsPopup : Popup
 
     public NewFriendCoinsPopup() => Add(Ui.Dialog(
     [
-        Ui.Heading("New friend coins!"),
+        Ui.Heading("New Friend Coins!"),
         Ui.Stack(
         [
             Ui.Picture("world/reward-glow", Sizes.LargePicture).With(new TransformRotation { FullRotationTime = 24 }),
