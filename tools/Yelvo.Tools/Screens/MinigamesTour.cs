@@ -42,7 +42,8 @@ sealed class MinigamesTour : IScreenTour
         album.Take("whack-beads", game.Tap("Next Page").Wait(1));
         game.Find<SnapPager>().GoToPage(int.MaxValue);
         album.Take("whack-last-page", game.Wait(1));
-        game.LeaveMinigame();
+        album.Take("whack-leave", game.Tap("Close").Settle());
+        game.Tap("Quit").WaitUntil(() => game.State == "VirtualPetState").Settle();
     }
 
     static void Memory(Album album, TestGame game)
