@@ -1,6 +1,7 @@
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
 using Yelvo.Core.Events;
 using Yelvo.Platform.Text;
 using Yelvo.Services.Prompts;
@@ -10,7 +11,8 @@ namespace Yelvo.Tests.Services;
 /// <summary>The game runs on a computer, and its store is whichever the settings give.</summary>
 public class DesktopWordsTests
 {
-    static readonly string[] PhoneWords = ["phone", "Google Play", "App Store"];
+    // Headphones are another matter.
+    static readonly Regex PhoneWords = new(@"\bphones?\b|Google Play|App Store", RegexOptions.IgnoreCase);
 
     [Fact]
     public void No_fixed_text_or_content_speaks_of_a_phone_or_its_stores()
@@ -20,7 +22,7 @@ public class DesktopWordsTests
             .Concat(Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "assets", "content"), "*.json",
                 SearchOption.AllDirectories).Select(File.ReadAllText));
 
-        Assert.DoesNotContain(texts, text => PhoneWords.Any(word => text.Contains(word, StringComparison.Ordinal)));
+        Assert.DoesNotContain(texts, PhoneWords.IsMatch);
     }
 
     [Theory]
