@@ -16,7 +16,7 @@ public static class PlayingMinigames
     {
         /// <summary>From the pet screen, through the list and the loading screen, to a game's start screen.</summary>
         public TestGame OpenMinigame(MinigameIndex index) =>
-            game.Tap("Play").Tap(MinigamesManager.Minigames[(int)index].Name).Tap("Let's Play").Tap("Continue");
+            game.Tap("Play").Tap(MinigamesManager.Minigames[(int)index].Name).Tap("Let's play").Tap("Continue");
 
         /// <summary>On the start screen, turns its pagers to a mode and a difficulty.</summary>
         public TestGame Choose(int mode = 0, int difficulty = 0)

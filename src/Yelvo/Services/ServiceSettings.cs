@@ -17,6 +17,11 @@ public static class ServiceSettings
     public static string NewsletterAddress => AppSettings.Get(nameof(NewsletterAddress));
     public static string AnalyticsPrivacyAddress => AppSettings.Get(nameof(AnalyticsPrivacyAddress));
 
+    /// <summary>The store as a sentence names it: the host of its address, or nothing when none is set.</summary>
+    public static string StoreName => Uri.TryCreate(StoreAddress, UriKind.Absolute, out var store) && store.Host != ""
+        ? store.Host.StartsWith("www.", StringComparison.OrdinalIgnoreCase) ? store.Host[4..] : store.Host
+        : StoreAddress;
+
     /// <summary>For the middle of a sentence, which must still read well when no address is set.</summary>
     public static string SupportEmail =>
         AppSettings.Get(nameof(SupportEmail)) is { Length: > 0 } address ? address : "Yelvo support";

@@ -63,7 +63,7 @@ public sealed class MemoryGameTests : IDisposable
     [Fact]
     public void Virtuoso_offers_challenges_whose_bonus_a_miss_loses_and_the_next_game_has_its_powers_again()
     {
-        game.StartRound(difficulty: Virtuoso).EchoPhrases(5).WaitFor("Bonus Round!").Tap("Let's Try");
+        game.StartRound(difficulty: Virtuoso).EchoPhrases(5).WaitFor("Bonus Round!").Tap("Let's try");
         Assert.False(game.CanTap("Powers"));
         game.Ring(game.Listen().Take(10));
         Assert.Equal(9, game.Find<MusicStaff>().Count);
@@ -71,7 +71,7 @@ public sealed class MemoryGameTests : IDisposable
         game.Ring(Memory.CurrentSequence[10]).WaitFor("Want to try a 12-note phrase?");
         Assert.True(game.Shows("Bonus: 1100"));
 
-        game.Tap("Let's Try").MissPhrase().WaitFor("Final Score: 5000").Tap("Replay");
+        game.Tap("Let's try").MissPhrase().WaitFor("Final Score: 5000").Tap("Replay");
         Assert.True(game.CanTap("Powers"));
     }
 

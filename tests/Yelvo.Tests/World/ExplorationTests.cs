@@ -57,7 +57,7 @@ public class ExplorationTests
     {
         using var game = WithBeads(0).SetOff(90).Open(screen);
         Assert.Equal((true, false), (game.Shows(before), game.Shows(after)));
-        Assert.True(game.SkipTo("11:31").Tap("Welcome Home").Shows(after));
+        Assert.True(game.SkipTo("11:31").Tap("Welcome home").Shows(after));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public class GlintTests
             kinds.Add((Beads > beads, Foods() > foods));
             var shown = game.Find<GlintPopup>().Descendants<Label>().Where(label => label.IsLive);
             Assert.Equal(Beads > beads, shown.Any(label => label.Text == $"x{Beads - beads}"));
-            game.Tap("Thank You");
+            game.Tap("Thank you");
         }
 
         Assert.Equal([(false, false), (true, false), (true, true)], kinds.Order());

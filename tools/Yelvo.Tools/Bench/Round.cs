@@ -32,7 +32,7 @@ sealed class Round(TestGame game, TimedWindow window, Action<string, Action> ope
         ["Settings", "Notifications"],
         ["Guide", "FAQ and Help"],
         ["Yelvo", "Outings"],
-        ["Yelvo", "Colors"],
+        ["Yelvo", "Colours"],
         ["Yelvo", "Spa", "Wings Pattern", "Outfits"],
         ["Amulet", "Goals List", "Get Outside", "Assign"],
         ["Self-care", "Journal", "Open", "Past Entries", "Back", "New Entry"],
@@ -104,7 +104,7 @@ sealed class Round(TestGame game, TimedWindow window, Action<string, Action> ope
     }
 
     Round Enter(MinigameIndex minigame) =>
-        Follow("Play", MinigamesManager.Minigames[(int)minigame].Name, "Let's Play", "Continue");
+        Follow("Play", MinigamesManager.Minigames[(int)minigame].Name, "Let's play", "Continue");
 
     void Play(MinigameIndex minigame, Action playing)
     {

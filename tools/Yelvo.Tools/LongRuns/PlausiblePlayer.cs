@@ -64,8 +64,8 @@ sealed class PlausiblePlayer(TestGame game, Random random)
 
     public void Morning()
     {
-        if (game.CanTap("Good Morning, Yelvo"))
-            Do(() => game.Tap("Good Morning, Yelvo").Tap("Yes"));
+        if (game.CanTap("Good morning, Yelvo"))
+            Do(() => game.Tap("Good morning, Yelvo").Tap("Yes"));
         if (game.Pet.Mood == PetMood.Anxious || Sometimes(0.9))
             Do(Meditate);
         LookAfterYelvo();

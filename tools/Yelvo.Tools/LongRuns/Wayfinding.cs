@@ -15,7 +15,7 @@ static class Wayfinding
 
     static readonly string[] WaysOut =
     [
-        "Quit", "Skip Memory", "Welcome Home", "Continue", "Okay", "Thank You", "Yes", "Close", "Skip", "Back", "Play",
+        "Quit", "Skip Memory", "Welcome home", "Continue", "Okay", "Thank you", "Yes", "Close", "Skip", "Back", "Play",
     ];
 
     extension(TestGame game)

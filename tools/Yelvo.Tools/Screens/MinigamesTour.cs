@@ -42,7 +42,8 @@ sealed class MinigamesTour : IScreenTour
         album.Take("whack-beads", game.Tap("Next Page").Wait(1));
         game.Find<SnapPager>().GoToPage(int.MaxValue);
         album.Take("whack-last-page", game.Wait(1));
-        game.LeaveMinigame();
+        album.Take("whack-leave", game.Tap("Close").Settle());
+        game.Tap("Quit").WaitUntil(() => game.State == "VirtualPetState").Settle();
     }
 
     static void Memory(Album album, TestGame game)
@@ -53,7 +54,7 @@ sealed class MinigamesTour : IScreenTour
         album.Take("memory", game.Tap("Powers").Wait(0.6f).Ring(phrase.SkipLast(1)).Wait(0.1f));
         album.Take("memory-how-to-play", game.Tap("How to Play"));
         album.Take("memory-challenge", game.Tap("Close").Ring(phrase[^1]).EchoPhrases(1).WaitFor("Bonus").Settle());
-        album.Take("memory-victory", game.Tap("Let's Try").EchoPhrases(1).Tap("Cash Out").Wait(0.7f));
+        album.Take("memory-victory", game.Tap("Let's try").EchoPhrases(1).Tap("Cash Out").Wait(0.7f));
         VirtualPetState.Instance.MainPet.Energy.DebugSetEnergy(0);
         album.Take("memory-end-exhausted", game.WaitFor("Final Score").Settle().Wait(1));
         VirtualPetState.Instance.MainPet.Energy.FillEnergy();

@@ -85,5 +85,10 @@ sealed class ServicesTour : IScreenTour
 
         game.Restart().FinishRequests().ToTitle().Tap("Settings").Reach("Privacy Policy");
         album.Take("title-settings", game.Settle());
+
+        game.Settings["StoreAddress"] = "https://example.org/yelvo";
+        game.Restart().FinishRequests().Play();
+        Popup.Fetch<ReviewSolicitorPopup>(ReviewSolicitorPopup.POPUP_NAME).Show();
+        album.Take("review-store", game.Settle().Tap("I am!").Settle());
     }
 }

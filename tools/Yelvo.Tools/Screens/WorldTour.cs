@@ -46,12 +46,12 @@ sealed class WorldTour : IScreenTour
         album.Take("trip-rarity", game.Wait(1));
         game.Find<SnapPager>().NextPage();
         album.Take("trip-burn-journal", game.Wait(1));
-        game.Tap("Welcome Home").Wait(5);
+        game.Tap("Welcome home").Wait(5);
 
         SparkleSpawner.DebugSpawnGlints(4);
         album.Take("glints", game.Wait(2));
         album.Take("glint-reward", game.Tap("Glint"));
-        game.Tap("Thank You");
+        game.Tap("Thank you");
     }
 
     static void Collection(Album album, TestGame game)

@@ -31,11 +31,11 @@ sealed class YelvoTour : IScreenTour
     static void Looks(Album album, TestGame game)
     {
         game.Tap("Yelvo").Tap("Spa").Tap("Wings Pattern").Tap("Tabby").Wait(0.5f).Tap("Patches");
-        album.Take("spa", game.Tap("Wings Color").Tap("Blue").Wait(1));
+        album.Take("spa", game.Tap("Wings Colour").Tap("Blue").Wait(1));
         album.Take("wardrobe", game.Tap("Outfits").Wait(1));
 
         game.Tap("Next Outfit").Tap("Next Outfit").Tap("Wear").Tap("APPLY").Tap("Save and Exit").Tap("CONFIRM");
-        album.Take("color-picker", game.Tap("Yelvo").Tap("Colors").Tap("Invert wings").Wait(1));
+        album.Take("color-picker", game.Tap("Yelvo").Tap("Colours").Tap("Invert wings").Wait(1));
         game.Tap("Close");
     }
 }

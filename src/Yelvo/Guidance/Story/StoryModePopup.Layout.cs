@@ -27,7 +27,7 @@ public sealed partial class StoryModePopup
     [
         backdropCanvasGroup = NightSheet().Holding(
             storyImage = new Image().FillWidth().At(Anchor.Top),
-            overlayHint = Ui.Body("Tap the picture to read on")
+            overlayHint = Ui.Body("Click the picture to read on")
                 .Colored(Palette.Highlight)
                 .At(Anchor.Bottom, Sizes.Button)
                 .Faded(0),

@@ -83,7 +83,7 @@ public sealed partial class MemGameUI
         Ui.Row(
         [
             Ui.QuietButton("Cash Out", ChallengeRejectButton),
-            Ui.PrimaryButton("Let's Try", ChallengeAcceptButton),
+            Ui.PrimaryButton("Let's try", ChallengeAcceptButton),
         ]).FillWidth(),
     ]);
 }

@@ -51,5 +51,7 @@ public sealed partial class GameOverPopup : Popup
         FinalPanel(result),
     ];
 
-    void On_Quit_Clicked() => MinigameLeaveModal.Pop(parent: this);
+    // The round is over and its beads are banked, so there is nothing to lose by leaving.
+    void On_Quit_Clicked() => MinigameLeaveModal.ShowPopup(
+        this, "Done playing?", "Your score and your beads are kept.", "Quit", "Stay");
 }

@@ -24,7 +24,7 @@ public sealed class MinigameOpenConfirmation : ModalPopup
             icon,
             title = Ui.Heading(),
             Ui.Panel([progressor, Ui.Caption("Energy is only spent while you play.")]),
-            play = Ui.PrimaryButton("Let's Play", icon: "play").TutorialTarget("OpenGame", arrowBelow: true),
+            play = Ui.PrimaryButton("Let's play", icon: "play").TutorialTarget("OpenGame", arrowBelow: true),
         ], Ui.CloseButton()));
         DefineSlots([title], [play]);
     }

@@ -18,7 +18,7 @@ public abstract class ALevelIncreasedPopup : Popup
 
     readonly Label levelText = Ui.Display().Colored(Palette.Highlight);
     readonly Label messageText = Ui.Body().OnNight().FillHeight();
-    readonly Label prompt = Ui.Body("Tap to continue").Colored(Palette.Highlight);
+    readonly Label prompt = Ui.Body("Click to continue").Colored(Palette.Highlight);
     double lastInteractionTimestamp = double.NegativeInfinity;
     bool hasBeenCicked;
     bool peakReached;

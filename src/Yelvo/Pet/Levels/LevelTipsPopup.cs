@@ -14,7 +14,7 @@ public sealed class LevelTipsPopup : Popup
 
     public LevelTipsPopup()
     {
-        var done = Ui.PrimaryButton("Got It", pages.XButton);
+        var done = Ui.PrimaryButton("Got it", pages.XButton);
         Add(Ui.Dialog([emblem, pages, done], close: Ui.CloseButton(pages.XButton)));
         AddComponent(new SwipeRectButtonActivator(pages, done, buttonPage: ^1));
     }

@@ -17,7 +17,7 @@ public sealed partial class PantryUI
         foodItems = [.. Enumerable.Range(0, FOODBAR_LENGTH).Select(_ => new FoodMenuItem(dragLayer))];
         panel = new PantryTween(Cupboard(), ShelvesHeight + Space.Small);
         var hint = Ui.Strong("Drag a snack to Yelvo").LeftAligned().OneLine();
-        panel.OnOpenPantry += () => hint.Text = "Star your favorites";
+        panel.OnOpenPantry += () => hint.Text = "Star your favourites";
         panel.OnClosePantry += () => hint.Text = "Drag a snack to Yelvo";
         return
         [

@@ -14,14 +14,18 @@ public abstract class APreviewBar : Row
     readonly ProgressBar fillBarBackground;
     readonly Color color;
 
-    protected APreviewBar(string icon, Color color)
+    /// <param name="name">Beside the icon, for a bar whose icon is not enough to tell it from another.</param>
+    protected APreviewBar(string icon, Color color, string? name = null)
     {
         this.color = color;
         (Width, Spacing) = (Length.Fill, Space.Small);
         Bar = Ui.Bar(color);
         Bar.TextTarget = Ui.Tag().Wide(Sizes.Control).OneLine();
         fillBarBackground = Ui.Bar(color).Hidden().Set(bar => bar.TrackColor = Color.Clear);
-        Add([Ui.Icon(icon, color, Space.Large), Ui.Stack([Bar, fillBarBackground]).FillWidth(), Bar.TextTarget]);
+        Add(Ui.Icon(icon, color, Space.Large));
+        if (name is not null)
+            Add(Ui.Tag(name).OneLine());
+        Add([Ui.Stack([Bar, fillBarBackground]).FillWidth(), Bar.TextTarget]);
     }
 
     public ProgressBar Bar { get; }

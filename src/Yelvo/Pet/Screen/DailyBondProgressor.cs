@@ -1,9 +1,9 @@
 namespace Yelvo.Pet.Screen;
 
-/// <summary>The bar of the bond earned today.</summary>
+/// <summary>The bar of the bond earned today, named so that it is not taken for the bond level's.</summary>
 public sealed class DailyBondProgressor : APreviewBar
 {
-    public DailyBondProgressor() : base("heart", Palette.Bond) => Bar.FullText = "MAX";
+    public DailyBondProgressor() : base("heart", Palette.Bond, "Today") => Bar.FullText = "MAX";
 
     public void Format()
     {

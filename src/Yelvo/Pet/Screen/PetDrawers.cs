@@ -25,7 +25,7 @@ public static class PetDrawers
         Ui.ActionButton("heart", "Bond", Palette.Bond, screens.OpenBondScreen),
         Ui.ActionButton("spa", "Spa", Palette.Primary, screens.OpenSpaScreen)
             .Badged(BadgeKeys.Customize, BadgeKeys.Pet),
-        Ui.ActionButton("palette", "Colors", Palette.Play, screens.OpenColorPickerUI),
+        Ui.ActionButton("palette", "Colours", Palette.Play, screens.OpenColorPickerUI),
         Ui.ActionButton("compass", "Outings", Palette.Sky, screens.PetUI.ExploreChoiceButton),
     ]);
 

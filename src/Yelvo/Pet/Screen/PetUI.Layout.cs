@@ -114,7 +114,7 @@ public sealed partial class PetUI
             wakeButtonParent = BedButton("Wake Yelvo", WakeButton, "bell", Palette.Paper, Palette.Ink),
         ], spacing: 0),
         morningWakeButtonParent =
-            BedButton("Good Morning, Yelvo", MorningWakeButton, "sun", Palette.Aura.Lighter(0.3f), Palette.Ink),
+            BedButton("Good morning, Yelvo", MorningWakeButton, "sun", Palette.Aura.Lighter(0.3f), Palette.Ink),
         anxietyNotifer = Ui.NightPanel([Ui.Body("A little self-care will calm Yelvo.").OnNight()]).Hidden(),
     ]).FillWidth();
 

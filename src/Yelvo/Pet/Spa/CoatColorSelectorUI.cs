@@ -16,7 +16,7 @@ public sealed class CoatColorSelectorUI : Node
     {
         Width = Length.Fill;
         panel = Add(new ColorPanel(
-            new CoatTabs("Color", () => SelectTab(Coat.Legs), () => SelectTab(Coat.Wings)),
+            new CoatTabs("Colour", () => SelectTab(Coat.Legs), () => SelectTab(Coat.Wings)),
             DecrementUndercoatColor,
             IncrementUndercoatColor,
             Ui.QuietButton("Outfits", onOutfits, "palette").Compact()));

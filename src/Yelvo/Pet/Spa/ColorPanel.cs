@@ -10,7 +10,7 @@ public sealed class ColorPanel : Column
         (Width, Spacing, Tabs) = (Length.Fill, 0, tabs);
         Add(
         [
-            Ui.Row([coatColorIndicator, Ui.Subheading("Color").LeftAligned(), tabs]).FillWidth(),
+            Ui.Row([coatColorIndicator, Ui.Subheading("Colour").LeftAligned(), tabs]).FillWidth(),
             Channel(RedSlider),
             Channel(GreenSlider),
             Channel(BlueSlider),

@@ -17,13 +17,13 @@ public partial class ColorPickerUI
 
     Node Layout() => Ui.Screen(
         Ui.Backdrop("spa/dye-house").Holding(new YelvoPuppet("happy-2-idle").Placed(270, 336).Scaled(0.76f)),
-        Ui.Heading("Colors"),
+        Ui.Heading("Colours"),
         [
             Ui.Spacer(),
             Ui.Card(
             [
                 colorsSection = new ColorPanel(
-                    new CoatTabs("Color", OpenLegsColorTab, OpenWingsColorTab),
+                    new CoatTabs("Colour", OpenLegsColorTab, OpenWingsColorTab),
                     () => ChangeUndercoatColor(-1),
                     () => ChangeUndercoatColor(+1),
                     presetsButton = Ui.QuietButton("Outfits", On_Presets_Clicked, "palette").Compact()),

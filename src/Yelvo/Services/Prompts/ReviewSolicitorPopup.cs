@@ -48,7 +48,9 @@ public sealed class ReviewSolicitorPopup : Popup
 
     void On_ThumbsUp_Pressed() => FollowUp(
         "We're so glad you're enjoying Yelvo!",
-        "Would you please leave us a review on Google Play or the App Store? They really help!",
+        ServiceSettings.StoreName is { Length: > 0 } store
+            ? $"Would you please leave us a review on {store}? They really help!"
+            : "Would you please leave us a review? They really help!",
         storeListing.HasAddress ? storeListing.OpenURL : null);
 
     void On_ThumbsDown_Pressed() => FollowUp(

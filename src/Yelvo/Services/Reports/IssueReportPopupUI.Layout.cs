@@ -26,6 +26,6 @@ public sealed partial class IssueReportPopupUI
                 .Hidden(),
             submitButton = Ui.PrimaryButton("Send Report", On_Submit_Pressed),
         ]).FillWidth(),
-        Ui.LinkButton("Ask the community", community.OpenURL).ShownIf(community.HasAddress),
+        Ui.LinkButton("Ask the Community", community.OpenURL).ShownIf(community.HasAddress),
     ], close: Ui.CloseButton(On_Cancel_Pressed));
 }

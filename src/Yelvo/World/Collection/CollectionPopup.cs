@@ -17,7 +17,7 @@ public sealed class CollectionPopup : Popup
     [
         titleText,
         new Image("world/tray").FillWidth().Holding(radialLayout),
-        Ui.Caption("Tap a treasure to read its story."),
+        Ui.Caption("Click a treasure to read its story."),
     ], Ui.CloseButton()));
 
     public static void ShowPopupForCollectibles(string name, IReadOnlyList<Collectible> collectibles) =>

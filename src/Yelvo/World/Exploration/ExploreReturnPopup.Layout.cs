@@ -21,6 +21,6 @@ public sealed partial class ExploreReturnPopup
         Ui.Heading("Yelvo is back!"),
         rewards = new SnapPager().Sized(Length.Fill, PageHeight),
         Ui.PagerControls(rewards),
-        Ui.PrimaryButton("Welcome Home", On_Close_Button),
+        Ui.PrimaryButton("Welcome home", On_Close_Button),
     ], Ui.CloseButton(On_Close_Button));
 }

@@ -29,6 +29,6 @@ public sealed partial class GlintPopup
         [
             beadsParent = Ui.Column([Ui.Picture("world/bead-pouch", Sizes.Thumbnail), beadsText = Ui.Strong()], 0),
         ], Space.Huge),
-        Ui.PrimaryButton("Thank You", Hide).TutorialTarget("ThankGlint", arrowBelow: true),
+        Ui.PrimaryButton("Thank you", Hide).TutorialTarget("ThankGlint", arrowBelow: true),
     ], Ui.CloseButton());
 }

@@ -53,6 +53,23 @@ public class DialogueTests
         Assert.True(game.Tap(Anywhere).Wait(1).CanTap("Play"));
     }
 
+    [Fact]
+    public void A_half_typed_line_has_each_glyph_where_the_whole_line_puts_it()
+    {
+        const string Centred = "Oh! A light in the fog. Hello there. Come a little closer. The water is quite still.";
+        using var guide = new TestGame().Boot().ToTitle().Tap("Play").BeginNewSave();
+        using var village = Talking(new DialogueLine(Centred) { Speaker = "moth" });
+
+        foreach (var game in (TestGame[])[guide, village])
+        {
+            var label = game.Find<Typewriter>().Label;
+            game.WaitUntil(() => label.VisibleCharacters > label.CharacterCount / 2);
+
+            Assert.Equal(TextAlign.Center, label.Align);
+            Assert.Equal(1, Typing.InkInPlace(game, label), 2);
+        }
+    }
+
     static TestGame Talking(params DialogueLine[] lines)
     {
         var game = new TestGame().Boot().ToTitle();

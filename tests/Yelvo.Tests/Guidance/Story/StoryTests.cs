@@ -58,6 +58,16 @@ public sealed class StoryTests : IDisposable
         Assert.Equal((1, 2, false), (opened, closed, game.Has<Popup>()));
     }
 
+    [Fact]
+    public void A_half_typed_page_has_each_glyph_where_the_whole_page_puts_it()
+    {
+        ReachBond(1);
+        TapThroughCelebration().WaitFor("The Lantern Tree").Tap("Next");
+        game.WaitUntil(() => Page.VisibleCharacters > Page.CharacterCount / 2 && Page.Alpha == 1);
+
+        Assert.Equal(1, Typing.InkInPlace(game, Page), 2);
+    }
+
     [Theory]
     [InlineData(Key.Enter)]
     [InlineData(Key.Right)]

@@ -95,7 +95,7 @@ public sealed class PetDayTests
     {
         using var game = TestGame.OnPetScreen(at: "07:45", save =>
             (save.PetData.Bond, save.PetData.LastAnxietyPoint) = (bond, Clock.Current.Now.AddHours(-12)));
-        game.Tap("Good Morning, Yelvo").Tap("Yes");
+        game.Tap("Good morning, Yelvo").Tap("Yes");
         Assert.Equal((mood, clip), (game.Pet.Mood, game.Pet.Animator.CurrentClip));
     }
 

@@ -20,7 +20,7 @@ public sealed class PetScreenTests
         game.Tap("Tuck Yelvo In").Tap("Yes").SkipTo("07:45").Wait(4);
         var bar = game.Find<PetEnergyProgressor>().Bar;
 
-        game.Tap("Good Morning, Yelvo").Click(game.Reach("Yes").CanvasBounds.Center).Step(3);
+        game.Tap("Good morning, Yelvo").Click(game.Reach("Yes").CanvasBounds.Center).Step(3);
         Assert.InRange(bar.Value, 0.1f, 10);
 
         Assert.Contains("15/15", game.Wait(1).Texts);

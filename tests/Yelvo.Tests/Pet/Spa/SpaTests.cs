@@ -21,7 +21,7 @@ public sealed class SpaTests : IDisposable
     public void A_new_wing_color_and_pattern_reach_him_on_saving_and_survive_closing_the_window()
     {
         var before = SavedLook.Profile;
-        Open("Spa").Tap("Wings Color").Tap("Blue").Tap("Wings Pattern").Tap("Tabby");
+        Open("Spa").Tap("Wings Colour").Tap("Blue").Tap("Wings Pattern").Tap("Tabby");
         var previewed = game.Find<YelvoPuppet>().Dyes;
         Assert.Equal(before, SavedLook.Profile);
 
@@ -60,7 +60,7 @@ public sealed class SpaTests : IDisposable
     [Fact]
     public void In_the_picker_an_inversion_by_tapping_outlasts_the_next_slider_move()
     {
-        Open("Colors").Tap("Fawn").Wait(0.5f).Tap("Fawn").Tap("Red");
+        Open("Colours").Tap("Fawn").Wait(0.5f).Tap("Fawn").Tap("Red");
 
         Assert.Equal(new VPetTextureSetting("Fawn", true), SavedLook.Profile.Coat1Texture);
         Assert.True(game.Reach("Invert legs").GetComponentInParents<ToggleWrapper>()!.IsOn);
@@ -77,7 +77,7 @@ public sealed class SpaTests : IDisposable
         ColorPickerUI.YelvoCustomizationFinished += () => finished++;
         Open("Spa").Tap("Next Undercoat").Tap("Save and Exit").Tap("CONFIRM");
 
-        Open("Colors").Tap("Outfits").Tap("Next Outfit").Tap("Save Over").Tap("SAVE").Tap("Close").Tap("Save and Exit");
+        Open("Colours").Tap("Outfits").Tap("Next Outfit").Tap("Save Over").Tap("SAVE").Tap("Close").Tap("Save and Exit");
 
         Assert.Equal(Undercoats[1], game.Save.lookPresets[1].UndercoatColor);
         Assert.Equal(1, finished);
@@ -85,12 +85,12 @@ public sealed class SpaTests : IDisposable
 
     [Theory]
     [InlineData("Spa")]
-    [InlineData("Colors")]
+    [InlineData("Colours")]
     public void The_open_tab_stays_marked_when_it_is_pressed_again(string screen)
     {
-        Open(screen).Tap("Legs Color");
+        Open(screen).Tap("Legs Colour");
 
-        Assert.True(game.Reach("Legs Color").GetComponentInParents<ToggleWrapper>()!.IsOn);
+        Assert.True(game.Reach("Legs Colour").GetComponentInParents<ToggleWrapper>()!.IsOn);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public class AmuletTests
     {
         using var game = TestGame.OnPetScreen().Tap("Amulet");
         game.Tap("Log Complete").Tap("No").Tap("Log Complete").Tap("Yes");
-        Assert.True(game.Shows("Done for Today") && !game.CanTap("Log Complete"));
+        Assert.True(game.Shows("Done for today") && !game.CanTap("Log Complete"));
         game.Tap("Blue Gem").Tap("Log Complete").Tap("Yes").Tap("Yellow Gem")
             .Tap("Log Complete").Tap("Yes").Tap("Close");
 

@@ -29,10 +29,10 @@ public sealed partial class DailyGoalsScreenUI
                 goalTextGroup = Ui.Column(
                     [goalTitleText = Ui.Heading().Literal().OneLine(), Description()], Space.Tight)
                     .FillWidth(),
-                hintText = Ui.Body("Tap a gem to see its goal, or pick new goals from the list.").Faded(0),
+                hintText = Ui.Body("Click a gem to see its goal, or pick new goals from the list.").Faded(0),
             ]).FillWidth(),
             logCompleteButton = Ui.PrimaryButton("Log Complete", On_LogCompleteButton_Pressed, "check"),
-            doneNote = Ui.Row([Ui.Icon("check", Palette.Primary), Ui.Strong("Done for Today")], Space.Small)
+            doneNote = Ui.Row([Ui.Icon("check", Palette.Primary), Ui.Strong("Done for today")], Space.Small)
                 .Tall(Sizes.Button),
             Ui.Row(
             [

@@ -10,7 +10,7 @@ public sealed class GoalCompletePopupUI : GoalPopup
     public GoalCompletePopupUI() => Add(Ui.Dialog(
     [
         Ui.Stack([Sparkles.Shimmer(Sizes.Thumbnail), Ui.Picture("journal/glad-emblem")]),
-        Ui.Heading("Goal Complete!"),
+        Ui.Heading("Goal complete!"),
         Ui.Panel([goalCard]),
         Ui.PrimaryButton("Lovely", Hide),
     ], Ui.CloseButton()));

@@ -8,7 +8,7 @@ public sealed class PopupEditGoalMode : GoalPopup
     readonly GoalEditPopupUI editor = new();
 
     public PopupEditGoalMode() =>
-        Add(Ui.Dialog([Ui.Heading("Choose a Gem"), editor, Ui.PrimaryButton("Save", Save)], Ui.CloseButton()));
+        Add(Ui.Dialog([Ui.Heading("Choose a gem"), editor, Ui.PrimaryButton("Save", Save)], Ui.CloseButton()));
 
     protected override void Format() => editor.FormatForGoal(Goal);
 

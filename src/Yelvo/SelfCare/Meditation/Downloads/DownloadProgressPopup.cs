@@ -18,7 +18,7 @@ public sealed class DownloadProgressPopup : Popup
     public DownloadProgressPopup() => Add(Ui.Dialog(
     [
         Ui.Landscape("meditation/ferry"),
-        Ui.Heading("Fetching Your Meditation"),
+        Ui.Heading("Fetching your meditation"),
         progressor = Ui.Bar(Palette.Primary),
         progressText = Ui.Caption(),
     ], Ui.CloseButton()));

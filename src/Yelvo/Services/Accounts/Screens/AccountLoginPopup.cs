@@ -37,7 +37,7 @@ public sealed partial class AccountLoginPopup : Popup
     {
         LoginResponseType.NoConnection => (
             "No Connection",
-            "We were unable to log you in because your phone does not have a stable connection to the internet. " +
+            "We were unable to log you in because this computer does not have a stable connection to the internet. " +
             "Please make sure you've got a good signal before you try again."),
         LoginResponseType.UserDisabled or LoginResponseType.UnknownError => (
             "Unknown Login Error",
