@@ -11,32 +11,12 @@ namespace Yelvo.Desktop;
 /// </summary>
 static class JitProfile
 {
-    static string Folder
-    {
-        get
-        {
-            var local = Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-            if (OperatingSystem.IsWindows())
-                return Path.Join(local, "Yelvo", "Cache");
-
-            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-            if (OperatingSystem.IsMacOS())
-                return Path.Join(home, "Library", "Caches", "Yelvo");
-
-            var cache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } set
-                ? set
-                : Path.Join(home, ".cache");
-            return Path.Join(cache, "yelvo");
-        }
-    }
-
     /// <summary>Written when the process ends. Without it the game is only slower the first time a screen opens.</summary>
     public static void Start()
     {
         try
         {
-            ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(Folder).FullName);
+            ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(UserFolders.OfThisUser.Cache).FullName);
             ProfileOptimization.StartProfile($"{Assembly.GetEntryAssembly()?.GetName().Name}.jitprofile");
         }
         catch (Exception exception) when (exception.IsFileFault())

@@ -17,11 +17,7 @@ sealed record Options(string DataFolder, bool ShowHelp = false)
         The game needs none of them.
         """;
 
-    // The local folder, because a save that roams could be open on two computers at once.
-    static string DefaultDataFolder => Path.Join(
-        Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Yelvo");
+    static string DefaultDataFolder => UserFolders.OfThisUser.Data;
 
     public static Options Parse(ReadOnlySpan<string> arguments) => arguments switch
     {
