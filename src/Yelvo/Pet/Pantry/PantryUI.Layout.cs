@@ -37,7 +37,8 @@ public sealed partial class PantryUI
 
     Node FoodBar() => Ui.Stack(
     [
-        Ui.Row(foodItems, Space.Small),
+        // From the left, the slots filled third, first, second and fourth: the first foods sit in the middle.
+        Ui.Row([foodItems[1], foodItems[2], foodItems[0], foodItems[3]], Space.Small),
         emptyNote = Ui.Body("Nothing left to eat. Yelvo finds food on his trips, and the shop sells more.")
             .Colored(Palette.SoftInk),
     ]).Sized(Length.Fill, FoodMenuItem.Side);
