@@ -44,8 +44,11 @@ public class StorageTests
 
         using var next = DataFolderLock.TryTake(folder);
         Assert.NotNull(next);
-        if (!OperatingSystem.IsWindows())
-            Assert.Equal("700", Convert.ToString((int)File.GetUnixFileMode(folder), 8));
+        if (OperatingSystem.IsWindows())
+            return;
+
+        Assert.Equal("700", Convert.ToString((int)File.GetUnixFileMode(folder), 8));
+        Assert.Equal("600", Convert.ToString((int)File.GetUnixFileMode(Path.Join(folder, "lock")), 8));
     }
 
     [Fact]
