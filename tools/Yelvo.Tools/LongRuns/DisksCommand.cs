@@ -15,7 +15,7 @@ static class DisksCommand
     {
         string[] ownMounts = ["--map-root-user", "--mount"];
         if (OperatingSystem.IsLinux() && Execute("unshare", [.. ownMounts, "true"]) == 0)
-            return Execute("unshare", [.. ownMounts, Environment.ProcessPath!, Inside]);
+            return Execute("unshare", [.. ownMounts, ThisTool.Command.Program, .. ThisTool.Command.Arguments, Inside]);
 
         Console.WriteLine("Skipped: this system does not let a process mount disks of its own.");
         return 0;
