@@ -55,11 +55,15 @@ static class KillsCommand
 
             var save = SaveDataManager.Save;
             Console.WriteLine(EntriesOf(save));
-            do
+            bool? isOnDisk = true;
+            while (isOnDisk == true)
             {
                 Console.WriteLine(save.MurraysJokeIndex++);
+                isOnDisk = null;
+                SaveDataManager.SaveDataToDisk(written => isOnDisk = written);
+                while (isOnDisk is null)
+                    loop.Turn();
             }
-            while (SaveDataManager.SaveDataToDisk());
         });
         return 1;
     }
