@@ -8,6 +8,9 @@ public sealed partial class PantryUI : View
     const int FOODBAR_LENGTH = 4;
     const int RowLength = 4;
 
+    // Bare shelves fill the cupboard below the rows of food.
+    const int FewestRows = 3;
+
     // The order of the slots of the bar in which they are filled; the layout puts the first two in the middle.
     static readonly int[] FillOrder = [2, 0, 1, 3];
 
@@ -86,5 +89,10 @@ public sealed partial class PantryUI : View
             var food = foods.ElementAtOrDefault(place);
             cell.FormatForItem(food, food is not null && IsFavorite(food));
         }
+
+        while (bareShelves.Children.Count < FewestRows)
+            bareShelves.Add(BareShelf());
+        foreach (var (place, shelf) in bareShelves.Children.Index())
+            shelf.Active = cells / RowLength + place < FewestRows;
     }
 }
