@@ -57,7 +57,7 @@ public sealed class Engine : IDisposable
 
     internal TweenScheduler Tweens { get; } = new();
 
-    /// <summary>Runs the action once, last in this step, after what is destroyed in it; or on closing, last of all.</summary>
+    /// <summary>Runs the action once, last in this step, after what it destroys; or last of all on closing.</summary>
     public void AtEndOfStep(Action action) => endOfStep.Enqueue(action);
 
     /// <summary>Runs the steps that have come due, and says how many there were.</summary>

@@ -46,7 +46,7 @@ public class TestEngine : IDisposable
 
     public List<LogMessage> Messages { get; } = [];
 
-    /// <summary>Raised at each boot, once static state is clean: where a probe hears the game's static events.</summary>
+    /// <summary>Raised at each boot, once static state is clean: a probe hears the game's static events here.</summary>
     public event Action? Booted;
 
     /// <summary>How many requests a server is keeping unanswered on purpose. No frame waits for those.</summary>

@@ -9,7 +9,7 @@ public static class FileFaults
     /// <summary>Whether the disk refused (full, read-only, missing, in use), as against a fault in the code.</summary>
     public static bool IsFileFault(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Whether the place may not be written to at all: read-only, or not the user's. A full disk is not.</summary>
+    /// <summary>Whether the place may not be written to at all: read-only, or not the user's; not when full.</summary>
     public static bool IsWriteRefused(this Exception exception) => exception
         is UnauthorizedAccessException
         or IOException { HResult: ReadOnlyFileSystem or WriteProtectedDisk };

@@ -24,7 +24,7 @@ static class DisksCommand
     public static int RunOnOwnMounts()
     {
         var checks = new Checklist();
-        Try(checks, "full disk", "No space left", "the disk has room", Fill, folder => File.Delete(Path.Join(folder, Filler)));
+        Try(checks, "full disk", "No space left", "the disk has room", Fill, Empty);
         Try(checks, "read-only disk", "Read-only", "cannot be written to", Remount("ro"), Remount("rw"));
         return checks.Finish();
     }
@@ -61,6 +61,8 @@ static class DisksCommand
             $"{name}: an entry made meanwhile is saved once it can be");
         Execute("umount", ["--lazy", game.DataFolder]);
     }
+
+    static void Empty(string folder) => File.Delete(Path.Join(folder, Filler));
 
     static void Fill(string folder) => File.WriteAllBytes(Path.Join(folder, Filler), new byte[DataFolder.FreeBytes]);
 

@@ -16,7 +16,8 @@ namespace Yelvo.Core.Saving;
 public sealed class SaveDataManager : Component
 {
     const string NotSavedForRoom = "Your progress couldn't be saved. Please check that the disk has room.";
-    const string NotSavedForAccess = "Your progress couldn't be saved, because Yelvo's data folder cannot be written to.";
+    const string NotSavedForAccess =
+        "Your progress couldn't be saved, because Yelvo's data folder cannot be written to.";
 
     static readonly List<Action<bool>> toldWhenWritten = [];
     static SaveDataManager? instance;
@@ -50,12 +51,6 @@ public sealed class SaveDataManager : Component
     public static bool HadUnreadableCharacters { get; private set; }
 
     static SaveSerializer Serializer => serializer ??= new();
-
-    static void WriteIfAsked()
-    {
-        if (isWriteAsked)
-            WriteNow();
-    }
 
     /// <summary>Loads the save, or starts a new one. What cannot be read is never lost to its replacement.</summary>
     public static void Initialize()
@@ -135,6 +130,12 @@ public sealed class SaveDataManager : Component
         foreach (var tell in told)
             Log.Guard(isOnDisk, tell);
         return isOnDisk;
+    }
+
+    static void WriteIfAsked()
+    {
+        if (isWriteAsked)
+            WriteNow();
     }
 
     /// <summary>Brings the record up to date without writing it.</summary>

@@ -47,12 +47,17 @@ public sealed partial class PantryUI
     Node Cupboard() => Ui.Stack(
     [
         new Image("pantry/cupboard") { Fit = ImageFit.Stretch }.Fill(),
-        Ui.Scroll(Ui.Column([shelves = Ui.Grid(RowLength, [], spacing: 0), bareShelves = Ui.Column([], 0).FillWidth()], 0))
-            .Margined(Insets.Symmetric(Space.Small, Space.Medium)),
+        Ui.Scroll(Ui.Column(
+        [
+            shelves = Ui.Grid(RowLength, [], spacing: 0),
+            bareShelves = Ui.Column([], 0).FillWidth(),
+        ], 0)).Margined(Insets.Symmetric(Space.Small, Space.Medium)),
     ]).Sized(Length.Fill, ShelvesHeight).Margined(new Insets(Top: Space.Small));
 
     // A plank the width of a row, at the height of a row of cells, where there is no food for one.
-    static Node BareShelf() =>
-        new Node([new Image("pantry/shelf") { Fit = ImageFit.Stretch }.Sized(Length.Fill, Sizes.Icon).At(Anchor.Bottom)])
-            .Sized(Length.Fill, Sizes.Picture);
+    static Node BareShelf()
+    {
+        var plank = new Image("pantry/shelf") { Fit = ImageFit.Stretch }.Sized(Length.Fill, Sizes.Icon);
+        return new Node([plank.At(Anchor.Bottom)]).Sized(Length.Fill, Sizes.Picture);
+    }
 }

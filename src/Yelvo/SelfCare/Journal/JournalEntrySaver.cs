@@ -26,7 +26,7 @@ public static class JournalEntrySaver
             LoadJournals();
     }
 
-    /// <summary>Says whether it was stored. It is written at the end of the frame, or if that fails with the next write.</summary>
+    /// <summary>Whether it was stored; it is written at the end of the frame, or else with the next write.</summary>
     public static bool AddJournalEntry(IJournalEntry entry) => CanHandle(entry) && entry switch
     {
         GratitudePost post => AddGratitudeJournalEntry(post),

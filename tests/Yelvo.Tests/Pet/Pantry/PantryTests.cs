@@ -17,7 +17,8 @@ public sealed class PantryTests : IDisposable
     IEnumerable<string> Bar => game.All<FoodMenuItem>().Select(slot => slot.Item!.Data.ItemID);
 
     /// <summary>What the bar's slots 0 to 3 show.</summary>
-    IEnumerable<string?> BySlot => game.Find<PantryUI>().Slots.Select(slot => slot.Active ? slot.Item!.Data.ItemID : null);
+    IEnumerable<string?> BySlot =>
+        game.Find<PantryUI>().Slots.Select(slot => slot.Active ? slot.Item!.Data.ItemID : null);
 
     /// <summary>The cells on the shelves, and those of them that hold a food.</summary>
     (int Cells, int Foods) Shelves

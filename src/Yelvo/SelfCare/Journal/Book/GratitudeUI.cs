@@ -128,12 +128,14 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
             Tell(isOnDisk: false, kept);
     }
 
+    static string WhyNotSaved => YelvoFileWriter.WasLastWriteRefused ? NotSavedForAccess : NotSavedForRoom;
+
     static void Tell(bool isOnDisk, string kept)
     {
         if (isOnDisk)
             PopupNotifier.ShowAlertPopup(kept);
         else
-            BasicModal.ShowMessage("Not Saved Yet", YelvoFileWriter.WasLastWriteRefused ? NotSavedForAccess : NotSavedForRoom);
+            BasicModal.ShowMessage("Not Saved Yet", WhyNotSaved);
     }
 
     void EditEntryButton()
