@@ -11,9 +11,10 @@ static class ThisTool
     {
         get
         {
-            var host = Environment.ProcessPath!;
-            var library = Assembly.GetEntryAssembly()!.Location;
-            var isOwnProgram = Path.GetFileNameWithoutExtension(host) == Path.GetFileNameWithoutExtension(library);
+            // The program is named as the library is without its ".dll": a point is in the name itself.
+            var (host, library) = (Environment.ProcessPath!, Assembly.GetEntryAssembly()!.Location);
+            var ownName = Path.GetFileNameWithoutExtension(library);
+            var isOwnProgram = Path.GetFileName(host) == ownName || Path.GetFileName(host) == $"{ownName}.exe";
             return isOwnProgram ? (host, []) : (host, [library]);
         }
     }
