@@ -17,6 +17,7 @@ public sealed class Engine : IDisposable
     static Engine? current;
 
     readonly Painter painter = new();
+    readonly Queue<Action> endOfStep = new();
     double unsteppedTime;
     double unfixedTime;
 
@@ -56,6 +57,9 @@ public sealed class Engine : IDisposable
 
     internal TweenScheduler Tweens { get; } = new();
 
+    /// <summary>Runs the action once, last in this step, after what it destroys; or last of all on closing.</summary>
+    public void AtEndOfStep(Action action) => endOfStep.Enqueue(action);
+
     /// <summary>Runs the steps that have come due, and says how many there were.</summary>
     public int Advance(double elapsedSeconds)
     {
@@ -91,6 +95,7 @@ public sealed class Engine : IDisposable
         Routines.Resume(Phase.EndOfFrame);
         LifeCycle.StartPending();
         LifeCycle.DestroyPending();
+        EndStep();
         AudioOutput.Step(StepLength);
         Stage.Root.UpdateLayout();
     }
@@ -100,6 +105,12 @@ public sealed class Engine : IDisposable
     {
         Stage.FitTo(new Vector2(pixelWidth, pixelHeight));
         Stage.Draw(canvas, painter);
+    }
+
+    void EndStep()
+    {
+        while (endOfStep.TryDequeue(out var action))
+            Log.Guard(action);
     }
 
     public void SetFocus(bool hasFocus)
@@ -123,6 +134,7 @@ public sealed class Engine : IDisposable
         LifeCycle.FocusChanged(false);
         Stage.Root.Destroy();
         LifeCycle.DestroyPending();
+        EndStep();
         painter.Dispose();
         current = null;
     }

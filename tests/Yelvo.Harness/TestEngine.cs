@@ -46,6 +46,9 @@ public class TestEngine : IDisposable
 
     public List<LogMessage> Messages { get; } = [];
 
+    /// <summary>Raised at each boot, once static state is clean: a probe hears the game's static events here.</summary>
+    public event Action? Booted;
+
     /// <summary>How many requests a server is keeping unanswered on purpose. No frame waits for those.</summary>
     public Func<int> StalledRequests { get; set; } = () => 0;
 
@@ -138,6 +141,7 @@ public class TestEngine : IDisposable
     {
         StaticState.Reset();
         Log.MessageLogged += On_Message_Logged;
+        Booted?.Invoke();
         engine = new Engine(new Host
         {
             Clock = Clock,

@@ -15,9 +15,12 @@ public sealed class DataFolderLock : IDisposable
     {
         DataFolder.Create(folder);
         var path = Path.Join(folder, "lock");
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new(new FileStream(path, options));
         }
         catch (IOException) when (File.Exists(path))
         {

@@ -22,6 +22,26 @@ public class StorageTests
     }
 
     [Theory]
+    [InlineData("denied", true)]
+    [InlineData("read-only file system", true)]
+    [InlineData("write-protected disk", true)]
+    [InlineData("no space left", false)]
+    [InlineData("quota used up", false)]
+    public void A_write_that_is_refused_is_told_from_one_that_wants_room(string fault, bool isRefused)
+    {
+        Exception exception = fault switch
+        {
+            "denied" => new UnauthorizedAccessException(),
+            "read-only file system" => new IOException(fault, 30),
+            "write-protected disk" => new IOException(fault, unchecked((int)0x80070013)),
+            "no space left" => new IOException(fault, 28),
+            _ => new IOException(fault, 122),
+        };
+
+        Assert.Equal((true, isRefused), (exception.IsFileFault(), exception.IsWriteRefused()));
+    }
+
+    [Theory]
     [InlineData("..")]
     [InlineData("../neighbour")]
     [InlineData("cache/../../neighbour")]
@@ -44,8 +64,11 @@ public class StorageTests
 
         using var next = DataFolderLock.TryTake(folder);
         Assert.NotNull(next);
-        if (!OperatingSystem.IsWindows())
-            Assert.Equal("700", Convert.ToString((int)File.GetUnixFileMode(folder), 8));
+        if (OperatingSystem.IsWindows())
+            return;
+
+        Assert.Equal("700", Convert.ToString((int)File.GetUnixFileMode(folder), 8));
+        Assert.Equal("600", Convert.ToString((int)File.GetUnixFileMode(Path.Join(folder, "lock")), 8));
     }
 
     [Fact]

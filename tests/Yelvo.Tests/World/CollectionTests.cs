@@ -1,3 +1,4 @@
+using Yelvo.Core.Events;
 using Yelvo.Pet.Items;
 using Yelvo.World.Collection;
 using Yelvo.World.Locations;
@@ -50,6 +51,22 @@ public class CollectionTests
         Assert.Equal(
             CollectionDatabase.Instance.Collectibles.Select(each => each.ID).Order(),
             game.Save.CollectibleData.DataDict.Keys.Order());
+    }
+
+    [Fact]
+    public void An_item_linked_to_a_collectible_that_is_not_in_the_catalogue_is_found_without_unlocking_anything()
+    {
+        using var game = TestGame.OnPetScreen();
+        game.ExpectError("No collectible with ID 9999");
+        var unlocked = 0;
+        CollectionManager.CollectibleUnlocked += _ => unlocked++;
+        var apple = InventoryManager.Instance.GetItemByID("apple")!;
+        var linked = new InventoryItem(apple.Data with { Collectible = 9999 }, new() { ItemID = "apple" });
+
+        FenwaVillageEventSystem.Notify_ItemDiscovered(linked);
+
+        Assert.Equal(0, unlocked);
+        Assert.True(game.HasLogged("No collectible with ID 9999"));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class MinigameRewardTests
     [InlineData(PetEnergy.TimeMode.Fifteen, 300, 50)]
     [InlineData(PetEnergy.TimeMode.Fifteen, 5, 1)]
     [InlineData(PetEnergy.TimeMode.Five, 5, 2)]
-    public void A_round_pays_beads_and_points_by_its_time_and_is_on_disk_at_once(
+    public void A_round_pays_beads_and_points_by_its_time_and_is_on_disk_when_the_frame_ends(
         PetEnergy.TimeMode mode, int seconds, int paid)
     {
         using var game = WithBeads(0);
@@ -25,7 +25,7 @@ public class MinigameRewardTests
         var result = FinishRound(seconds);
         Assert.Contains(Assert.Single(result.FoodsFound), Places.CurrentLocation.WildFoodItems);
 
-        game.Restart(kill: true).Play();
+        game.Step().Restart(kill: true).Play();
         Assert.Equal((paid, paid, paid), (result.BeadsEarned, Beads, Places.CurrentCollectionScore));
     }
 

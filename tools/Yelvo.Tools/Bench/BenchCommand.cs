@@ -33,6 +33,7 @@ static class BenchCommand
             }
 
             measured.AddRange([.. screens, .. bare, .. pet, .. SaveProbe.Measure(), .. JournalProbe.Measure()]);
+            measured.AddRange(SaveWritesProbe.Measure());
         }
 
         Print([.. measured.GroupBy(figure => figure.Name, (_, runs) => MedianOf(runs))]);

@@ -15,7 +15,7 @@ static class DisksCommand
     {
         string[] ownMounts = ["--map-root-user", "--mount"];
         if (OperatingSystem.IsLinux() && Execute("unshare", [.. ownMounts, "true"]) == 0)
-            return Execute("unshare", [.. ownMounts, Environment.ProcessPath!, Inside]);
+            return Execute("unshare", [.. ownMounts, ThisTool.Command.Program, .. ThisTool.Command.Arguments, Inside]);
 
         Console.WriteLine("Skipped: this system does not let a process mount disks of its own.");
         return 0;
@@ -24,12 +24,13 @@ static class DisksCommand
     public static int RunOnOwnMounts()
     {
         var checks = new Checklist();
-        Try(checks, "full disk", "No space left", Fill, folder => File.Delete(Path.Join(folder, Filler)));
-        Try(checks, "read-only disk", "Read-only", Remount("ro"), Remount("rw"));
+        Try(checks, "full disk", "No space left", "the disk has room", Fill, Empty);
+        Try(checks, "read-only disk", "Read-only", "cannot be written to", Remount("ro"), Remount("rw"));
         return checks.Finish();
     }
 
-    static void Try(Checklist checks, string name, string error, Action<string> spoil, Action<string> mend)
+    static void Try(
+        Checklist checks, string name, string error, string advice, Action<string> spoil, Action<string> mend)
     {
         using var game = new TestGame();
         Mount("-t", "tmpfs", "-o", "size=4m", "tmpfs", game.DataFolder);
@@ -42,7 +43,9 @@ static class DisksCommand
         player.Arrive("08:10", restart: true);
         player.Morning();
         player.WriteInJournal();
-        checks.Check(game.HasLogged(error) && game.Shows("Not Saved Yet"), $"{name}: the player is told, and plays on");
+        checks.Check(
+            game.HasLogged(error) && game.Shows("Not Saved Yet") && game.Shows(advice),
+            $"{name}: the player is told so (\"{advice}\"), and plays on");
         player.Arrive("13:00", restart: true);
         var changed = before.ChangedIn(FolderContents.Of(game.DataFolder));
         checks.Check(
@@ -58,6 +61,8 @@ static class DisksCommand
             $"{name}: an entry made meanwhile is saved once it can be");
         Execute("umount", ["--lazy", game.DataFolder]);
     }
+
+    static void Empty(string folder) => File.Delete(Path.Join(folder, Filler));
 
     static void Fill(string folder) => File.WriteAllBytes(Path.Join(folder, Filler), new byte[DataFolder.FreeBytes]);
 

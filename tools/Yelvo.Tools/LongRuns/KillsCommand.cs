@@ -55,11 +55,15 @@ static class KillsCommand
 
             var save = SaveDataManager.Save;
             Console.WriteLine(EntriesOf(save));
-            do
+            bool? isOnDisk = true;
+            while (isOnDisk == true)
             {
                 Console.WriteLine(save.MurraysJokeIndex++);
+                isOnDisk = null;
+                SaveDataManager.SaveDataToDisk(written => isOnDisk = written);
+                while (isOnDisk is null)
+                    loop.Turn();
             }
-            while (SaveDataManager.SaveDataToDisk());
         });
         return 1;
     }
@@ -69,8 +73,9 @@ static class KillsCommand
 
     static (int Loaded, int Entries, int LastSaved) StartAndKill(string folder)
     {
-        using var game = Process.Start(
-            new ProcessStartInfo(Environment.ProcessPath!, [Victim, folder]) { RedirectStandardOutput = true })!;
+        var start = ThisTool.StartInfo(Victim, folder);
+        start.RedirectStandardOutput = true;
+        using var game = Process.Start(start)!;
         var (entries, loaded) = (Number(game.StandardOutput.ReadLine()), Number(game.StandardOutput.ReadLine()));
         var firstSaved = Number(game.StandardOutput.ReadLine());
         AwaitMomentOfWriting(Path.Join(folder, Draft));

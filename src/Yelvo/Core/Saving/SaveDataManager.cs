@@ -9,12 +9,22 @@ namespace Yelvo.Core.Saving;
 /// Owns the one loaded save record: reads it at start-up, and writes it on request and whenever the window loses
 /// focus or closes. Each feature keeps its own section of the record through the two events.
 /// </summary>
+/// <remarks>
+/// One action of the player often asks for several writes in a frame (a journal entry, then the aura that it earns).
+/// They are made once, at the end of the frame, with everything that the frame changed.
+/// </remarks>
 public sealed class SaveDataManager : Component
 {
+    const string NotSavedForRoom = "Your progress couldn't be saved. Please check that the disk has room.";
+    const string NotSavedForAccess =
+        "Your progress couldn't be saved, because Yelvo's data folder cannot be written to.";
+
+    static readonly List<Action<bool>> toldWhenWritten = [];
     static SaveDataManager? instance;
     static SaveSerializer? serializer;
     static bool isRebuilding;
     static bool isWriteOwed;
+    static bool isWriteAsked;
 
     public enum ParseResultCode { Success, Failed, EmptyFileAtPath, NoSaveFound, CouldNotOpen }
 
@@ -37,13 +47,17 @@ public sealed class SaveDataManager : Component
     /// <summary>Where the file was copied at start-up, if some or all of it could not be read.</summary>
     public static string? SetAsidePath { get; private set; }
 
+    /// <summary>The file held bytes that are no UTF-8 text, and those characters were read as replacements.</summary>
+    public static bool HadUnreadableCharacters { get; private set; }
+
     static SaveSerializer Serializer => serializer ??= new();
 
     /// <summary>Loads the save, or starts a new one. What cannot be read is never lost to its replacement.</summary>
     public static void Initialize()
     {
-        var (code, read) = ReadFile(SAVE_PATH, mustLookLikeSave: false);
-        var isDamaged = code == ParseResultCode.Failed || read?.Warnings.Count > 0;
+        var (code, read) = ReadFile(SAVE_PATH, mustLookLikeSave: true);
+        HadUnreadableCharacters = read?.HasUnreadableCharacters == true;
+        var isDamaged = code == ParseResultCode.Failed || read?.Warnings.Count > 0 || HadUnreadableCharacters;
         SetAsidePath = isDamaged ? BackupSave() : null;
         IsProtectingFile = code == ParseResultCode.CouldNotOpen || (isDamaged && SetAsidePath is null);
 
@@ -60,8 +74,39 @@ public sealed class SaveDataManager : Component
         return (code, read?.Save);
     }
 
-    /// <summary>Writes the record and says whether it is on disk. If not, the previous file is still whole.</summary>
-    public static bool SaveDataToDisk()
+    /// <summary>
+    /// Brings the record up to date, and writes it at the end of this frame: once, however many ask. The callback
+    /// hears whether it is on disk; if not, the previous file is still whole.
+    /// </summary>
+    public static void SaveDataToDisk(Action<bool>? whenWritten = null)
+    {
+        if (!SaveDataLoaded)
+        {
+            Log.Error("Trying to save unloaded data to disk!");
+            whenWritten?.Invoke(false);
+            return;
+        }
+
+        // The record is brought up to date at once, as callers may read it back before the frame ends.
+        if (!isRebuilding)
+            GatherLiveState();
+        if (whenWritten is not null)
+            toldWhenWritten.Add(whenWritten);
+        if (isWriteAsked)
+            return;
+
+        isWriteAsked = true;
+        if (Engine.IsRunning)
+            Engine.Current.AtEndOfStep(WriteIfAsked);
+        else
+            WriteIfAsked();
+    }
+
+    /// <summary>
+    /// Writes the record at once, with anything asked for this frame, and says whether it is on disk. For when the
+    /// frame may not end, as when the window loses focus or closes.
+    /// </summary>
+    public static bool WriteNow()
     {
         if (!SaveDataLoaded)
         {
@@ -74,11 +119,23 @@ public sealed class SaveDataManager : Component
         if (isRebuilding)
             return false;
 
+        isWriteAsked = false;
         GatherLiveState();
         var isOnDisk = WriteFile(SAVE_PATH, "game data");
         if (!isOnDisk && !IsProtectingFile)
-            PopupNotifier.ShowAnswer("Your progress couldn't be saved. Please check that the disk has room.");
+            PopupNotifier.ShowAnswer(YelvoFileWriter.WasLastWriteRefused ? NotSavedForAccess : NotSavedForRoom);
+
+        var told = toldWhenWritten.ToArray();
+        toldWhenWritten.Clear();
+        foreach (var tell in told)
+            Log.Guard(isOnDisk, tell);
         return isOnDisk;
+    }
+
+    static void WriteIfAsked()
+    {
+        if (isWriteAsked)
+            WriteNow();
     }
 
     /// <summary>Brings the record up to date without writing it.</summary>
@@ -87,7 +144,7 @@ public sealed class SaveDataManager : Component
     /// <summary>Writes the save, then a copy elsewhere. The copy is up to date even if the first write fails.</summary>
     public static bool Export(string path)
     {
-        SaveDataToDisk();
+        WriteNow();
         return WriteFile(path, "game data backup");
     }
 
@@ -97,7 +154,7 @@ public sealed class SaveDataManager : Component
         GatherLiveState();
         var previous = Save;
         OverwriteSave(backup);
-        if (SaveDataToDisk())
+        if (WriteNow())
             return true;
 
         Adopt(previous);
@@ -153,7 +210,7 @@ public sealed class SaveDataManager : Component
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus && SaveDataLoaded)
-            SaveDataToDisk();
+            WriteNow();
     }
 
     protected override void OnDestroy()
@@ -197,6 +254,8 @@ public sealed class SaveDataManager : Component
             throw new SaveFormatException("The file has none of a save's members");
         if (result.Warnings.Count > 0)
             Log.Error($"Save file parsing has warnings:\n{string.Join('\n', result.Warnings)}");
+        if (result.HasUnreadableCharacters)
+            Log.Warning("The save file holds bytes that are no UTF-8 text; they are read as replacement characters");
         return result;
     }
 
@@ -232,7 +291,7 @@ public sealed class SaveDataManager : Component
         RaiseForEveryOwner(OnSaveDataLoaded);
         isRebuilding = false;
         if (isWriteOwed)
-            SaveDataToDisk();
+            WriteNow();
     }
 
     // One feature's fault must not cost the others their data.

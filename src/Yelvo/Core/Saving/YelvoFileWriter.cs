@@ -15,6 +15,9 @@ public static class YelvoFileWriter
     const ulong MaxBlockSize = 8200;
     const ulong StringOverhead = 18;
 
+    /// <summary>Whether the last write failed because its folder may not be written to, rather than for room.</summary>
+    public static bool WasLastWriteRefused { get; private set; }
+
     /// <summary>Bytes enough for the text at two a character, with a block to spare.</summary>
     public static ulong GetSafeStringSize(string s) => sizeof(char) * (ulong)s.Length + StringOverhead + MaxBlockSize;
 
@@ -57,6 +60,8 @@ public static class YelvoFileWriter
         catch (Exception exception) when (exception.IsFileFault())
         {
             Log.Error($"Failed to {verb} {dataDescription} at {path}: {exception.Message}");
+            if (verb == "write")
+                WasLastWriteRefused = exception.IsWriteRefused();
             return false;
         }
     }

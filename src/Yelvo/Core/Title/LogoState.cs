@@ -70,10 +70,12 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
 
         if (SaveDataManager.SetAsidePath is { } copy)
         {
+            var kept = $"The file has been kept just as it was, as {Path.GetFileName(copy)} in Yelvo's data folder.";
             ChoiceModal.Open(
                 "Your save couldn't all be read",
-                $"The file has been kept just as it was, as {Path.GetFileName(copy)} in Yelvo's data folder.\n\n" +
-                "If anything is missing, Restore Data in the settings can bring back a backup.");
+                SaveDataManager.HadUnreadableCharacters
+                    ? $"Some of its characters could not be read, and have been replaced. {kept}"
+                    : $"{kept}\n\nIf anything is missing, Restore Data in the settings can bring back a backup.");
         }
 
         if (SaveDataManager.IsProtectingFile)
@@ -81,8 +83,10 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
             ChoiceModal.Open(
                 "Your save couldn't be opened",
                 "It has been left exactly as it was, and nothing you do now will be saved.\n\n" +
-                "Please check that the disk has room and that no other program is using the file, then start " +
-                "Yelvo again.");
+                (YelvoFileWriter.WasLastWriteRefused
+                    ? "Yelvo's data folder cannot be written to. Please make it writable, then start Yelvo again."
+                    : "Please check that the disk has room and that no other program is using the file, then start " +
+                      "Yelvo again."));
         }
     }
 

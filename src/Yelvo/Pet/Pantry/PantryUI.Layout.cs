@@ -10,6 +10,7 @@ public sealed partial class PantryUI
     FoodMenuItem[] foodItems = [];
     PantryTween panel = null!;
     Grid shelves = null!;
+    Column bareShelves = null!;
     Label emptyNote = null!;
 
     Node[] Layout(Action close)
@@ -37,7 +38,8 @@ public sealed partial class PantryUI
 
     Node FoodBar() => Ui.Stack(
     [
-        Ui.Row(foodItems, Space.Small),
+        // From the left, the slots filled third, first, second and fourth: the first foods sit in the middle.
+        Ui.Row([foodItems[1], foodItems[2], foodItems[0], foodItems[3]], Space.Small),
         emptyNote = Ui.Body("Nothing left to eat. Yelvo finds food on his trips, and the shop sells more.")
             .Colored(Palette.SoftInk),
     ]).Sized(Length.Fill, FoodMenuItem.Side);
@@ -45,6 +47,17 @@ public sealed partial class PantryUI
     Node Cupboard() => Ui.Stack(
     [
         new Image("pantry/cupboard") { Fit = ImageFit.Stretch }.Fill(),
-        Ui.Scroll(shelves = Ui.Grid(RowLength, [], spacing: 0)).Margined(Insets.Symmetric(Space.Small, Space.Medium)),
+        Ui.Scroll(Ui.Column(
+        [
+            shelves = Ui.Grid(RowLength, [], spacing: 0),
+            bareShelves = Ui.Column([], 0).FillWidth(),
+        ], 0)).Margined(Insets.Symmetric(Space.Small, Space.Medium)),
     ]).Sized(Length.Fill, ShelvesHeight).Margined(new Insets(Top: Space.Small));
+
+    // A plank the width of a row, at the height of a row of cells, where there is no food for one.
+    static Node BareShelf()
+    {
+        var plank = new Image("pantry/shelf") { Fit = ImageFit.Stretch }.Sized(Length.Fill, Sizes.Icon);
+        return new Node([plank.At(Anchor.Bottom)]).Sized(Length.Fill, Sizes.Picture);
+    }
 }

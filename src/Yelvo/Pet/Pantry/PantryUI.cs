@@ -8,8 +8,11 @@ public sealed partial class PantryUI : View
     const int FOODBAR_LENGTH = 4;
     const int RowLength = 4;
 
-    // Bare shelves fill the cupboard until there is food for them.
-    const int FewestCells = 3 * RowLength;
+    // Bare shelves fill the cupboard below the rows of food.
+    const int FewestRows = 3;
+
+    // The order of the slots of the bar in which they are filled; the layout puts the first two in the middle.
+    static readonly int[] FillOrder = [2, 0, 1, 3];
 
     readonly Pantry pantry;
 
@@ -21,7 +24,7 @@ public sealed partial class PantryUI : View
         ShowStarted += On_PantryView_Shown;
     }
 
-    /// <summary>The slots of the bar, in the order they are filled.</summary>
+    /// <summary>The four slots of the bar, by index; they are filled in the order 2, 0, 1, 3.</summary>
     public IReadOnlyList<FoodMenuItem> Slots => foodItems;
 
     public PantryTween Panel => panel;
@@ -58,10 +61,11 @@ public sealed partial class PantryUI : View
 
     bool IsFavorite(InventoryItem item) => pantry.FavoritedFoods.Contains(item);
 
+    // Starred foods in stock first, then the others in stock, each in catalogue order; a slot left over is hidden.
     void UpdateFoodBar()
     {
         var inStock = pantry.FoodItems.Where(food => food.Amount > 0).OrderByDescending(IsFavorite).ToList();
-        foreach (var (place, slot) in foodItems.Index())
+        foreach (var (place, slot) in FillOrder.Select(index => foodItems[index]).Index())
         {
             slot.Active = place < inStock.Count;
             if (slot.Active)
@@ -71,16 +75,24 @@ public sealed partial class PantryUI : View
         emptyNote.Active = inStock.Count == 0;
     }
 
-    // Cells are kept and formatted anew, so the one under the pointer is not pulled away by its own click.
+    // Whole rows, as few as hold every food. Cells are kept and formatted anew, so the one under the pointer is not
+    // pulled away by its own click.
     void UpdatePantryList()
     {
         var foods = pantry.FoodItems;
-        while (shelves.Children.Count < Math.Max(foods.Count, FewestCells) || shelves.Children.Count % RowLength != 0)
+        var cells = (foods.Count + RowLength - 1) / RowLength * RowLength;
+        while (shelves.Children.Count < cells)
             shelves.Add(new PantryListButton());
         foreach (var (place, cell) in shelves.Children.Cast<PantryListButton>().Index())
         {
+            cell.Active = place < cells;
             var food = foods.ElementAtOrDefault(place);
             cell.FormatForItem(food, food is not null && IsFavorite(food));
         }
+
+        while (bareShelves.Children.Count < FewestRows)
+            bareShelves.Add(BareShelf());
+        foreach (var (place, shelf) in bareShelves.Children.Index())
+            shelf.Active = cells / RowLength + place < FewestRows;
     }
 }

@@ -4,7 +4,7 @@ namespace Yelvo.SelfCare.Journal;
 
 /// <summary>
 /// The store of the three kept journals. Its lists are the save's own, oldest entry first. New and deleted entries go
-/// to disk at once; an edit goes with the next write.
+/// to disk at the end of the frame; an edit goes with the next write.
 /// </summary>
 public static class JournalEntrySaver
 {
@@ -26,7 +26,7 @@ public static class JournalEntrySaver
             LoadJournals();
     }
 
-    /// <summary>Says whether it reached the disk. If not, it is kept and goes with the next write.</summary>
+    /// <summary>Whether it was stored; it is written at the end of the frame, or else with the next write.</summary>
     public static bool AddJournalEntry(IJournalEntry entry) => CanHandle(entry) && entry switch
     {
         GratitudePost post => AddGratitudeJournalEntry(post),
@@ -104,9 +104,9 @@ public static class JournalEntrySaver
             return Refuse($"Trying to post {kind} entry when journal isn't loaded!");
 
         journal.Add(entry);
-        var isOnDisk = SaveDataManager.SaveDataToDisk();
+        SaveDataManager.SaveDataToDisk();
         OnJournalPost?.Invoke();
-        return isOnDisk;
+        return true;
     }
 
     static bool Delete<T>(List<T> journal, T entry) where T : IJournalEntry

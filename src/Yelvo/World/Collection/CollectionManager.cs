@@ -145,9 +145,15 @@ public sealed class CollectionManager(CollectionDatabase database) : Component
         SaveDataManager.Save.CollectibleData = userData;
     }
 
+    // A catalogue that names a collectible which is not there costs the player nothing but the unlock.
     void On_InventoryItem_Discovered(InventoryItem item)
     {
-        if (item.Data.Collectible is { } id)
-            UnlockCollectible(database[id]);
+        if (item.Data.Collectible is not { } id)
+            return;
+
+        if (database.Collectibles.FirstOrDefault(data => data.ID == id) is { } linked)
+            UnlockCollectible(linked);
+        else
+            Log.Error($"No collectible with ID {id}");
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Stats;
 using Yelvo.Minigames.Framework;
@@ -65,6 +66,65 @@ public class SaveDataManagerTests
         Assert.False(File.Exists(PathIn(game, "YelvoSaveBackup2.dat")));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"a":1}""")]
+    [InlineData("\uFEFF{}")]
+    [InlineData("""{"$version":"YelvoSave1.4"}""")]
+    public void A_json_object_that_is_no_save_is_kept_under_the_first_free_name_and_a_new_game_starts(string json)
+    {
+        using var game = new TestGame();
+        game.ExpectError("Failed to parse save file!");
+        var file = Encoding.UTF8.GetBytes(json);
+        File.WriteAllBytes(PathIn(game, "YelvoSave.dat"), file);
+
+        Assert.True(game.Boot().ToTitle().Shows("YelvoSaveBackup1.dat"));
+
+        Assert.Equal(file, File.ReadAllBytes(PathIn(game, "YelvoSaveBackup1.dat")));
+        Assert.EndsWith("\"$version\":\"YelvoSave1.4\"}", File.ReadAllText(SaveDataManager.SAVE_PATH));
+    }
+
+    [Fact]
+    public void A_save_with_bytes_that_are_no_text_is_played_and_kept_before_the_first_write_and_the_player_is_told()
+    {
+        using var game = new TestGame().AsReturningPlayer(arrange: save => save.PlayerName = "Robin");
+        var file = File.ReadAllBytes(SaveDataManager.SAVE_PATH);
+        var name = file.AsSpan().IndexOf("Robin"u8);
+        file[name + 3] = 0xFF;
+        File.WriteAllBytes(SaveDataManager.SAVE_PATH, file);
+
+        game.Restart(kill: true);
+        Assert.Equal("Rob\uFFFDn", game.Save.PlayerName);
+        Assert.True(game.ToTitle().Shows("Some of its characters could not be read"));
+        Assert.True(game.Shows("YelvoSaveBackup1.dat"));
+
+        game.Restart();
+        Assert.Equal(file, File.ReadAllBytes(PathIn(game, "YelvoSaveBackup1.dat")));
+        Assert.False(File.Exists(PathIn(game, "YelvoSaveBackup2.dat")));
+    }
+
+    [Fact]
+    public void Writes_asked_for_in_one_frame_are_made_once_at_its_end_and_closing_before_then_still_writes()
+    {
+        using var game = new TestGame().Boot();
+        game.Step().Messages.Clear();
+        PlayerStatsManager.Stats.Beads = 77;
+        SaveDataManager.SaveDataToDisk();
+        PlayerStatsManager.Stats.Beads = 78;
+        SaveDataManager.SaveDataToDisk();
+        Assert.Equal(0, WritesIn(game));
+
+        game.Step();
+        var once = File.ReadAllBytes(SaveDataManager.SAVE_PATH);
+        Assert.Equal(1, WritesIn(game));
+        SaveDataManager.WriteNow();
+        Assert.Equal(once, File.ReadAllBytes(SaveDataManager.SAVE_PATH));
+
+        PlayerStatsManager.Stats.Beads = 79;
+        SaveDataManager.SaveDataToDisk();
+        Assert.Equal(79, game.Restart(kill: false).Save.PlayerData.Beads);
+    }
+
     [Fact]
     public void An_empty_file_is_simply_replaced()
     {
@@ -87,7 +147,7 @@ public class SaveDataManagerTests
             game.Restart(kill: true);
 
         game.ToTitle().WaitFor("Your save couldn't be opened");
-        Assert.False(SaveDataManager.SaveDataToDisk());
+        Assert.False(SaveDataManager.WriteNow());
 
         Assert.Equal("Robin", game.Restart().Save.PlayerName);
     }
@@ -101,7 +161,7 @@ public class SaveDataManagerTests
         game.Save.MinigameSaves[MinigameIndex.MemoryGame] = new() { SharedSettings = new UntaggedSettings() };
         game.Messages.Clear();
 
-        Assert.False(SaveDataManager.SaveDataToDisk());
+        Assert.False(SaveDataManager.WriteNow());
 
         Assert.Equal(before, File.ReadAllText(SaveDataManager.SAVE_PATH));
         Assert.False(game.HasLogged("Saved Data to disk"));
@@ -116,10 +176,10 @@ public class SaveDataManagerTests
         var obstacle = Directory.CreateDirectory(SaveDataManager.SAVE_PATH + ".draft");
         game.Save.PlayerName = "Robin";
 
-        Assert.False(SaveDataManager.SaveDataToDisk());
+        Assert.False(SaveDataManager.WriteNow());
         Assert.Equal(before, File.ReadAllText(SaveDataManager.SAVE_PATH));
 
-        Assert.True(game.Wait(1).Shows("couldn't be saved"));
+        Assert.True(game.Wait(1).Shows("couldn't be saved, because Yelvo's data folder cannot be written to"));
         obstacle.Delete();
         Assert.Equal("Robin", game.Restart().Save.PlayerName);
     }
@@ -159,7 +219,7 @@ public class SaveDataManagerTests
 
         SaveDataManager.OverwriteSave(new SaveDataState { PlayerName = "Restored" });
 
-        Assert.Equal("Restored", game.Restart(kill: true).Save.PlayerName);
+        Assert.Equal("Restored", game.Step().Restart(kill: true).Save.PlayerName);
     }
 
     [Theory]
@@ -193,6 +253,8 @@ public class SaveDataManagerTests
     }
 
     static string PathIn(TestEngine game, string name) => Path.Join(game.DataFolder, name);
+
+    static int WritesIn(TestEngine game) => game.Messages.Count(message => message.Text == "Saved Data to disk");
 
     sealed class UntaggedSettings : SharedMinigameSave;
 }

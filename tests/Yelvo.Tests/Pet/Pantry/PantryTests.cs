@@ -16,23 +16,45 @@ public sealed class PantryTests : IDisposable
 
     IEnumerable<string> Bar => game.All<FoodMenuItem>().Select(slot => slot.Item!.Data.ItemID);
 
+    /// <summary>What the bar's slots 0 to 3 show.</summary>
+    IEnumerable<string?> BySlot =>
+        game.Find<PantryUI>().Slots.Select(slot => slot.Active ? slot.Item!.Data.ItemID : null);
+
+    /// <summary>The cells on the shelves, and those of them that hold a food.</summary>
+    (int Cells, int Foods) Shelves
+    {
+        get
+        {
+            var cells = game.Find<PantryUI>().Descendants<PantryListButton>().Where(cell => cell.Active).ToList();
+            return (cells.Count, cells.Count(cell => cell.Descendants<Image>().Any(IsShelvedFood)));
+
+            static bool IsShelvedFood(Image image) =>
+                image.IsActiveInTree && image.Name.StartsWith("Shelved", StringComparison.Ordinal);
+        }
+    }
+
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_bar_shows_starred_foods_first_and_never_one_that_has_run_out_and_stars_survive_a_restart()
+    public void Starred_foods_fill_the_bar_from_slot_2_then_0_and_the_shelves_hold_whole_rows_of_four()
     {
-        foreach (var food in (string[])["apple", "carrot", "blueberries", "coconut", "cheese", "peach"])
+        foreach (var food in (string[])["apple", "carrot", "blueberries", "cheese", "peach"])
             Food(food).IncrementCount(1);
 
         game.Tap("Eat").Tap("Pantry").Wait(0.5f).Tap("Shelved Canyon Peach").Tap("Shelved Alpine Cheese");
-        Assert.Equal(["cheese", "peach", "apple", "carrot"], Bar);
+        Assert.Equal(["peach", "apple", "cheese", "carrot"], BySlot);
+        Assert.Equal((8, 5), Shelves);
 
         Food("cheese").DecrementCount(3);
         Assert.Equal((0, 1), (Food("cheese").Amount, Food("cheese").TotalCollected));
 
         game.Restart().Play().Tap("Eat");
-        Assert.Equal(["peach", "apple", "carrot", "blueberries"], Bar);
+        Assert.Equal(["apple", "carrot", "peach", "blueberries"], BySlot);
         Assert.Equal(["peach", "cheese"], game.Save.FavoritedFoods);
+
+        game.Find<Yelvo.Pet.Pantry.Pantry>().DebugClearPantry();
+        Assert.Equal([null, null, null, null], BySlot);
+        Assert.Equal((0, 0), Shelves);
     }
 
     [Fact]
@@ -72,7 +94,7 @@ public sealed class PantryTests : IDisposable
         FenwaVillageEventSystem.Notify_IntroTutorialInitialized();
 
         game.Tap("Eat");
-        Assert.Equal(["apple", "strawberries", "honey-bun", "fortune-cookie"], Bar);
+        Assert.Equal(["strawberries", "honey-bun", "apple", "fortune-cookie"], BySlot);
         Assert.False(Food("cheese").Discovered);
         Assert.All(game.All<FoodMenuItem>(), slot => Assert.True(slot.FoodValue > 10));
     }

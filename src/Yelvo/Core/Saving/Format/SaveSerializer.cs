@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using System.Text.Unicode;
 using Yelvo.Core.Saving.Migrations;
 
 namespace Yelvo.Core.Saving.Format;
@@ -35,12 +36,13 @@ public sealed partial class SaveSerializer
         // The version comes last. Nearly every file is current, so it is read as such and read again if it is not.
         var save = new SaveDataState();
         var (outcome, warnings) = ReadRoot(file, save);
+        var isText = Utf8.IsValid(file.Span);
         if (outcome.Version is null or CurrentVersion)
-            return new(save, outcome.KnownMembers > 0, warnings);
+            return new(save, outcome.KnownMembers > 0, warnings) { HasUnreadableCharacters = !isText };
 
         var older = ALegacySave.ForVersion(outcome.Version) ?? throw NoMigrationFrom(outcome.Version);
         (outcome, warnings) = ReadRoot(file, older);
-        return new(older.Migrate(), outcome.KnownMembers > 0, warnings);
+        return new(older.Migrate(), outcome.KnownMembers > 0, warnings) { HasUnreadableCharacters = !isText };
     }
 
     void WriteRoot(SaveDataState save)

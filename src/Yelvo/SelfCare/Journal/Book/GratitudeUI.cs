@@ -13,9 +13,13 @@ namespace Yelvo.SelfCare.Journal.Book;
 /// </summary>
 public sealed partial class GratitudeUI : JournalScreen<BookContent>
 {
-    const string NotSavedMessage =
+    const string NotSavedForRoom =
         "Your entry is in the journal, but it could not be written to this computer. Please keep Yelvo open and check "
         + "that the disk has room. Saving is tried again each time you leave the window.";
+
+    const string NotSavedForAccess =
+        "Your entry is in the journal, but it could not be written to this computer: Yelvo's data folder cannot be "
+        + "written to. Please keep Yelvo open. Saving is tried again each time you leave the window.";
 
     readonly JournalEntryUIController[] journals;
     readonly NavigationGraph graph;
@@ -111,16 +115,27 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
         (currentPost, entryBeingEdited) = (null, null);
     }
 
-    // The player is told that their words are kept only once they are on disk.
+    // The player is told that their words are kept only once they are on disk, at the end of the frame.
     void Store(IJournalEntry post)
     {
-        var isOnDisk = IsInEditMode
-            ? JournalEntrySaver.OverwriteJournalEntry(post) && SaveDataManager.SaveDataToDisk()
+        var kept = IsInEditMode ? "Journal entry updated!" : "Journal entry logged!";
+        var isStored = IsInEditMode
+            ? JournalEntrySaver.OverwriteJournalEntry(post)
             : JournalEntrySaver.AddJournalEntry(post);
-        if (isOnDisk)
-            PopupNotifier.ShowAlertPopup(IsInEditMode ? "Journal entry updated!" : "Journal entry logged!");
+        if (isStored)
+            SaveDataManager.SaveDataToDisk(isOnDisk => Tell(isOnDisk, kept));
         else
-            BasicModal.ShowMessage("Not Saved Yet", NotSavedMessage);
+            Tell(isOnDisk: false, kept);
+    }
+
+    static string WhyNotSaved => YelvoFileWriter.WasLastWriteRefused ? NotSavedForAccess : NotSavedForRoom;
+
+    static void Tell(bool isOnDisk, string kept)
+    {
+        if (isOnDisk)
+            PopupNotifier.ShowAlertPopup(kept);
+        else
+            BasicModal.ShowMessage("Not Saved Yet", WhyNotSaved);
     }
 
     void EditEntryButton()
