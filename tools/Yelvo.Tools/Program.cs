@@ -21,6 +21,7 @@ return args switch
     ["disks"] => DisksCommand.Run(),
     [DisksCommand.Inside] => DisksCommand.RunOnOwnMounts(),
     ["minigame", var name] => MinigameCommand.Run(name),
+    ["firsthour"] => FirstHourCommand.Run(),
     ["bench"] => BenchCommand.Run(),
     ["bench", var only and (Probe.Pet or Probe.Screens or Probe.Growth)] => BenchCommand.RunOnce(only),
     ["serve"] => ServeCommand.Run(port: 0),
@@ -39,6 +40,7 @@ static int Usage()
           bench PROBE          take one set of its figures, once: pet, screens or growth
           serve [PORT]         stand in for the hosted services, and print the settings that point the game at it
           minigame NAME        open one minigame by itself, in a window, on a save that is thrown away
+          firsthour            play a new player's way from the first Play to free play, and count presses and minutes
           days DAYS SEED       play that many simulated days, and show how the player got on
           monkey RUNS SEED     click, drag and type at random; each run takes the next seed
           kills COUNT          kill the real process while it saves, and check every next start

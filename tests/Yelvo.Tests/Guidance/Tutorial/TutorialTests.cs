@@ -6,7 +6,9 @@ using Yelvo.Pet.Levels;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Input;
 using Yelvo.SelfCare.Goals;
+using Yelvo.World.Exploration;
 using Yelvo.World.Glints;
+using Yelvo.World.Locations;
 using static Yelvo.Guidance.Tutorial.TutorialProgressorType;
 
 namespace Yelvo.Tests.Guidance.Tutorial;
@@ -76,7 +78,7 @@ public class TutorialTests
 
     [Theory]
     [InlineData(null)]
-    [InlineData(3)]
+    [InlineData(2)]
     public void Skipping_asks_first_and_leaves_the_first_chapter_one_cuddle_away(int? checkpoint)
     {
         using var game = checkpoint is { } index ? ResumedAt(index) : new TestGame().AsNewPlayer();
@@ -85,7 +87,7 @@ public class TutorialTests
         Assert.True(GameManager.IsInTutorial);
         game.Tap("Skip the tutorial").Tap("I'm very sure").Tap("OKAY");
 
-        AssertEndsWell(game, bondShort: 1);
+        AssertEndsWell(game);
         var (yelvo, reach) = (game.Pet.Node.CanvasPosition - new Vector2(0, 100), new Vector2(40, 0));
         game.Drag(yelvo - reach, yelvo + reach, seconds: 2).WaitUntil(game.Has<BondLevelIncreasedPopup>);
         game.Settle().Find<BondLevelIncreasedPopup>().Hide();
@@ -95,24 +97,21 @@ public class TutorialTests
     [Fact]
     public void Outside_the_hole_nothing_answers_and_a_double_click_counts_once()
     {
-        using var game = ResumedAt(2);
+        using var game = ResumedAt(0);
         var steps = TutorialManager.CurrentTutorialPoint!.SubPoints;
 
-        DoubleClick(Playing.PointOf("Got it!")!.Value);
-        game.Tap("Let's keep going!").AwaitTutorial();
-        Assert.False(game.CanTap("Eat") || game.CanTap("Settings"));
-        DoubleClick(Playing.PointOf("Bag")!.Value);
-        Assert.Same(steps[1], game.TutorialStep);
-
-        game.Press(Key.Escape).Tap(Stage.Bounds.Center).Tap("Shop").AwaitTutorial().Press(Key.Escape);
-        Assert.Same(steps[2], game.TutorialStep);
-
         // The tip is dismissed with the pointer over the place where the next hole opens.
-        DoubleClick(TutorialManager.GetTutorialItemPos("Shop-Honey Bun", TutorialItemType.Button)!.Node.CanvasPosition);
-        Assert.Same(steps[3], game.TutorialStep);
+        DoubleClick(TutorialManager.GetTutorialItemPos("SelfCare", TutorialItemType.Button)!.Node.CanvasPosition);
+        Assert.Same(steps[1], game.TutorialStep);
+        Assert.False(game.CanTap("Eat") || game.CanTap("Settings"));
+
+        DoubleClick(Playing.PointOf("Self-care")!.Value);
+        game.Press(Key.Escape).Tap(Stage.Bounds.Center).AwaitTutorial();
+        Assert.Same(steps[2], game.TutorialStep);
+        Assert.True(game.CanTap("Meditate") && !game.CanTap("Journal"));
 
         game.FollowTutorial(until: () => game.TutorialStep?.ProgressionType == PanelHidden).Press(Key.Escape);
-        Assert.True(game.AwaitTutorial().CanTap("Eat") && !BackKey.Enabled);
+        Assert.True(game.AwaitTutorial().TutorialStep?.ProgressionType == GoalGemPlaced && !BackKey.Enabled);
 
         void DoubleClick(Vector2 point) => game.Click(point).Wait(0.3f).Click(point, clickCount: 2).AwaitTutorial();
     }
@@ -133,14 +132,15 @@ public class TutorialTests
     [Fact]
     public void A_trip_under_way_at_a_restart_is_thrown_out()
     {
-        using var game = ResumedAt(3);
-        game.FollowTutorial(until: () => game.TutorialStep?.ProgressionType == ExploreStarted).Wait(2);
-        Assert.Equal(PetMood.Questing, game.Pet.Mood);
+        using var game = TestGame.OnPetScreen();
+        game.Find<ExplorationPlanner>().StartExploration(TimeSpan.FromMinutes(15), LocationIndex.Grove, default);
+        (game.Save.TutorialCompletion, game.Save.IsInTutorial) = (1 + TutorialManager.TutorialProgressOffset, true);
+        Assert.Equal(PetMood.Questing, game.Wait(2).Pet.Mood);
 
         game.Restart().Play().AwaitTutorial();
 
         Assert.Equal(Expected, Expected.GrabData());
-        game.FollowTutorial(until: () => Checkpoint == 4);
+        game.FollowTutorial(until: () => Checkpoint == 2);
     }
 
     [Fact]
@@ -172,16 +172,13 @@ public class TutorialTests
         .AwaitTutorial();
 
     /// <summary>Sets the times, and finds the pet screen free and as the last checkpoint has it.</summary>
-    static void AssertEndsWell(TestGame game, PetMood mood = PetMood.Happy, int bondShort = 0)
+    static void AssertEndsWell(TestGame game, PetMood mood = PetMood.Happy)
     {
         var final = TutorialManager.TutorialPoints[^1].SaveOverrides;
-        game.WaitFor("One last thing before you go...").Tap("NEXT").Wait(1).Tap("NEXT").Wait(1).Tap("SAVE").Play();
-        if (game.Wait(3).Shows("Patch Notes"))
-            game.Tap("Got it");
-
+        game.FinishFirstSetup();
         var state = final.GrabData();
         Assert.Equal(("VirtualPetState", false, true), (game.State, GameManager.IsInTutorial, BackKey.Enabled));
-        Assert.Equal((mood, final.Beads, final.BondExp - bondShort), (state.Mood, state.Beads, state.BondExp));
+        Assert.Equal((mood, final.Beads, final.BondExp), (state.Mood, state.Beads, state.BondExp));
         Assert.Equal((final.AuraExp, 1, 0), (state.AuraExp, state.Streak, GoalRewardGem.CurrentlyDraggingGems));
         Assert.True(game.CanTap("Eat") && game.CanTap("Settings"));
     }
