@@ -5,6 +5,7 @@ using Yelvo.Pet.Items;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Input;
+using Yelvo.Platform.Text;
 using Yelvo.SelfCare.Goals;
 using Yelvo.World.Exploration;
 using Yelvo.World.Glints;
@@ -117,6 +118,35 @@ public class TutorialTests
     }
 
     [Fact]
+    public void No_arrow_or_hand_covers_its_targets_label_another_control_or_the_tip()
+    {
+        using var game = new TestGame().AsNewPlayer().Tap("Let's Go!");
+        var (pointers, blockers) = (game.Find<TutorialPointers>(), game.Find<TutorialBlockerManager>());
+        var (faults, looked, arrows) = (new List<string>(), 0, 0);
+
+        game.FollowTutorial(look: () =>
+        {
+            if (game.Dialog is not null || game.TutorialStep is not { Tip.Message: not "" } step)
+                return;
+
+            looked++;
+            blockers.SetBypass(true);
+            var target = PointedAt(step.Tip.ArrowPosName) ?? AnchorNode(step.RailroadTrack);
+            arrows += pointers.ArrowBounds is null ? 0 : 1;
+            var arrow = Covered(game, pointers.ArrowBounds is { } bounds ? [bounds] : [], target);
+            var hand = Covered(game, [.. pointers.HandPath(points: 9)], AnchorNode(step.RailroadTrack));
+            faults.AddRange(arrow.Select(what => $"{step.Tip.Message}: the arrow covers {what}"));
+            faults.AddRange(hand.Select(what => $"{step.Tip.Message}: the hand covers {what}"));
+            blockers.SetBypass(false);
+        });
+
+        var steps = TutorialManager.TutorialPoints.SelectMany(point => point.SubPoints).ToList();
+        Assert.Equal(steps.Count(step => step.Tip.Message != ""), looked);
+        Assert.Equal(steps.Count(step => step.Tip is { Message: not "", ArrowPosName: not "" }), arrows);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void An_empty_pantry_is_given_an_apple_and_food_dropped_elsewhere_leaves_the_screen_blocked()
     {
         using var game = ResumedAt(1);
@@ -165,6 +195,73 @@ public class TutorialTests
 
         Assert.Same(successor, TutorialManager.GetTutorialItemPos("Entry", TutorialItemType.Rect)?.Node);
     }
+
+    static Node? PointedAt(string name) =>
+        new[] { TutorialItemType.Button, TutorialItemType.Toggle, TutorialItemType.Rect, TutorialItemType.ExternalGeneric }
+            .Select(type => TutorialManager.GetTutorialItemPos(name, type)?.Node)
+            .FirstOrDefault(node => node is not null);
+
+    static Node? AnchorNode(TutRailroadTrack track) =>
+        track.AnchorType is { } type ? TutorialManager.GetTutorialItemPos(track.PositionName, type)?.Node : null;
+
+    /// <summary>The target's own words, what is drawn of the other controls in sight, and the tip, where covered.</summary>
+    static IEnumerable<string> Covered(TestGame game, IReadOnlyCollection<Rect> pointer, Node? target)
+    {
+        // Edges that meet to within a pixel, as a leaning arrow's box does, cover nothing.
+        bool IsCovered(Rect part) => pointer.Any(place => place.Inflate(-1).Overlaps(part));
+
+        var words = target?.Descendants<Label>().Where(label => label.PlainText != "" && TestEngine.IsDrawn(label)) ?? [];
+        foreach (var label in words.Where(label => IsCovered(TextBounds(label))))
+            yield return $"its label \"{label.PlainText}\"";
+
+        foreach (var control in game.All<Control>().Where(control => IsInSight(control, target)))
+        {
+            if (DrawnParts(control).Any(IsCovered))
+                yield return $"the control \"{Describe(control)}\"";
+        }
+
+        if (game.All<TutorialTipPopup>().Select(tip => tip.PanelBounds).FirstOrDefault(bounds => bounds is not null) is { } tip && IsCovered(tip))
+            yield return "the tip";
+    }
+
+    static IEnumerable<Rect> DrawnParts(Node control) => control.Descendants<Node>().Prepend(control)
+        .Where(TestEngine.IsDrawn)
+        .Select(part => part switch
+        {
+            Label label when label.PlainText != "" => TextBounds(label),
+            Box or Image => part.CanvasBounds,
+            _ => (Rect?)null,
+        })
+        .OfType<Rect>();
+
+    // Where the letters are, rather than the whole width that a label may be given.
+    static Rect TextBounds(Label label)
+    {
+        var (box, size) = (label.CanvasBounds, label.PreferredSize(label.CanvasBounds.Width));
+        var x = label.Align switch
+        {
+            TextAlign.Left => box.X,
+            TextAlign.Right => box.Right - size.X,
+            _ => box.Center.X - size.X / 2,
+        };
+        return new Rect(x, box.Center.Y - size.Y / 2, size.X, size.Y);
+    }
+
+    // A control that the player can see: drawn, not the target nor part of it, and not behind a popup. A backdrop that
+    // takes taps across a whole screen is no control that a pointer could be mistaken for.
+    static bool IsInSight(Control control, Node? target)
+    {
+        var bounds = control.CanvasBounds;
+        if (!TestEngine.IsOnCanvas(control) || bounds.Width * bounds.Height > Stage.Width * Stage.Height / 2)
+            return false;
+        if (target is not null && (control.IsInside(target) || target.IsInside(control)))
+            return false;
+
+        return InputRouter.Current.HitTest(bounds.Center) is { } hit && hit.IsInside(control);
+    }
+
+    static string Describe(Control control) =>
+        control.Descendants<Label>().Select(label => label.PlainText).FirstOrDefault(text => text != "") ?? control.Name;
 
     static TestGame ResumedAt(int checkpoint) => TestGame
         .OnPetScreen(arrange: save =>
