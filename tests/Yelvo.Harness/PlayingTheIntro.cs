@@ -24,13 +24,16 @@ public static class PlayingTheIntro
             var dialogue = game.Find<DialogueRunner>();
             for (var step = 0; dialogue.IsConversationActive && !IsAsking(game); step++)
             {
-                _ = step < MostSteps ? game.WaitUntil(() => !IsTyping(game)) : throw game.Failure("The conversation does not go on.");
+                _ = step < MostSteps ? game.ReadToEnd() : throw game.Failure("The conversation does not go on.");
                 if (dialogue.IsConversationActive && !IsAsking(game))
                     game.Tap(Sky);
             }
 
             return game.Settle();
         }
+
+        /// <summary>Waits until the line has typed out.</summary>
+        public TestGame ReadToEnd() => game.WaitUntil(() => !IsTyping(game), what: "the line to type out");
 
         /// <summary>Keeps both names, passes on every question, and leaves the glade.</summary>
         public TestGame TalkToGuide()

@@ -44,6 +44,18 @@ public class TutorialTests
         Assert.True(game.All<BackgroundSparkle>().Any() && game.CanTap("Glint"));
     }
 
+    [Fact]
+    public void A_new_player_plays_freely_within_seventy_presses_ten_minutes_and_thirty_steps()
+    {
+        using var game = new TestGame { HasSeenPolicies = false };
+
+        var (presses, minutes) = game.PlayFirstHour();
+
+        Assert.InRange(presses, 1, 70);
+        Assert.InRange(minutes, 1, 10);
+        Assert.InRange(TutorialManager.TutorialPoints.Sum(point => point.SubPoints.Count), 1, 30);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
