@@ -29,7 +29,6 @@ public sealed class TutorialPointers : Node
             TipPlace("Bottom", y: Stage.Height),
             Gesture("Stroke", from: new(215, 640), to: new(335, 640), goesBack: true),
             Gesture("DragApple", from: new(86, 864), to: new(280, 600)),
-            Gesture("DragBun", from: new(350, 880), to: new(290, 600)),
             tutorialArrow,
         ]);
         picture.With(new Bob(ArrowBob));
