@@ -16,6 +16,15 @@ namespace Yelvo.Tests.Guidance.Tutorial;
 
 public class TutorialTests
 {
+    // Controls in lists that leave no free side for the arrow, and the words with which their tips say where to look.
+    static readonly Dictionary<string, string> SaysWhereToLook = new()
+    {
+        ["Lessons-Special"] = "at the top",
+        ["First Breath"] = "the second in the list",
+        ["OpenJournal"] = "at the bottom",
+        ["LogEntry"] = "at the bottom",
+    };
+
     static int Checkpoint => TutorialManager.OffsetTutorialCompletion;
 
     static TutorialCheckPointSaveOverride Expected => TutorialManager.CurrentTutorialPoint!.SaveOverrides;
@@ -155,6 +164,9 @@ public class TutorialTests
         var steps = TutorialManager.TutorialPoints.SelectMany(point => point.SubPoints).ToList();
         Assert.Equal(steps.Count(step => step.Tip.Message != ""), looked);
         Assert.Equal(steps.Count(step => step.Tip is { Message: not "", ArrowPosName: not "" }), arrows);
+        foreach (var step in steps.Where(step => step.Tip is { Message: not "", ArrowPosName: "" }
+            && step.RailroadTrack.AnchorType is TutorialItemType.Button or TutorialItemType.Toggle))
+            Assert.Contains(SaysWhereToLook[step.RailroadTrack.PositionName], step.Tip.Message, StringComparison.Ordinal);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
