@@ -58,6 +58,7 @@ public static class Playing
         /// <summary>Presses and lets go, with no time going by.</summary>
         public T Click(Vector2 point, int clickCount = 1)
         {
+            game.Presses++;
             game.Deliver(() => game.Engine.Input.PointerDown(point, clickCount));
             game.Deliver(() => game.Engine.Input.PointerUp(point));
             return game;
@@ -72,6 +73,7 @@ public static class Playing
         /// <summary>Presses, moves and, unless told to hold on, lets go.</summary>
         public T Drag(Vector2 from, Vector2 to, float seconds = 0.3f, bool release = true)
         {
+            game.Presses++;
             game.Engine.Input.PointerDown(from);
             var frames = Math.Max((int)(seconds / Engine.StepLength), 2);
             for (var frame = 1; frame <= frames; frame++)
@@ -94,6 +96,7 @@ public static class Playing
 
         public T Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
         {
+            game.Presses += key is Key.Enter or Key.Escape ? 1 : 0;
             game.Engine.Input.KeyDown(new KeyEvent(key, modifiers));
             game.Engine.Input.KeyUp(new KeyEvent(key, modifiers));
             return game.Settle();

@@ -16,14 +16,24 @@ public static class PlayingTheIntro
         /// <summary>Pages through what Play opens for a new player, and arrives at the guide.</summary>
         public TestGame BeginNewSave() => game.Tap("Next Page").Wait(1).Tap("Next Page").Wait(1).Tap("Begin");
 
-        /// <summary>Clicks through the lines until there is something to answer, or the conversation is over.</summary>
+        /// <summary>
+        /// Reads each line to its end and clicks on, until there is something to answer or the conversation is over.
+        /// </summary>
         public TestGame ToNextQuestion()
         {
             var dialogue = game.Find<DialogueRunner>();
             for (var step = 0; dialogue.IsConversationActive && !IsAsking(game); step++)
-                _ = step < MostSteps ? game.Tap(Sky) : throw game.Failure("The conversation does not go on.");
+            {
+                _ = step < MostSteps ? game.ReadToEnd() : throw game.Failure("The conversation does not go on.");
+                if (dialogue.IsConversationActive && !IsAsking(game))
+                    game.Tap(Sky);
+            }
+
             return game.Settle();
         }
+
+        /// <summary>Waits until the line has typed out.</summary>
+        public TestGame ReadToEnd() => game.WaitUntil(() => !IsTyping(game), what: "the line to type out");
 
         /// <summary>Keeps both names, passes on every question, and leaves the glade.</summary>
         public TestGame TalkToGuide()
@@ -34,6 +44,8 @@ public static class PlayingTheIntro
             return game.WaitUntil(() => game.State != "SpiritGuideState", what: "the way out of the glade").Settle();
         }
     }
+
+    static bool IsTyping(TestGame game) => game.All<Typewriter>().Any(typewriter => typewriter.IsPlaying);
 
     static bool IsAsking(TestGame game) =>
         game.CanTap("Done") || game.Has<FenwaVillageDialogueResponseButton>();

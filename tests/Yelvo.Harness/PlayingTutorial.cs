@@ -1,4 +1,5 @@
 using Yelvo.Core.Modals;
+using Yelvo.Core.States;
 using Yelvo.Guidance.Tutorial;
 using Yelvo.Platform.Input;
 using Yelvo.Platform.Text;
@@ -12,6 +13,9 @@ namespace Yelvo.Harness;
 public static class PlayingTutorial
 {
     const float LongestStep = 120;
+
+    // Seconds a player takes over a line of a celebration: longer than it waits before it takes a tap.
+    const float ReadingTime = 1.5f;
 
     extension(TestGame game)
     {
@@ -30,6 +34,29 @@ public static class PlayingTutorial
         {
             game.Clock.Set(at);
             return game.Boot().Play().Tap("Let's go!").WaitFor("Tutorial Overview");
+        }
+
+        /// <summary>
+        /// From the title's first Play on an empty data folder to free play on the pet screen, reading every line and
+        /// doing as every tip says. Gives the presses and the minutes of game time it took.
+        /// </summary>
+        public (int Presses, double Minutes) PlayFirstHour()
+        {
+            game.Clock.Set("10:00");
+            game.Boot().WaitFor("Privacy Policy").Tap("Okay").ToTitle();
+            var (presses, started) = (game.Presses, Time.UnscaledNow);
+
+            game.Play().Tap("Let's go!").Tap("Let's Go!").FollowTutorial().FinishFirstSetup();
+            if (!game.CanTap("Eat") || GameManager.IsInTutorial)
+                throw game.Failure("The first hour does not end in free play.");
+            return (game.Presses - presses, (Time.UnscaledNow - started) / 60);
+        }
+
+        /// <summary>Pages through the times that the end of the tutorial asks for, and comes back to Yelvo.</summary>
+        public TestGame FinishFirstSetup()
+        {
+            game.WaitFor("One last thing before you go...").Tap("NEXT").Wait(1).Tap("NEXT").Wait(1).Tap("SAVE").Play();
+            return game.Wait(3).Shows("Patch Notes") ? game.Tap("Got it") : game;
         }
 
         /// <summary>Takes step after step, until the condition holds or the title screen is back.</summary>
@@ -83,7 +110,7 @@ public static class PlayingTutorial
         TestGame TapThrough(Func<bool> isOver)
         {
             for (var taps = 0; taps < LongestStep && !isOver(); taps++)
-                game.Click(Stage.Bounds.Center).Wait(0.5f);
+                game.Click(Stage.Bounds.Center).Wait(ReadingTime);
             return game;
         }
 

@@ -54,6 +54,9 @@ public class TestEngine : IDisposable
 
     public Engine Engine => engine ?? throw new InvalidOperationException("The engine is not running.");
 
+    /// <summary>Clicks, drags and presses of Enter or Escape, as a player counts them. Typing counts for nothing.</summary>
+    public int Presses { get; internal set; }
+
     /// <summary>The plain text of every label that is on the canvas now, covered or not.</summary>
     public IEnumerable<string> Texts => All<Label>().Where(IsOnCanvas).Select(label => label.PlainText);
 

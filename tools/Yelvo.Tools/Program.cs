@@ -22,6 +22,7 @@ return args switch
     [DisksCommand.Inside] => DisksCommand.RunOnOwnMounts(),
     ["minigame", var name] => MinigameCommand.Run(name),
     ["icon", var file] => IconCommand.Run(file),
+    ["firsthour"] => FirstHourCommand.Run(),
     ["bench"] => BenchCommand.Run(),
     ["bench", var only and (Probe.Pet or Probe.Screens or Probe.Growth)] => BenchCommand.RunOnce(only),
     ["serve"] => ServeCommand.Run(port: 0),
@@ -41,6 +42,7 @@ static int Usage()
           serve [PORT]         stand in for the hosted services, and print the settings that point the game at it
           minigame NAME        open one minigame by itself, in a window, on a save that is thrown away
           icon FILE            render the game's icon into the icon file of the Windows program
+          firsthour            play a new player's way from the first Play to free play, and count presses and minutes
           days DAYS SEED       play that many simulated days, and show how the player got on
           monkey RUNS SEED     click, drag and type at random; each run takes the next seed
           kills COUNT          kill the real process while it saves, and check every next start

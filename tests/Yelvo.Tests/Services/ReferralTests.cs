@@ -67,7 +67,7 @@ public class ReferralTests : AOnlineTests
         Game.Await<CashInResult>(done => ReferralSystem.CashInFriendRewards(order, done));
         (GameManager.TutorialCompletion, GameManager.IsInTutorial) = (3, true);
 
-        Game.Restart().FinishRequests().Play().Tap("Got it!");
+        Game.Restart().FinishRequests().Play();
         Game.Tap("Skip the tutorial").Tap("I'm very sure").Tap("OKAY");
 
         Assert.Equal(TutorialManager.TutorialPoints[^1].SaveOverrides.Beads + 2500, PlayerStatsManager.Stats.Beads);

@@ -19,7 +19,7 @@ sealed class GuideTour : IScreenTour
         using var game = new TestGame().Boot().ToTitle().Tap("Play").BeginNewSave();
         album.Take("greeting", game.Wait(4));
         album.Take("name", game.ToNextQuestion().Type("Robin").Wait(1));
-        album.Take("glad", game.Tap("Done").Wait(2));
+        album.Take("glad", game.Tap("Done").ReadToEnd());
         game.ToNextQuestion().Tap("Done").ToNextQuestion().Tap("No, not really");
         album.Take("question", game.ToNextQuestion().Tap("Yes, often").ToNextQuestion().Wait(1));
         album.Take("kind-reply", game.Tap("Yes, often").Wait(5));

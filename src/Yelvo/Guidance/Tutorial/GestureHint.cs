@@ -18,6 +18,13 @@ public sealed class GestureHint : Image
         this.Sized(Sizes.Thumbnail).Placed(from);
     }
 
+    /// <summary>Where the hand is on the canvas at points along its way, from one end to the other.</summary>
+    public IEnumerable<Rect> Path(int points)
+    {
+        var bounds = CanvasBounds.Offset(-Position);
+        return Enumerable.Range(0, points).Select(i => bounds.Offset(Vector2.Lerp(from, to, i / (points - 1f))));
+    }
+
     protected override void OnEnable() => phase = 0;
 
     protected override void Update()

@@ -68,15 +68,10 @@ public sealed partial class TutorialManager
             TimeSettingsSectionUI.ReturnToTitleTimeSettings(isInitialTimeSettings: true);
         });
 
+    // The last checkpoint leaves the first bond level, and with it the first chapter, one cuddle away.
     void SetFinalOverrides()
     {
-        var final = TutorialPoints[^1].SaveOverrides;
-
-        // Being handed the first bond level would cost a player who skips the first chapter. One cuddle earns it.
-        if (pet.Bond.Value < final.BondExp)
-            final = final with { BondExp = final.BondExp - 1, DailyAffection = 0 };
-
-        final.Apply();
+        TutorialPoints[^1].SaveOverrides.Apply();
         ReferralReward.NewPlayersBeads = 0;
         pet.Calm();
     }

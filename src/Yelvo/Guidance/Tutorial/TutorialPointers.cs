@@ -13,12 +13,13 @@ public sealed class TutorialPointers : Node
     const float FadeTime = 0.25f;
 
     readonly Node tutorialArrow;
+    readonly Image picture;
     bool isPresent;
 
     public TutorialPointers()
     {
         SortOrder = Depth.Tip;
-        var picture = new Image("tutorial/arrow");
+        picture = new Image("tutorial/arrow");
         tutorialArrow = new Node(picture).Pivoted(Anchor.Top).Placed(0, 0).Hidden();
         this.Fill().Faded(0).Untouchable().Add(
         [
@@ -26,13 +27,31 @@ public sealed class TutorialPointers : Node
             TipPlace("High", y: 270),
             TipPlace("Low", y: 728),
             TipPlace("Bottom", y: Stage.Height),
-            Gesture("Stroke", from: new(215, 590), to: new(335, 590), goesBack: true),
-            Gesture("DragApple", from: new(110, 880), to: new(280, 600)),
-            Gesture("DragBun", from: new(350, 880), to: new(290, 600)),
+            Gesture("Stroke", from: new(215, 640), to: new(335, 640), goesBack: true),
+            Gesture("DragApple", from: new(86, 864), to: new(280, 600)),
             tutorialArrow,
         ]);
         picture.With(new Bob(ArrowBob));
     }
+
+    /// <summary>All the canvas that the arrow covers as it bobs; none while it is not shown.</summary>
+    public Rect? ArrowBounds
+    {
+        get
+        {
+            if (!isPresent || !tutorialArrow.IsActiveInTree)
+                return null;
+
+            var bob = tutorialArrow.ToCanvas(new Vector2(0, ArrowBob)) - tutorialArrow.ToCanvas(Vector2.Zero);
+            var rest = picture.CanvasBounds.Offset(-bob * picture.Position.Y / ArrowBob);
+            return rest.Union(rest.Offset(bob));
+        }
+    }
+
+    /// <summary>Where the hand of the present gesture is at points along its way; nothing while no hand is shown.</summary>
+    public IEnumerable<Rect> HandPath(int points) => isPresent
+        ? Children.OfType<GestureHint>().FirstOrDefault(static hand => hand.IsActiveInTree)?.Path(points) ?? []
+        : [];
 
     /// <summary>The arrow and the hands wait until the player can act on them.</summary>
     public void SetPresent(bool present)

@@ -18,7 +18,7 @@ public sealed partial class TutorialTipPopup
                 Ui.Row(
                 [
                     speaker = Ui.Tag().Colored(Palette.Highlight).Literal().LeftAligned().OneLine(),
-                    prompt = Ui.Fine("Tap to continue").OnNight().With(new AlphaBlinker { MinimumAlpha = 0.6f }),
+                    prompt = Ui.Fine("Click to continue").OnNight().With(new AlphaBlinker { MinimumAlpha = 0.6f }),
                 ]).FillWidth(),
                 message = Ui.Body().OnNight().LeftAligned(),
             ], Space.Tight).FillWidth(),

@@ -33,6 +33,9 @@ public sealed partial class TutorialTipPopup : Popup
         message.Text = text.Replace("[", "<#D7C89C>").Replace("]", "</color>");
     }
 
+    /// <summary>Where the panel is on the canvas; none while it is faded out.</summary>
+    public Rect? PanelBounds => isFaded || !IsShown ? null : panel.CanvasBounds;
+
     /// <summary>Whether it says that a tap anywhere goes on.</summary>
     public void SetPromptShown(bool shown) => prompt.Active = shown;
 

@@ -13,7 +13,7 @@ public class SpiritGuideTests
     public void The_names_and_answers_are_on_disk_before_the_fade_ends_and_never_in_the_log()
     {
         using var game = AtTheGuide().ToNextQuestion().Type(" <b>Robin ").Press(Key.Enter);
-        Assert.True(game.Shows("<b>Robin. I like"));
+        Assert.True(game.Shows("<b>Robin, I like"));
 
         game.ToNextQuestion().Type("Moth").Tap("Done");
         string[] answers = ["Yes, often", "No, not really", "I'd rather not say", "Yes, I have", "I'm ready"];

@@ -35,7 +35,7 @@ public sealed partial class GratitudeUI
             instructionsText,
             Ui.LinkButton("Not sure what to write?", On_TipsButton_Pressed),
             Ui.PrimaryButton("New Entry", On_CreateNewEntryButton_Pressed, "pencil")
-                .TutorialTarget("NewEntry", arrowBelow: true, arrowAt: ArrowPlace.End),
+                .TutorialTarget("NewEntry", arrowAt: ArrowPlace.End),
             Ui.QuietButton("Past Entries", () => graph.GoTo(Place.Months), "calendar"),
         ]),
         .. journals,

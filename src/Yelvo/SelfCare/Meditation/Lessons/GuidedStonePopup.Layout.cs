@@ -34,6 +34,6 @@ public sealed partial class GuidedStonePopup
         var name = $"GuidedStone-{minutes}Min";
         return Ui.Choice(Ui.Strong($"{minutes}\nMin"), content: null, group: null)
             .Named(name)
-            .TutorialTarget(name, arrowBelow: true, arrowAt: ArrowPlace.End);
+            .TutorialTarget(name, arrowAt: ArrowPlace.End);
     }
 }
