@@ -36,7 +36,7 @@ public sealed unsafe class GameLoop
         WaitForStep();
         var start = Stopwatch.GetTimestamp();
         engine.Advance(clock.TakeDueSeconds());
-        if (Window.IsInSight)
+        if (!isWindowClosed && Window.IsInSight)
             Draw();
         return Stopwatch.GetElapsedTime(start);
     }
@@ -46,6 +46,7 @@ public sealed unsafe class GameLoop
         SDL_Event e;
         while (!IsOver && SDL_WaitEventTimeout(&e, Math.Max(MillisecondsToWait(), 0)))
             Handle(e);
+        isWindowClosed |= Window.IsGone;
     }
 
     int MillisecondsToWait() => clock.MillisecondsUntil(Window.IsInSight ? 1 : StepsPerTurnOutOfSight);
@@ -55,6 +56,9 @@ public sealed unsafe class GameLoop
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
+                engine.RequestClose();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
                 isWindowClosed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
