@@ -45,9 +45,14 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, (int)canvasSize.X / 3, (int)canvasSize.Y / 3);
+        if (IsOnX11)
+            X11Faults.Install(Handle);
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>Destroyed from outside, or its display went away.</summary>
+    public bool IsGone => IsOnX11 && X11Faults.IsWindowGone();
 
     public bool IsInSight => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
@@ -64,6 +69,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels for each unit of the window's own coordinates, which the mouse and the caret use.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    static bool IsOnX11 => SDL_GetCurrentVideoDriver() == "x11";
+
     static bool HasWayland => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
 
     public SKCanvas BeginFrame(SKSizeI size) => surface.BeginFrame(size);
@@ -72,6 +79,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // Whatever is asked of a display that has gone fails, or waits for ever.
+        if (IsOnX11 && X11Faults.IsDisplayLost)
+            return;
+
         surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
@@ -96,7 +107,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display to open its window on.");
 
-        if (SDL_GetCurrentVideoDriver() == "x11")
+        if (IsOnX11)
             ReplayedClickFilter.Install();
     }
 
