@@ -131,6 +131,7 @@ public sealed class Engine : IDisposable
         Stage.Root.Destroy();
         LifeCycle.DestroyPending();
         painter.Dispose();
+        Stage.Dispose();
         current = null;
     }
 }
