@@ -12,14 +12,14 @@ sealed class SideArt : IDisposable
     // Painted at a quarter of the window's pixels: this soft, it loses nothing by it.
     const int Reduction = 4;
     const float Softness = 5;
-    const float Brightness = 0.68f;
-    const float Saturation = 0.8f;
+    const float Brightness = 0.7f;
+    const float Saturation = 1.05f;
 
     // How much of the canvas, from its edge in, is drawn out over the room beside it.
     const float EdgeShare = 0.3f;
 
     // The far edges of a wide window darken by this much more, so that the eye rests on the canvas.
-    const float EdgeShade = 0.35f;
+    const float EdgeShade = 0.45f;
 
     // Long enough for a backdrop that is still moving in, or a window still being dragged, to come to rest.
     const int FramesToSettle = 8;
