@@ -9,7 +9,7 @@ namespace Yelvo.Platform.Scenes;
 /// </summary>
 sealed class SideArt : IDisposable
 {
-    // Painted at a quarter of the window's pixels: this soft, it loses nothing by it.
+    // Softened at a quarter of the window's pixels: this soft, it loses nothing by it.
     const int Reduction = 4;
     const float Softness = 5;
     const float Brightness = 0.7f;
@@ -28,18 +28,23 @@ sealed class SideArt : IDisposable
     static readonly SKSamplingOptions Downscaled = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly SKPaint copy = new();
+    readonly SKPaint under = new() { BlendMode = SKBlendMode.Src };
     Look wanted;
     Look painted;
     int framesSettled;
     SKImage? shown;
     SKImage? leaving;
     double fadeStart;
+    (Task<SKImage> Work, Look For)? making;
 
     public void Dispose()
     {
+        if (making is { } pending && pending.Work.Wait(TimeSpan.FromSeconds(1)))
+            pending.Work.Result.Dispose();
         shown?.Dispose();
         leaving?.Dispose();
         copy.Dispose();
+        under.Dispose();
     }
 
     /// <summary>
@@ -58,6 +63,8 @@ sealed class SideArt : IDisposable
         });
         if (framesSettled == FramesToSettle && wanted != painted && Rasterizer.IsIdle)
             Repaint(painter, cover, window, column, scale);
+        if (making is { Work.IsCompleted: true } made)
+            TakeOver(made.Work, made.For);
 
         var faded = (Time.UnscaledNow - fadeStart) / FadeSeconds;
         if (faded >= 1 && leaving is not null)
@@ -76,7 +83,17 @@ sealed class SideArt : IDisposable
             new(column.X, 0, column.Width, column.Y),
             new(column.X, column.Bottom, column.Width, window.Y - column.Bottom),
         ];
-        canvas.Clear(border.ToSkia());
+        // The art is opaque: only what it does not cover needs the border colour.
+        if (shown is null)
+        {
+            canvas.Clear(border.ToSkia());
+        }
+        else
+        {
+            under.Color = border.ToSkia();
+            canvas.DrawRect(column.ToSkia(), under);
+        }
+
         if (leaving is not null)
             CopyInto(canvas, leaving, rooms, 1);
         if (shown is not null)
@@ -99,24 +116,51 @@ sealed class SideArt : IDisposable
         {
             if (room.Width >= 1 && room.Height >= 1)
             {
-                var source = new SKRect(room.X, room.Y, room.Right, room.Bottom);
-                source = new SKRect(
-                    source.Left / Reduction, source.Top / Reduction, source.Right / Reduction, source.Bottom / Reduction);
-                canvas.DrawImage(image, source, room.ToSkia(), Painter.Smooth, copy);
+                var area = room.ToSkia();
+                canvas.DrawImage(image, area, area, SKSamplingOptions.Default, copy);
             }
         }
     }
 
+    // Only the snapshot of the cover is taken on this thread; the softening is done on another.
     void Repaint(Painter painter, Node? cover, Vector2 window, Rect column, float scale)
     {
         painted = wanted;
-        leaving?.Dispose();
-        (leaving, shown, fadeStart) = (shown, null, Time.UnscaledNow);
         if (cover is null || column.Width < 1 || column.Height < 1)
+        {
+            FadeTo(null);
             return;
+        }
 
-        using var backdrop = Snapshot(painter, cover, column.Size, scale);
-        shown = Extend(backdrop, window, column);
+        var backdrop = Snapshot(painter, cover, column.Size, scale);
+        SKImage Soften()
+        {
+            using (backdrop)
+                return Extend(backdrop, window, column);
+        }
+
+        // Tests see it at once, as they see every picture.
+        var work = Engine.Current.Host.IsHeadless ? Task.FromResult(Soften()) : Task.Run(Soften);
+        if (making is { } older)
+            older.Work.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        making = (work, painted);
+    }
+
+    void TakeOver(Task<SKImage> work, Look look)
+    {
+        making = null;
+        if (work.Exception is { } fault)
+            Log.Error($"The art beside the canvas could not be painted: {fault.GetBaseException().Message}");
+        else if (look == painted)
+            FadeTo(work.Result);
+        else
+            work.Result.Dispose();
+    }
+
+    void FadeTo(SKImage? next)
+    {
+        leaving?.Dispose();
+        (leaving, shown, fadeStart) = (shown, next, Time.UnscaledNow);
     }
 
     // The cover's scenery alone, at the size and with the very pictures that the canvas draws it with.
@@ -173,7 +217,13 @@ sealed class SideArt : IDisposable
         using (var soften = new SKPaint { ImageFilter = blur, ColorFilter = dim })
             surface.Canvas.DrawImage(sharp, 0, 0, Painter.Smooth, soften);
         ShadeFarEdges(surface.Canvas, info, new SKRect(column.X, column.Y, column.Right, column.Bottom));
-        return surface.Snapshot();
+        using var soft = surface.Snapshot();
+
+        // Drawn up to the window's own pixels once here, so that each frame only copies them.
+        var full = new SKImageInfo((int)window.X, (int)window.Y, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        using var whole = SKSurface.Create(full);
+        whole.Canvas.DrawImage(soft, info.Rect, full.Rect, Painter.Smooth);
+        return whole.Snapshot();
     }
 
     static void ShadeFarEdges(SKCanvas canvas, SKImageInfo info, SKRect column)
