@@ -85,7 +85,7 @@ public sealed unsafe class GameLoop
 
     // F11, or Alt and Enter; the engine hears neither.
     static bool IsFullScreenToggle(in SDL_KeyboardEvent key) => !key.repeat && (key.key == SDL_Keycode.SDLK_F11
-        || key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+        || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     void Draw()
     {
