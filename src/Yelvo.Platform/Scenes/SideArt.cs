@@ -66,7 +66,7 @@ sealed class SideArt : IDisposable
         if (making is { Work.IsCompleted: true } made)
             TakeOver(made.Work, made.For);
 
-        var faded = (Time.UnscaledNow - fadeStart) / FadeSeconds;
+        var faded = (float)Math.Min((Time.UnscaledNow - fadeStart) / FadeSeconds, 1);
         if (faded >= 1 && leaving is not null)
         {
             leaving.Dispose();
@@ -83,8 +83,8 @@ sealed class SideArt : IDisposable
             new(column.X, 0, column.Width, column.Y),
             new(column.X, column.Bottom, column.Width, window.Y - column.Bottom),
         ];
-        // The art is opaque: only what it does not cover needs the border colour.
-        if (shown is null)
+        // The art is opaque: only what it does not cover needs the border colour, and the first art fades in over it.
+        if (shown is null || (leaving is null && faded < 1))
         {
             canvas.Clear(border.ToSkia());
         }
@@ -97,7 +97,7 @@ sealed class SideArt : IDisposable
         if (leaving is not null)
             CopyInto(canvas, leaving, rooms, 1);
         if (shown is not null)
-            CopyInto(canvas, shown, rooms, leaving is null ? 1 : (float)faded);
+            CopyInto(canvas, shown, rooms, faded);
         return true;
     }
 

@@ -25,7 +25,7 @@ public sealed class SideArtTests : IDisposable
         ]));
         engine.Add(new Box(Color.Black).Sized(40, 960).At(Anchor.Left));
 
-        var shown = Show(0.5f);
+        var shown = Show(0.7f);
         foreach (var beside in new[] { shown[200, 400], shown[380, 400] })
             Assert.True(beside.Green is > 100 and < 200 && beside.Green > 2 * beside.Red, $"{beside}");
 
