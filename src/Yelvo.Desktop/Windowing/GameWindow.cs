@@ -62,6 +62,8 @@ public sealed unsafe class GameWindow : IDisposable
         ReadWindowedPlace();
         if (place?.IsFullScreen == true)
             ToggleFullScreen();
+        else if (place?.IsMaximized == true)
+            SDL_MaximizeWindow(Handle);
         SDL_ShowWindow(Handle);
     }
 
@@ -74,7 +76,9 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsFullScreen { get; private set; }
 
     /// <summary>Where it is now, or was before it filled the screen.</summary>
-    public WindowPlace Place => new(windowed, IsFullScreen);
+    public WindowPlace Place => new(windowed, IsFullScreen, IsMaximized);
+
+    bool IsMaximized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
 
     public bool IsInSight => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
@@ -124,7 +128,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Called when the window has moved or changed its size.</summary>
     public void NoteWindowedPlace()
     {
-        if (!IsFullScreen && IsInSight && (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) == 0)
+        if (!IsFullScreen && IsInSight && !IsMaximized)
             ReadWindowedPlace();
     }
 

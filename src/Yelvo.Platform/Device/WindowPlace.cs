@@ -4,10 +4,11 @@ using Yelvo.Platform.Storage;
 namespace Yelvo.Platform.Device;
 
 /// <summary>
-/// Where the window was and how large, in the desktop's coordinates, and whether it filled the screen. A setting of
-/// this computer's desktop, kept beside the save rather than in it.
+/// Where the window was and how large, in the desktop's coordinates, and whether it filled the screen or was made as
+/// large as the desktop lets it. A setting of this computer's desktop, kept beside the save rather than in it.
 /// </summary>
-public readonly record struct WindowPlace(Rect Bounds, bool IsFullScreen)
+/// <param name="Bounds">Its own place, out of full screen and unmaximised.</param>
+public readonly record struct WindowPlace(Rect Bounds, bool IsFullScreen, bool IsMaximized = false)
 {
     public const string FileName = "window.txt";
 
@@ -30,7 +31,7 @@ public readonly record struct WindowPlace(Rect Bounds, bool IsFullScreen)
     public static WindowPlace? Parse(string text)
     {
         var parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        if (parts is not [var x, var y, var width, var height, "windowed" or "full"]
+        if (parts is not [var x, var y, var width, var height, "windowed" or "full" or "maximized"]
             || !int.TryParse(x, CultureInfo.InvariantCulture, out var left)
             || !int.TryParse(y, CultureInfo.InvariantCulture, out var top)
             || !int.TryParse(width, CultureInfo.InvariantCulture, out var wide) || wide <= 0
@@ -39,7 +40,7 @@ public readonly record struct WindowPlace(Rect Bounds, bool IsFullScreen)
             return null;
         }
 
-        return new(new Rect(left, top, wide, high), parts[4] == "full");
+        return new(new Rect(left, top, wide, high), parts[4] == "full", parts[4] == "maximized");
     }
 
     /// <summary>A place that cannot be written is only forgotten: the game itself has lost nothing.</summary>
@@ -57,7 +58,9 @@ public readonly record struct WindowPlace(Rect Bounds, bool IsFullScreen)
 
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"{Bounds.X:0} {Bounds.Y:0} {Bounds.Width:0} {Bounds.Height:0} {(IsFullScreen ? "full" : "windowed")}");
+        $"{Bounds.X:0} {Bounds.Y:0} {Bounds.Width:0} {Bounds.Height:0} {State}");
+
+    string State => IsFullScreen ? "full" : IsMaximized ? "maximized" : "windowed";
 
     /// <summary>
     /// The same place, if most of it is on one of the displays (the room each leaves for windows), made no larger

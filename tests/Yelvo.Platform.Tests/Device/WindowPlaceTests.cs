@@ -19,6 +19,17 @@ public class WindowPlaceTests
     [InlineData("10 20 300 500 windowed 7")]
     public void A_damaged_place_is_ignored(string text) => Assert.Null(WindowPlace.Parse(text));
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Each_state_of_the_window_reads_back_as_it_was_written(bool isFullScreen, bool isMaximized)
+    {
+        var place = new WindowPlace(new Rect(-40, 12, 720, 1280), isFullScreen, isMaximized);
+
+        Assert.Equal(place, WindowPlace.Parse(place.ToString()));
+    }
+
     [Fact]
     public void A_place_is_kept_and_read_back_as_it_was_and_for_its_owner_only()
     {
