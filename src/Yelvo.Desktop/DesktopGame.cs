@@ -36,7 +36,8 @@ public sealed class DesktopGame(string dataFolder)
         using var folderLock = TakeDataFolder();
         var settings = Task.Run(ReadSettings);
         WarmUp.Begin();
-        using var window = new GameWindow(Stage.Size, VerticalSync);
+        var placeFile = Path.Join(dataFolder, WindowPlace.FileName);
+        using var window = new GameWindow(Stage.Size, VerticalSync, WindowPlace.Read(placeFile));
         using var soundCard = SdlAudioDevice.TryOpen();
         var device = new DesktopDevice(window);
 
@@ -55,7 +56,10 @@ public sealed class DesktopGame(string dataFolder)
         });
         Start();
         IconImage.Load(IconImage.AppIcon, window.SetIcon);
-        play(new GameLoop(window, engine, device, signals));
+        var loop = new GameLoop(window, engine, device, signals);
+        play(loop);
+        if (!loop.WasWindowLost)
+            window.Place.Write(placeFile);
     }
 
     static AppSettings ReadSettings()

@@ -18,7 +18,7 @@ public sealed unsafe class GameLoop
     readonly InputTranslator input;
     readonly MouseCursor cursor = new();
     readonly StepClock clock = new();
-    bool isWindowClosed;
+    bool isWindowLost;
 
     internal GameLoop(GameWindow window, Engine engine, DesktopDevice device, QuitSignals signals)
     {
@@ -28,7 +28,10 @@ public sealed unsafe class GameLoop
 
     public GameWindow Window { get; }
 
-    public bool IsOver => isWindowClosed || signals.Received || engine.WantsToQuit;
+    /// <summary>Destroyed from outside, or its display went away; what it last said of its place may be untrue.</summary>
+    public bool WasWindowLost => isWindowLost;
+
+    public bool IsOver => isWindowLost || signals.Received || engine.WantsToQuit;
 
     /// <summary>Returns the time that the turn spent working.</summary>
     public TimeSpan Turn()
@@ -36,7 +39,7 @@ public sealed unsafe class GameLoop
         WaitForStep();
         var start = Stopwatch.GetTimestamp();
         engine.Advance(clock.TakeDueSeconds());
-        if (Window.IsInSight)
+        if (!isWindowLost && Window.IsInSight)
             Draw();
         return Stopwatch.GetElapsedTime(start);
     }
@@ -46,6 +49,7 @@ public sealed unsafe class GameLoop
         SDL_Event e;
         while (!IsOver && SDL_WaitEventTimeout(&e, Math.Max(MillisecondsToWait(), 0)))
             Handle(e);
+        isWindowLost |= Window.IsGone;
     }
 
     int MillisecondsToWait() => clock.MillisecondsUntil(Window.IsInSight ? 1 : StepsPerTurnOutOfSight);
@@ -55,7 +59,19 @@ public sealed unsafe class GameLoop
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                isWindowClosed = true;
+                engine.RequestClose();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
+                isWindowLost = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                Window.NoteWindowedPlace();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                Window.NoteFullScreen(e.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullScreenToggle(e.key):
+                Window.ToggleFullScreen();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 engine.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -66,6 +82,10 @@ public sealed unsafe class GameLoop
                 break;
         }
     }
+
+    // F11, or Alt and Enter; the engine hears neither.
+    static bool IsFullScreenToggle(in SDL_KeyboardEvent key) => !key.repeat && (key.key == SDL_Keycode.SDLK_F11
+        || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     void Draw()
     {

@@ -51,6 +51,13 @@ public sealed class Engine : IDisposable
     /// <summary>Asks the host to close the game, as if the player had closed its window.</summary>
     public void RequestQuit() => WantsToQuit = true;
 
+    /// <summary>The player asked to close the window: it closes, unless a screen holding unkept words asks first.</summary>
+    public void RequestClose()
+    {
+        if (!KeyRoute.OfferToAll<ICloseHandler>(static handler => handler.OnCloseRequested()))
+            RequestQuit();
+    }
+
     internal LifeCycle LifeCycle { get; } = new();
 
     internal RoutineScheduler Routines { get; } = new();
@@ -136,6 +143,7 @@ public sealed class Engine : IDisposable
         LifeCycle.DestroyPending();
         EndStep();
         painter.Dispose();
+        Stage.Dispose();
         current = null;
     }
 }

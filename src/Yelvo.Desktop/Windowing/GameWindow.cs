@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Yelvo.Platform.Device;
 using static SDL.SDL3;
 
 namespace Yelvo.Desktop.Windowing;
@@ -10,7 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     public const string AppId = "app.yelvo";
     public const string Title = "Yelvo";
 
-    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    // Hidden until it is in its place.
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     const SDL_WindowFlags OutOfSight =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -19,11 +22,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly IScreenSurface surface;
 
-    /// <summary>Opens at the canvas's size, or as near to it as fits the display.</summary>
-    public GameWindow(Vector2 canvasSize, bool verticalSync)
+    // Where the window was when it last had a place of its own, out of full screen.
+    Rect windowed;
+
+    /// <summary>
+    /// Opens where it was last, if that is still on a display; otherwise at the canvas's size, or as near to it as
+    /// fits the display.
+    /// </summary>
+    public GameWindow(Vector2 canvasSize, bool verticalSync, WindowPlace? last = null)
     {
         StartVideo();
-        var size = canvasSize * ScaleToFitDisplay(canvasSize);
+        var place = last?.FitTo(UsableDisplays());
+        var size = place?.Bounds.Size ?? canvasSize * ScaleToFitDisplay(canvasSize);
         var (width, height) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
 
         GlSurface.RequestFormat();
@@ -45,9 +55,30 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, (int)canvasSize.X / 3, (int)canvasSize.Y / 3);
+        if (IsOnX11)
+            X11Faults.Install(Handle);
+        if (place is { Bounds: var bounds })
+            SDL_SetWindowPosition(Handle, (int)bounds.X, (int)bounds.Y);
+        ReadWindowedPlace();
+        if (place?.IsFullScreen == true)
+            ToggleFullScreen();
+        else if (place?.IsMaximized == true)
+            SDL_MaximizeWindow(Handle);
+        SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>Destroyed from outside, or its display went away.</summary>
+    public bool IsGone => IsOnX11 && X11Faults.IsWindowGone();
+
+    /// <summary>Asked for, or confirmed by the desktop. Until it is left, the window's size is the display's.</summary>
+    public bool IsFullScreen { get; private set; }
+
+    /// <summary>Where it is now, or was before it filled the screen.</summary>
+    public WindowPlace Place => new(windowed, IsFullScreen, IsMaximized);
+
+    bool IsMaximized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
 
     public bool IsInSight => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
@@ -64,6 +95,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels for each unit of the window's own coordinates, which the mouse and the caret use.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    static bool IsOnX11 => SDL_GetCurrentVideoDriver() == "x11";
+
     static bool HasWayland => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
 
     public SKCanvas BeginFrame(SKSizeI size) => surface.BeginFrame(size);
@@ -72,12 +105,57 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // Whatever is asked of a display that has gone fails, or waits for ever.
+        if (IsOnX11 && X11Faults.IsDisplayLost)
+            return;
+
         surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
 
     internal void SetIcon(IconImage icon) => SDL_SetWindowIcon(Handle, icon.Surface);
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, IsFullScreen = !IsFullScreen);
+
+    /// <summary>The desktop put the window in or out of full screen, whoever asked.</summary>
+    public void NoteFullScreen(bool isFullScreen)
+    {
+        IsFullScreen = isFullScreen;
+        NoteWindowedPlace();
+    }
+
+    /// <summary>Called when the window has moved or changed its size.</summary>
+    public void NoteWindowedPlace()
+    {
+        if (!IsFullScreen && IsInSight && !IsMaximized)
+            ReadWindowedPlace();
+    }
+
+    void ReadWindowedPlace()
+    {
+        int x, y, width, height;
+        if (SDL_GetWindowPosition(Handle, &x, &y) && SDL_GetWindowSize(Handle, &width, &height))
+            windowed = new Rect(x, y, width, height);
+    }
+
+    static Rect[] UsableDisplays()
+    {
+        using var displays = SDL_GetDisplays();
+        if (displays is null)
+            return [];
+
+        var primary = SDL_GetPrimaryDisplay();
+        var all = new List<Rect>();
+        for (var i = 0; i < displays.Count; i++)
+        {
+            SDL_Rect usable;
+            if (SDL_GetDisplayUsableBounds(displays[i], &usable))
+                all.Insert(displays[i] == primary ? 0 : all.Count, new Rect(usable.x, usable.y, usable.w, usable.h));
+        }
+
+        return [.. all];
+    }
 
     static void StartVideo()
     {
@@ -96,7 +174,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("there is no display to open its window on.");
 
-        if (SDL_GetCurrentVideoDriver() == "x11")
+        if (IsOnX11)
             ReplayedClickFilter.Install();
     }
 

@@ -11,6 +11,24 @@ static class KeyRoute
         return handlers.Any(takes);
     }
 
+    /// <summary>Offers to every handler on the stage, front to back, whatever covers it or swallows its input.</summary>
+    public static bool OfferToAll<T>(Func<T, bool> takes)
+    {
+        var handlers = new List<T>();
+        Collect(Stage.Current.Root, handlers);
+        return handlers.Any(takes);
+    }
+
+    static void Collect<T>(Node node, List<T> handlers)
+    {
+        if (!node.IsPresent)
+            return;
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+            Collect(node.Children[i], handlers);
+        handlers.AddRange(node.Components.Where(static component => component.IsLive).OfType<T>());
+    }
+
     static void Collect<T>(Node node, List<T> handlers, List<Node>? blockers, bool isSwallowed)
     {
         if (!node.IsPresent || node.InputMode is InputMode.PassThrough or InputMode.PointerOnly)

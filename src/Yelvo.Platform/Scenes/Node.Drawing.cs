@@ -47,9 +47,33 @@ public partial class Node
         painter.State = outer;
     }
 
+    /// <summary>
+    /// Draws the node and the pictures of its branch, in the painter's present coordinates, without the controls,
+    /// panels and words on them: the scenery that it shows.
+    /// </summary>
+    internal void DrawScenery(Painter painter) => DrawScenery(painter, paintsItself: true);
+
     /// <summary>Draws the node's own picture, beneath its children, in its own coordinates.</summary>
     protected virtual void Paint(Painter painter)
     {
+    }
+
+    void DrawScenery(Painter painter, bool paintsItself)
+    {
+        if (Alpha <= 0 || !IsPresent)
+            return;
+
+        var outer = painter.State;
+        painter.State = outer with { Transform = LocalTransform * outer.Transform, Alpha = outer.Alpha * Math.Min(Alpha, 1) };
+        if (paintsItself)
+            Paint(painter);
+        foreach (var child in children)
+        {
+            if (child is Image || !child.BlocksPointer)
+                child.DrawScenery(painter, paintsItself: child is Image);
+        }
+
+        painter.State = outer;
     }
 
     protected virtual void DrawChildren(Painter painter)

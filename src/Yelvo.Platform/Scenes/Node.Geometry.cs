@@ -92,7 +92,7 @@ public partial class Node
         }
     }
 
-    Matrix3x2 CanvasTransform => Parent is null ? LocalTransform : LocalTransform * Parent.CanvasTransform;
+    internal Matrix3x2 CanvasTransform => Parent is null ? LocalTransform : LocalTransform * Parent.CanvasTransform;
 
     public Vector2 ToCanvas(Vector2 local)
     {

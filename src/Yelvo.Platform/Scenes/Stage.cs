@@ -12,7 +12,9 @@ public sealed class Stage
 
     readonly Node world = new Node().Named("World").Fill();
     readonly List<Scene> scenes = [];
+    readonly SideArt sideArt = new();
     Vector2 pixelOffset;
+    Vector2 windowPixels = Size;
 
     internal Stage() => Root = new Node(world, Overlay).Named("Stage").Sized(Width, Height).Clipped();
 
@@ -30,7 +32,7 @@ public sealed class Stage
     /// <summary>One bit for each layer that is drawn and takes input.</summary>
     public int LayerMask { get; set; } = ~0;
 
-    /// <summary>Shown beside the canvas, in a window of another shape.</summary>
+    /// <summary>Shown beside the canvas, in a window of another shape, where there is no art to extend.</summary>
     public Color BorderColor { get; set; } = Color.Black;
 
     /// <summary>Pixels of the window for each pixel of the canvas.</summary>
@@ -67,6 +69,7 @@ public sealed class Stage
 
     internal void FitTo(Vector2 pixels)
     {
+        windowPixels = pixels;
         PixelScale = Math.Min(pixels.X / Width, pixels.Y / Height);
         pixelOffset = Vector2.Round((pixels - Size * PixelScale) / 2);
     }
@@ -75,13 +78,25 @@ public sealed class Stage
     {
         Root.UpdateLayout();
         Rasterizer.BeginFrame();
-        canvas.Clear(BorderColor.ToSkia());
+        var cover = Covers.FindLast(IsDrawnInFull);
+        DrawBeside(canvas, painter, cover);
 
         var saved = canvas.Save();
         painter.Begin(canvas, Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(pixelOffset));
-        painter.SkipUntil(Covers.FindLast(IsDrawnInFull));
+        painter.SkipUntil(cover);
         Log.Guard((Root, painter), static frame => frame.Root.Draw(frame.painter));
         canvas.RestoreToCount(saved);
+    }
+
+    internal void Dispose() => sideArt.Dispose();
+
+    // The art beside the canvas, over the border colour, which is also under the canvas itself.
+    void DrawBeside(SKCanvas canvas, Painter painter, Node? cover)
+    {
+        var column = new Rect(pixelOffset, Size * PixelScale);
+        var hasRoomBeside = column.Width < windowPixels.X - 1 || column.Height < windowPixels.Y - 1;
+        if (!hasRoomBeside || !sideArt.Draw(canvas, painter, cover, windowPixels, column, PixelScale, BorderColor))
+            canvas.Clear(BorderColor.ToSkia());
     }
 
     static bool IsDrawnInFull(Node node) =>

@@ -17,9 +17,14 @@ public partial class TextField : IKeyHandler
         if (key.Key is not (Key.Up or Key.Down or Key.PageUp or Key.PageDown))
             columnX = null;
 
+        // Escape puts the pen down and goes on as the back key: it does what the screen's way out does.
         if (key.Key == Key.Escape)
+        {
             EndEditing();
-        else if (key.Key == Key.Tab)
+            return false;
+        }
+
+        if (key.Key == Key.Tab)
             FocusNeighbour(backwards: key.Shift);
         else if (key.Key == Key.Enter && (!IsMultiline || key.Shortcut))
             Submit();

@@ -20,8 +20,9 @@ public abstract class JournalScreen<TContent>(AssetHandle<TContent> opHandle) : 
     // A back key that no page wants, as while one burns, must not reach the pet screen behind.
     bool IBackHandler.OnBack() => true;
 
-    protected static void AskToDiscard(Action onYes) => ChoiceModal.Open(
-        "Are you sure?", "Are you sure you'd like to discard this entry?", "No", "Yes", null, onYes);
+    protected const string DiscardQuestion = "Are you sure you'd like to discard this entry?";
+
+    protected static void AskToDiscard(Action onYes) => UnkeptWords.Ask(DiscardQuestion, onYes);
 
     protected override void OnDestroy()
     {

@@ -9,7 +9,13 @@ public sealed partial class IssueReportPopupUI : Popup
 {
     public const string POPUP_NAME = "IssueReport";
 
-    public IssueReportPopupUI() => Add(Layout());
+    const string DiscardQuestion = "Are you sure you'd like to discard your issue text?";
+
+    public IssueReportPopupUI()
+    {
+        Add(Layout());
+        AddComponent(new UnkeptWords(() => IsShown && issueField.Text != "", DiscardQuestion));
+    }
 
     /// <summary>Shows the form with the account's address filled in.</summary>
     public static IssueReportPopupUI ShowPopup()
@@ -69,7 +75,6 @@ public sealed partial class IssueReportPopupUI : Popup
             return;
         }
 
-        ChoiceModal.Open(
-            "Are you sure?", "Are you sure you'd like to discard your issue text?", "No", "Yes", null, Hide);
+        UnkeptWords.Ask(DiscardQuestion, Hide);
     }
 }

@@ -114,7 +114,7 @@ public class JournalTests
 
         game.Tap("Previous Page").Tap("Next Page");
         Assert.Equal(["for the walk home", ""], game.All<TextField>().Select(field => field.Text));
-        game.Press(Key.Tab).Type("the light").Press(Key.Escape).Press(Key.Escape).Tap("Next Page");
+        game.Press(Key.Tab).Type("the light").Press(Key.Escape).Tap("Next Page");
         Assert.Equal(["for the walk home", "the light"], game.All<TextField>().Select(field => field.Text));
 
         game.Tap("Submit").Tap("Log Entry");
@@ -130,7 +130,7 @@ public class JournalTests
         game.Type(" g ").Press(Key.Tab).Type(" ").Press(Key.Tab).Type("a").Tap("Submit");
         game.WaitFor("Fill out every field").Wait(4).Tap("something that made me smile").Type("d");
 
-        game.Press(Key.Escape).Press(Key.Escape).Tap("No").Tap("Close").Tap("No").Tap("Submit");
+        game.Press(Key.Escape).Tap("No").Tap("Close").Tap("No").Tap("Submit");
         game.Tap("Close").Tap("No").Tap("Delete").Tap("No").Press(Key.Escape).Tap("Submit").Tap("Log Entry");
 
         Assert.EndsWith(

@@ -1,3 +1,4 @@
+using Yelvo.Core.Modals;
 using Yelvo.Core.Toasts;
 
 namespace Yelvo.SelfCare.Goals.Screens;
@@ -7,7 +8,13 @@ public sealed class GoalDataEditPopup : GoalPopup
 {
     readonly GoalForm form = new();
 
-    public GoalDataEditPopup() => Add(form.InDialog("Edit Goal", Ui.PrimaryButton("Save", On_Save_Pressed)));
+    public GoalDataEditPopup()
+    {
+        Add(form.InDialog("Edit Goal", Ui.PrimaryButton("Save", On_Save_Pressed)));
+        AddComponent(new UnkeptWords(
+            () => IsShown && (form.GoalName, form.Description) != (Goal.Name, Goal.Description),
+            "Are you sure you'd like to discard your changes to this goal?"));
+    }
 
     protected override void Format() => (form.GoalName, form.Description) = (Goal.Name, Goal.Description);
 

@@ -22,6 +22,8 @@ public sealed class GoalForm : Column
 
     public bool IsFilledIn => GoalName != "" && Description != "";
 
+    public bool IsEmpty => GoalName == "" && Description == "";
+
     public void BeginEditing() => nameField.BeginEditing();
 
     public Node InDialog(string title, ButtonWrapper action)

@@ -1,3 +1,4 @@
+using Yelvo.Core.Modals;
 using Yelvo.Core.Toasts;
 
 namespace Yelvo.SelfCare.Goals.Screens;
@@ -10,7 +11,11 @@ public sealed class NewGoalScreenUI : Popup
 
     readonly GoalForm form = new();
 
-    public NewGoalScreenUI() => Add(form.InDialog("Create a Goal", Ui.PrimaryButton("Preview", On_Preview_Pressed)));
+    public NewGoalScreenUI()
+    {
+        Add(form.InDialog("Create a Goal", Ui.PrimaryButton("Preview", On_Preview_Pressed)));
+        AddComponent(new UnkeptWords(() => IsShown && !form.IsEmpty, "Are you sure you'd like to discard this goal?"));
+    }
 
     protected override void OnShowFinished() => form.BeginEditing();
 

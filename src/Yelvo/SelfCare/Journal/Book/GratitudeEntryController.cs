@@ -34,6 +34,8 @@ public sealed class GratitudeEntryController : JournalEntryUIController
         input.OnTextUpdate += RefreshButtons;
     }
 
+    public override bool HoldsWords => pages.Count > 0 || base.HoldsWords;
+
     bool HasNextPage => currentPageIndex + 1 < pages.Count;
 
     public override void ClearEntryPage()

@@ -40,6 +40,7 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
         currentJournal = journals[0];
         this.Fill().Holding(Layout(openBurnJournal));
         graph = AddComponent(Navigation());
+        AddComponent(new UnkeptWords(() => HoldsUnloggedWords, DiscardQuestion));
 
         // The burn journal opens over the book, and takes over from it the task of closing.
         AddComponent(new UIEventListener(JournalEvents.InitBurnJournal, () => After(0.4f, Destroy)));
@@ -52,6 +53,13 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
     public static event Action? OnConfirmPageReached;
 
     bool IsInEditMode => entryBeingEdited is not null;
+
+    bool HoldsUnloggedWords => graph.ActiveNode.Name switch
+    {
+        Place.Writing => currentJournal.HoldsWords,
+        Place.Confirmation => currentPost is not null,
+        _ => false,
+    };
 
     public void SelectJournal(int index) => SelectJournal((JournalType)index);
 

@@ -15,6 +15,9 @@ public interface IJournalUI
 
     string TipsIndex { get; }
 
+    /// <summary>Whether the page holds words that the player typed, kept or not.</summary>
+    bool HoldsWords { get; }
+
     void ClearEntryPage();
 
     /// <summary>Goes back to the page with its texts as they were left.</summary>

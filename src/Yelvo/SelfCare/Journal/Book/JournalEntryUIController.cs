@@ -22,6 +22,8 @@ public abstract class JournalEntryUIController(BookContent.Chapter chapter) : Bo
 
     public string TipsIndex => chapter.TipsIndex;
 
+    public virtual bool HoldsWords => Descendants<TextField>().Any(static lines => !string.IsNullOrWhiteSpace(lines.Text));
+
     protected ButtonWrapper ExitButton { get; } = Ui.QuietButton().Set(exit => exit.Button.IsBackButton = true);
 
     protected ButtonWrapper SubmitControl { get; } = Ui.PrimaryButton("Submit");

@@ -21,6 +21,9 @@ public sealed partial class AccountCreationPopup : Popup
         AccountForm.SubmitWith(rightButton, Create, [.. Descendants<TextField>()]);
         friendCodeField.ValueChanged += On_FriendCode_Changed;
         leftButton.Button.IsBackButton = true;
+        AddComponent(new UnkeptWords(
+            () => IsShown && Descendants<TextField>().Any(static typed => typed.Text != ""),
+            "Are you sure you'd like to discard your account details?"));
     }
 
     public event Action? OnAccountCreationSuccess;
