@@ -7,7 +7,7 @@ namespace Yelvo.SelfCare.Goals.Screens;
 public sealed partial class DailyGoalsScreenUI
 {
     const float AmuletSize = 3 * GoalGemArt.AmuletSize;
-    const string StreakRule = "Meet all three goals in a day to grow your streak. One missed day is forgiven.";
+    const string StreakRule = "Meet all three goals in a day to grow your streak. A missed day is forgiven if the next is met in full.";
 
     AmuletPicker amulet = null!;
     readonly Label goalDescText = Ui.Body().Literal().Set(text => text.MaxLines = GoalCardUI.DescriptionLines);
