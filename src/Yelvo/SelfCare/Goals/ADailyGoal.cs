@@ -10,7 +10,6 @@ public abstract class ADailyGoal
     {
         (Data, LastCompleted) = (data, lastCompleted);
         IsFulfilled = lastCompleted > DailyGoalManager.LastGoalRolloverTime;
-        SubToEvents(!IsFulfilled);
     }
 
     public static event Action<ADailyGoal>? GoalFulfilled;
@@ -26,6 +25,12 @@ public abstract class ADailyGoal
 
     public override string ToString() =>
         $"Goal: {Data.NameForLog}\n\tLast Completed: {LastCompleted}\n\tIs Fulfilled: {IsFulfilled}";
+
+    /// <summary>
+    /// The goal takes its slot: one not yet met starts listening for what meets it. This is not done by the
+    /// constructor, which runs before a kind's own fields are set.
+    /// </summary>
+    internal void Begin() => SubToEvents(!IsFulfilled);
 
     /// <summary>The goal leaves its slot.</summary>
     public void Unset()

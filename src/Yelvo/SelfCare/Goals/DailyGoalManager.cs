@@ -151,7 +151,7 @@ public static partial class DailyGoalManager
 
     static void Place(GoalGem gem, GoalData? data, DateTimeOffset lastCompleted)
     {
-        GoalSlots[gem] = data?.ID switch
+        ADailyGoal? goal = data?.ID switch
         {
             null => null,
             1 => new BondGoal(data, lastCompleted, VirtualPetState.Instance.MainPet),
@@ -160,7 +160,9 @@ public static partial class DailyGoalManager
             9 => new JournalGoal(data, lastCompleted),
             _ => new CustomGoalBase(data, lastCompleted),
         };
+        GoalSlots[gem] = goal;
         data?.SelectionState = gem;
+        goal?.Begin();
     }
 
     static void RefreshSlotDataDict()

@@ -54,6 +54,26 @@ public class DailyGoalTests
             game.WaitFor("You saved your streak!");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_goal_that_meets_itself_listens_from_the_start_only_while_it_is_unmet(bool metEarlierToday)
+    {
+        using var game = TestGame.OnPetScreen(arrange: save =>
+        {
+            if (metEarlierToday)
+                save.SlotData.ForEach(slot => slot.LastCompleted = Moment.At("2026-06-01 08:00"));
+        });
+        List<uint> heard = [];
+        ADailyGoal.GoalFulfilled += goal => heard.Add(goal.Data.ID);
+
+        VirtualPetState.Instance.MainPet.EarnBond(1, animate: false);
+        JournalEntrySaver.ReportBurnJournalComplete();
+
+        Assert.Equal(metEarlierToday ? [] : [1u, 9u], heard);
+        Assert.All(DailyGoalManager.GoalSlots.Values.OfType<BondGoal>(), goal => Assert.True(goal.IsFulfilled));
+    }
+
     [Fact]
     public void The_third_goal_raises_the_streak_before_its_own_event_and_only_once_a_day()
     {
