@@ -1,6 +1,7 @@
 """The puzzle parlor: a slow waltz, a fire and a clock in the next room, and wooden tiles."""
 
-from kit import Instrument, Level, Score, band, drift, envelope, fold_tail, mix, noise, pan, save, strike, tone
+from kit import Bed, Instrument, Level, Score, band, drift, envelope, fold_tail, mix, noise, pan, save, save_bed
+from kit import strike, tone
 
 
 def knock(pitch, decay=0.022):
@@ -32,7 +33,7 @@ def music():
     tune.play(Instrument.GUITAR, " ".join(f"r {chord} {chord}" for chord in above), velocity=40, roll=0.04, pan=-0.3)
     tune.play(Instrument.CELESTA, "F5 A5 C6", at=45, velocity=40, hold=2, pan=0.4)
     tune.play(Instrument.CELESTA, "G5 E5 C5", at=93, velocity=40, hold=2, pan=0.4)
-    save("minigames/parlor/music", tune.loop(room=1.6), Level.MUSIC - 4, loop=True)
+    save_bed("minigames/parlor/music", tune.loop(room=1.6), Bed.MUSIC)
 
 
 def ambience():
@@ -44,7 +45,7 @@ def ambience():
     ])
     fire = drift(band(noise(seconds, slope=2), 90, 600), swells=9, depth=0.4)
     room = fire + fold_tail(ticks, seconds) * 0.3 + pan(fold_tail(crackles, seconds), -0.4) * 0.4
-    save("minigames/parlor/ambience", room, Level.AMBIENCE - 2, loop=True)
+    save_bed("minigames/parlor/ambience", room, Bed.AMBIENCE)
 
 
 def effects():
