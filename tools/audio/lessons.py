@@ -32,7 +32,7 @@ PAUSE_BETWEEN_SENTENCES = "1.1"
 # Festival reports words, but a cue is a token: "don't" is one token and may be several words.
 FESTIVAL_PRELUDE = """
 (voice_cmu_us_slt_arctic_hts)
-(set! hts_engine_params (append hts_engine_params '(("-r" 0.84))))
+(set! hts_engine_params (append hts_engine_params '(("-r" 0.62))))
 (define (print-token token)
   (let ((words nil))
     (mapcar (lambda (word) (if (> (item.feat word "word_end") 0) (set! words (cons word words))))
