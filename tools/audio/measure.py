@@ -2,7 +2,7 @@
 
     /usr/bin/python3 tools/audio/measure.py                      every bed: music, meditation, minigames, places
     /usr/bin/python3 tools/audio/measure.py places/grove music/title
-    /usr/bin/python3 tools/audio/measure.py --raw out.raw         a capture of the game's output (32-bit float)
+    /usr/bin/python3 tools/audio/measure.py --raw out.raw         a capture of the game's output (16-bit stereo)
     /usr/bin/python3 tools/audio/measure.py --pace                the guided voices' words a minute
 
 A bed is measured as it is heard, looped for three minutes. "repeat" is the strongest likeness between the onsets of
@@ -36,9 +36,12 @@ def onsets(sound):
     return np.maximum(np.diff(bands, axis=0), 0).sum(axis=1)
 
 
-def repeat(sound, seconds=LISTENING):
-    """The strongest normalised likeness of the onsets to themselves a lag later, and that lag in seconds."""
+def repeat(sound, seconds=LISTENING, looped=True):
+    """The strongest normalised likeness of the onsets to themselves a lag later, and that lag in seconds. A loop is
+    heard round and round; anything else, as it is, with a quarter of a minute at least to compare."""
     heard = np.tile(sound, (int(np.ceil((seconds + 30) * RATE / len(sound))), 1))[: round((seconds + 30) * RATE)]
+    if not looped:
+        heard, seconds = sound, min(seconds, len(sound) / RATE - 15)
     flux = onsets(heard)
     flux = flux - np.convolve(flux, np.ones(50) / 50, mode="same")  # only what stands out of the last second
     size = 1 << (2 * len(flux)).bit_length()
@@ -62,7 +65,7 @@ def describe(name, sound, loop=True, native=None):
 
 
 def repeat_within(sound):
-    return repeat(sound, seconds=min(LISTENING, len(sound) / RATE - 30)) if len(sound) > 40 * RATE else (0, 0)
+    return repeat(sound, looped=False) if len(sound) > 20 * RATE else (0, 0)
 
 
 def beds(names):
@@ -112,18 +115,21 @@ def lateness(recording, starts):
 def main():
     parser = argparse.ArgumentParser()
     parser.add_argument("names", nargs="*", help="sounds under assets/audio, without .ogg")
-    parser.add_argument("--raw", help="a capture of 32-bit float samples to measure a second at a time")
-    parser.add_argument("--rate", type=int, default=48000)
+    parser.add_argument("--raw", help="a capture of the game's output, as SDL's disk driver writes it")
+    parser.add_argument("--rate", type=int, default=RATE)
     parser.add_argument("--channels", type=int, default=2)
+    parser.add_argument("--float", action="store_true", help="32-bit float samples, not 16-bit integers")
+    parser.add_argument("--parts", help="a file of lines 'name start unit' that say where each part begins")
     parser.add_argument("--pace", action="store_true")
     arguments = parser.parse_args()
     if arguments.pace:
         pace()
     elif arguments.raw:
-        capture = read_raw(arguments.raw, arguments.rate, arguments.channels)
-        print(describe(Path(arguments.raw).name, capture, loop=False))
-        seconds = [f"{rms(capture[at : at + RATE]):5.0f}" for at in range(0, len(capture), RATE)]
-        print("rms each second (dB):", " ".join(seconds))
+        capture = read_raw(arguments.raw, arguments.rate, arguments.channels, arguments.float)
+        for name, part in parts(capture, arguments.parts):
+            print(describe(name, part, loop=False))
+            seconds = [f"{rms(part[at : at + RATE]):4.0f}" for at in range(0, len(part) - RATE + 1, RATE)]
+            print(f"{'':36} rms each second (dB): {' '.join(seconds)}")
     else:
         levels = {}
         for path in beds(arguments.names):
@@ -139,8 +145,19 @@ def main():
                     print(f"{kind} rms from {min(found):.1f} to {max(found):.1f} dB: a spread of {np.ptp(found):.1f} dB")
 
 
-def read_raw(path, rate, channels):
-    samples = np.fromfile(path, np.float32).reshape(-1, channels).astype(float)
+def parts(capture, marks):
+    """The capture cut where each part began, as `listen` prints it; the whole of it without marks."""
+    if not marks:
+        return [("capture", capture)]
+    begun = [(line.split()[0], float(line.split()[1])) for line in Path(marks).read_text().splitlines()
+             if len(line.split()) == 3]
+    return [(name, capture[round(start * RATE) : round(end * RATE)])
+            for (name, start), (_, end) in zip(begun, begun[1:])]
+
+
+def read_raw(path, rate, channels, floats):
+    kind = np.float32 if floats else np.dtype("<i2")
+    samples = np.fromfile(path, kind).reshape(-1, channels).astype(float) / (1 if floats else 32768)
     if channels == 1:
         samples = np.column_stack([samples, samples])
     if rate != RATE:
