@@ -1,3 +1,4 @@
+using Yelvo.Core.Audio;
 using Yelvo.Core.Saving;
 using Yelvo.Platform.Audio;
 using Yelvo.World.Locations;
@@ -6,8 +7,7 @@ namespace Yelvo.Core.Loading;
 
 /// <summary>
 /// What the loading screen sounds like while it waits: the place that the pet screen opens on, or a quiet music box
-/// before a game. It fades in and out, and follows the environment volume directly, because the mixer's environment
-/// group is faded out everywhere but on the pet screen.
+/// before a game. It fades in and out, at the player's environment volume.
 /// </summary>
 public sealed class LoadingSounds : Component
 {
@@ -16,8 +16,7 @@ public sealed class LoadingSounds : Component
     const float FadeInTime = 1.5f;
     const float FadeOutTime = 1.2f;
 
-    readonly AudioSource source = new() { Loop = true, Volume = 0 };
-    float level;
+    readonly EnvironmentLoop loop = new();
 
     /// <summary>The clip heard while the given scene loads: a place's ambience for the pet screen.</summary>
     public static string ClipFor(SceneIndex destination) => destination switch
@@ -33,21 +32,13 @@ public sealed class LoadingSounds : Component
         if (!AudioClip.Exists(name))
             return;
 
-        source.Clip = AudioClip.Load(name);
-        source.Time = destination == SceneIndex.VirtualPetScene ? Rng.Range(0, source.Clip.Length) : 0;
-        source.Play();
-        FadeTo(1);
+        var clip = AudioClip.Load(name);
+        loop.FadeIn(clip, FadeInTime, from: destination == SceneIndex.VirtualPetScene ? Rng.Range(0, clip.Length) : 0);
     }
 
-    public void End() => FadeTo(0).OnComplete(source.Stop);
+    public void End() => loop.FadeOut(FadeOutTime);
 
-    protected override void OnCreate() => Node.AddComponent(source);
-
-    protected override void Update()
-    {
-        if (source.IsPlaying)
-            source.Volume = level * SaveDataManager.Save.EnvironmentVolume;
-    }
+    protected override void OnCreate() => Node.AddComponent(loop);
 
     // As the pet screen chooses: the place the save names, or home when it names none that exists.
     static LocationData PlaceToReturnTo()
@@ -58,7 +49,4 @@ public sealed class LoadingSounds : Component
                 place => place.LocationIndex == saved.PreviousLocation && place.LocVariant == saved.PreviousLocationVariant)
             ?? places.First(place => place.LocationIndex == LocationSaveData.DEFAULT_LOCATION);
     }
-
-    Tween FadeTo(float target) =>
-        NodeTweens.Of(this, nameof(level), () => level, now => level = now, target, target > level ? FadeInTime : FadeOutTime);
 }

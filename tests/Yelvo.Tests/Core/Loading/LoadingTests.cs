@@ -48,7 +48,8 @@ public sealed class LoadingTests
         game.Wait(1);
         Assert.False(waves.IsPlaying);
 
-        Assert.True(AudioClip.Exists(LoadingSounds.ClipFor(SceneIndex.MemoryGame)));
+        game.Tap("Play").Tap("Test Flight").Tap("Yes").Wait(2);
+        Assert.Contains(game.Audio.Voices, voice => voice is { Clip.Name: LoadingSounds.BeforeAGame, Gain: > 0.45f });
     }
 
     [Fact]
