@@ -1,5 +1,7 @@
 """The puzzle parlor: a slow waltz, a fire and a clock in the next room, and wooden tiles."""
 
+import random
+
 from kit import Bed, Instrument, Level, Score, band, drift, envelope, fold_tail, mix, noise, pan, save, save_bed
 from kit import strike, tone
 
@@ -37,15 +39,17 @@ def music():
 
 
 def ambience():
-    seconds = 20
+    """A clock and a fire, for three minutes: the clock keeps time, and the fire never crackles the same way twice."""
+    seconds = 180
+    rng = random.Random(5)
     ticks = mix(*[(beat + 0.5, pan(knock(820 if beat % 2 else 700, decay=0.01), 0.5)) for beat in range(seconds)])
     crackles = mix(*[
-        (spark * 7.31 % seconds, strike(band(noise(0.05, seed=spark), 600, 2800), decay=0.005) * (1 + spark % 3))
-        for spark in range(1, 48)
+        (rng.uniform(0, seconds), strike(band(noise(0.05, seed=spark), 600, 2800), decay=0.005) * rng.uniform(1, 3))
+        for spark in range(1, 430)
     ])
-    fire = drift(band(noise(seconds, slope=2), 90, 600), swells=9, depth=0.4)
+    fire = drift(band(noise(seconds, slope=2), 90, 600), swells=80, depth=0.4)
     room = fire + fold_tail(ticks, seconds) * 0.3 + pan(fold_tail(crackles, seconds), -0.4) * 0.4
-    save_bed("minigames/parlor/ambience", room, Bed.AMBIENCE)
+    save_bed("minigames/parlor/ambience", room, Bed.AMBIENCE, quality=0, rate=22050)
 
 
 def effects():
