@@ -6,9 +6,10 @@ using Yelvo.World.Locations;
 namespace Yelvo.Tools;
 
 /// <summary>
-/// Lingers where a returning player waits, in the real window and for real time: the title, a loading screen, the
-/// pet screen in two places, and a guided meditation. With SDL's disk driver it records what would be heard, and it
-/// prints when each part began, in seconds from the window's start.
+/// Lingers where a returning player waits, in the real window and for real time: the title, the loading screen before
+/// the pet screen, the pet screen in two places with the loading screen before a game between them, and a guided
+/// meditation. With SDL's disk driver it records what would be heard, and prints when each part began, in seconds from
+/// the window's start.
 /// </summary>
 static class ListenCommand
 {
@@ -16,7 +17,8 @@ static class ListenCommand
 
     public static int Run(int seconds)
     {
-        using var player = new TestGame().AsReturningPlayer();
+        using var player = new TestGame().AsReturningPlayer(arrange: save =>
+            save.Locations.Locations[LocationIndex.Beach] = new() { Unlocked = true });
         var name = OperatingSystem.IsWindows() ? "Yelvo.Tools.exe" : "Yelvo.Tools";
         var arguments = new[] { Window, player.DataFolder, player.Clock.GetUtcNow().ToString("O"), $"{seconds}" };
         using var process = Process.Start(Path.Join(AppContext.BaseDirectory, name), arguments);
@@ -48,8 +50,12 @@ static class ListenCommand
         yield return Began("grove");
         window.Idle(seconds);
 
-        // As a journey ends; the way there is not what is being listened to.
-        LocationManager.Instance.SwitchLocation(LocationIndex.Beach, LocationVariant.Original);
+        game.Tap("Play").Tap("Test Flight").Tap("Yes");
+        yield return Began("game-loading");
+        window.Idle(seconds);
+
+        game.WaitFor("Continue").Tap("Continue").LeaveMinigame().Tap("Bag").Tap("Travel").Tap("Seaglass Beach");
+        game.Tap("Confirm");
         yield return Began("beach");
         window.Idle(seconds);
 
