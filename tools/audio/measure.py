@@ -2,7 +2,7 @@
 
     /usr/bin/python3 tools/audio/measure.py                      every bed: music, meditation, minigames, places
     /usr/bin/python3 tools/audio/measure.py places/grove music/title
-    /usr/bin/python3 tools/audio/measure.py --raw out.raw         a capture of the game's output (16-bit stereo)
+    /usr/bin/python3 tools/audio/measure.py --raw out.raw --parts parts.txt    a capture of the game's output
     /usr/bin/python3 tools/audio/measure.py --pace                the guided voices' words a minute
 
 A bed is measured as it is heard, looped for three minutes. "repeat" is the strongest likeness between the onsets of
@@ -19,7 +19,14 @@ import numpy as np
 from kit import ASSETS, RATE, read
 from kit.output import join, peak, rms
 
-BEDS = ["music/*.ogg", "meditation/music.ogg", "minigames/*/music.ogg", "minigames/*/ambience.ogg", "places/*.ogg"]
+BEDS = [
+    "music/*.ogg",
+    "meditation/music.ogg",
+    "minigames/loading.ogg",
+    "minigames/*/music.ogg",
+    "minigames/*/ambience.ogg",
+    "places/*.ogg",
+]
 LISTENING = 180
 HOP = 0.02
 SHORTEST_LAG = 1.5
@@ -39,8 +46,9 @@ def onsets(sound):
 def repeat(sound, seconds=LISTENING, looped=True):
     """The strongest normalised likeness of the onsets to themselves a lag later, and that lag in seconds. A loop is
     heard round and round; anything else, as it is, with a quarter of a minute at least to compare."""
-    heard = np.tile(sound, (int(np.ceil((seconds + 30) * RATE / len(sound))), 1))[: round((seconds + 30) * RATE)]
-    if not looped:
+    if looped:
+        heard = np.tile(sound, (int(np.ceil((seconds + 30) * RATE / len(sound))), 1))[: round((seconds + 30) * RATE)]
+    else:
         heard, seconds = sound, min(seconds, len(sound) / RATE - 15)
     flux = onsets(heard)
     flux = flux - np.convolve(flux, np.ones(50) / 50, mode="same")  # only what stands out of the last second
@@ -75,7 +83,8 @@ def beds(names):
 
 
 def pace():
-    """Words a minute in each spoken phrase: a run of words with no gap of a second or more between them."""
+    """Words a minute in each spoken phrase of three words or more: a run of words with no gap of a second between
+    them. Also how long the silences are, and how closely each phrase's first cue meets its voice."""
     rates, speaking, words = [], 0, 0
     for subtitles in sorted((ASSETS / "content").glob("**/*.srt")):
         cues = re.findall(r"(\d+):(\d+):(\d+),(\d+) --> (\d+):(\d+):(\d+),(\d+)", subtitles.read_text())
@@ -88,13 +97,14 @@ def pace():
         rates.extend(60 * len(phrase) / (phrase[-1, 1] - phrase[0, 0]) for phrase in phrases)
         speaking, words = speaking + spoken, words + count
         gaps = times[breaks, 0] - times[breaks - 1, 1]
-        late = lateness(ASSETS / "audio/meditation/lessons" / f"{subtitles.stem}.ogg", [phrase[0, 0] for phrase in phrases])
+        recording = ASSETS / "audio/meditation/lessons" / f"{subtitles.stem}.ogg"
+        late = lateness(recording, [phrase[0, 0] for phrase in phrases])
         print(f"{subtitles.stem:28} {60 * count / spoken:4.0f} words a minute  {len(phrases):3} phrases"
               f"  silences {gaps.mean():4.1f} s on average, {gaps.max():5.1f} s longest"
               f"  voice after cue {np.median(late):+.2f} s, {np.abs(late).max():.2f} s at most")
     rates = np.array(rates)
     middle = np.percentile(rates, [10, 50, 90])
-    print(f"{'all':36} {60 * words / speaking:5.0f} words a minute; of {len(rates)} phrases, a tenth are under "
+    print(f"{'all':28} {60 * words / speaking:4.0f} words a minute; of {len(rates)} phrases, a tenth are under "
           f"{middle[0]:.0f}, half under {middle[1]:.0f}, nine tenths under {middle[2]:.0f}")
 
 
@@ -142,7 +152,8 @@ def main():
             ambience = [level for name, level in levels.items() if "ambience" in name or "places" in name]
             for kind, found in (("music", music), ("ambience", ambience)):
                 if found:
-                    print(f"{kind} rms from {min(found):.1f} to {max(found):.1f} dB: a spread of {np.ptp(found):.1f} dB")
+                    spread = f"a spread of {np.ptp(found):.1f} dB"
+                    print(f"{kind} rms from {min(found):.1f} to {max(found):.1f} dB: {spread}")
 
 
 def parts(capture, marks):

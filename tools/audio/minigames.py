@@ -1,7 +1,7 @@
 """The minigames' shared cues, and the music and sounds of the whack, memory, flying and template games."""
 
-from kit import RATE, Bed, Instrument, Level, Score, band, broken_chords, drift, envelope, fade, mix, noise, save, save_bed
-from kit import strike, tone
+from kit import RATE, Bed, Instrument, Level, Score, band, broken_chords, drift, envelope, fade, mix, noise, save
+from kit import save_bed, strike, tone
 
 
 def cue(instrument, notes, step=0.11, velocity=70, room=1.0):

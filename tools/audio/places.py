@@ -43,8 +43,8 @@ def bubble(rng):
 
 
 def cuckoo(rng):
-    pitch = rng.uniform(0.97, 1.03)
-    return mix(whistle(0.22, 735 * pitch, 745 * pitch), (rng.uniform(0.33, 0.4), whistle(0.34, 590 * pitch, 585 * pitch)))
+    pitch, gap = rng.uniform(0.97, 1.03), rng.uniform(0.33, 0.4)
+    return mix(whistle(0.22, 735 * pitch, 745 * pitch), (gap, whistle(0.34, 590 * pitch, 585 * pitch)))
 
 
 def owl(rng):

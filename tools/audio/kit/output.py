@@ -62,7 +62,8 @@ def write(name, sound, quality, rate, sound_rate=RATE):
     path = ASSETS / "audio" / f"{name}.ogg"
     path.parent.mkdir(parents=True, exist_ok=True)
     # A fixed serial number makes an unchanged sound give an unchanged file.
-    options = ["-Q", "-r", f"-C{sound.shape[1]}", f"-R{sound_rate}", f"-q{quality}", f"-s{zlib.crc32(name.encode()) >> 1}"]
+    serial = f"-s{zlib.crc32(name.encode()) >> 1}"
+    options = ["-Q", "-r", f"-C{sound.shape[1]}", f"-R{sound_rate}", f"-q{quality}", serial]
     resampling = [] if rate == sound_rate else ["--resample", str(rate)]
     samples = np.round(sound * 32767).astype("<i2").tobytes()
     subprocess.run(["oggenc", *options, *resampling, "-o", path, "-"], input=samples, check=True)

@@ -17,7 +17,8 @@ def silence(seconds):
 
 def read(path, *effects, rate=RATE):
     """Decodes a sound file at the given rate, through the given sox effects if there are any."""
-    command = ["sox", "-V1", str(path), "-t", "f32", "-c", "2", *(["-r", str(rate)] if rate else []), "-", *map(str, effects)]
+    resampled = ["-r", str(rate)] if rate else []
+    command = ["sox", "-V1", str(path), "-t", "f32", "-c", "2", *resampled, "-", *map(str, effects)]
     samples = subprocess.run(command, check=True, stdout=subprocess.PIPE).stdout
     return np.frombuffer(samples, np.float32).reshape(-1, 2).astype(float)
 
