@@ -82,7 +82,7 @@ def wander(instrument, notes, count, decibels, seed, longest=4):
     for index in range(count):
         at = (index + rng.uniform(0.1, 0.6)) * LENGTH / count
         step = rng.randrange(len(pitches))
-        for place in range(rng.randint(1, longest)):
+        for _ in range(rng.randint(1, longest)):
             step = max(0, min(len(pitches) - 1, step + rng.choice((-2, -1, 1, 1, 2))))
             score.play(instrument, pitches[step], at=at, step=rng.choice((1, 1, 1.5, 2)), velocity=rng.randint(40, 52))
             at += rng.choice((0.8, 1, 1, 1.5))
