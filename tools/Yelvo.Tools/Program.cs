@@ -25,6 +25,8 @@ return args switch
     ["firsthour"] => FirstHourCommand.Run(),
     ["bench"] => BenchCommand.Run(),
     ["bench", var only and (Probe.Pet or Probe.Screens or Probe.Growth)] => BenchCommand.RunOnce(only),
+    ["listen"] => ListenCommand.Run(seconds: 60),
+    [ListenCommand.Window, var folder, var now, var seconds] => ListenCommand.InWindow(folder, now, Number(seconds)),
     ["serve"] => ServeCommand.Run(port: 0),
     ["serve", var port] when ushort.TryParse(port, out var number) => ServeCommand.Run(number),
     _ => Usage(),
@@ -39,6 +41,7 @@ static int Usage()
           screens DIR [AREA]   render every screen, or those of one area, to PNG files and contact sheets
           bench                measure the real window beside a bare one; use the Release build
           bench PROBE          take one set of its figures, once: pet, screens or growth
+          listen               linger a minute on each screen where a player waits, for SDL's disk driver to record
           serve [PORT]         stand in for the hosted services, and print the settings that point the game at it
           minigame NAME        open one minigame by itself, in a window, on a save that is thrown away
           icon FILE            render the game's icon into the icon file of the Windows program

@@ -28,17 +28,20 @@ LONG_LESSON_MINUTES = 5
 OPENING_SILENCE = 2.5
 SHORTEST_SHARE = 1.5
 PAUSE_BETWEEN_SENTENCES = "1.1"
+SPEED = 0.64  # of the voice's own, which is near 215 words a minute
+QUICKEST_PACE = 148  # words a minute, for a line of three words or more
 
 # Festival reports words, but a cue is a token: "don't" is one token and may be several words.
 FESTIVAL_PRELUDE = """
 (voice_cmu_us_slt_arctic_hts)
-(set! hts_engine_params (append hts_engine_params '(("-r" 0.84))))
+(set! voice_params hts_engine_params)
 (define (print-token token)
   (let ((words nil))
     (mapcar (lambda (word) (if (> (item.feat word "word_end") 0) (set! words (cons word words))))
             (item.daughters token))
     (format t "%f %f " (item.feat (car (last words)) "word_start") (item.feat (car words) "word_end"))))
-(define (speak text file)
+(define (speak text file speed)
+  (set! hts_engine_params (cons (list "-r" speed) voice_params))
   (let ((utterance (SynthText text)))
     (utt.save.wave utterance file 'riff)
     (set! token (utt.relation.first utterance 'Token))
@@ -61,6 +64,11 @@ class Line:
         return self.times[-1, 1] - self.times[0, 0]
 
     @property
+    def pace(self):
+        """Words a minute, from the first word's start to the last one's end; none for a line of one or two."""
+        return 60 * len(self.times) / self.spoken if len(self.times) >= 3 else 0
+
+    @property
     def fixed_seconds(self):
         if self.pause.startswith("@"):
             return float(self.pause[1:])
@@ -77,8 +85,19 @@ def read_script(name):
 
 
 def speak(lines):
+    """Slows the voice, and then slows again any line whose short words still come out quicker than a calm pace."""
+    speak_at(lines, [SPEED] * len(lines))
+    quick = [(line, SPEED * QUICKEST_PACE / line.pace) for line in lines if line.pace > QUICKEST_PACE]
+    if quick:
+        speak_at(*zip(*quick))
+
+
+def speak_at(lines, speeds):
     with tempfile.TemporaryDirectory() as folder:
-        calls = "".join(f'(speak "{line.text}" "{folder}/{index}.wav")' for index, line in enumerate(lines))
+        calls = "".join(
+            f'(speak "{line.text}" "{folder}/{index}.wav" {speed:.3f})'
+            for index, (line, speed) in enumerate(zip(lines, speeds, strict=True))
+        )
         program = Path(folder, "speak.scm")
         program.write_text(FESTIVAL_PRELUDE + calls)
         output = subprocess.run(["festival", "-b", program], check=True, stdout=subprocess.PIPE, text=True).stdout

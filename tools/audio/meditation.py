@@ -1,6 +1,6 @@
 """The music under every meditation, and the bell that ends a silent one."""
 
-from kit import Instrument, Level, Score, band, gain, mix, pan, reverb, save, strike, tone
+from kit import Bed, Instrument, Level, Score, band, gain, mix, pan, reverb, save, save_bed, strike, tone
 
 
 def music():
@@ -31,5 +31,5 @@ def bell():
     return reverb(mix(*layers), seconds=2, wet=0.2)
 
 
-save("meditation/music", music(), Level.MUSIC - 6, loop=True)
+save_bed("meditation/music", music(), Bed.UNDER_VOICE)
 save("meditation/bell", bell(), Level.EFFECT + 2)

@@ -1,6 +1,7 @@
 """The minigames' shared cues, and the music and sounds of the whack, memory, flying and template games."""
 
-from kit import Instrument, Level, Score, band, broken_chords, drift, envelope, fade, mix, noise, save, strike, tone
+from kit import RATE, Bed, Instrument, Level, Score, band, broken_chords, drift, envelope, fade, mix, noise, save
+from kit import save_bed, strike, tone
 
 
 def cue(instrument, notes, step=0.11, velocity=70, room=1.0):
@@ -17,6 +18,20 @@ def shared():
     save("minigames/finish", cue(Instrument.HARP, "C4 G4 C5 E5 D5 G5+C5:0.5", step=0.13, room=1.6))
 
 
+def waiting():
+    """Under the loading screen before a game: a music box turning over four chords, to read a hint over."""
+    tune = Score(tempo=60)
+    melody = (
+        "A4:2 C5 F5 | E5:2 D5:2 | D5 F5 Bb4:2 | C5:4 | A4 C5 F5:2 | A5:2 G5 F5 | F5 D5 Bb4 D5 | C5:4 |"
+        " r:2 F5 E5 | D5:4 | r:2 D5 C5 | Bb4 A4 G4:2 | A4:2 C5 D5 | F5:2 E5 D5 | D5:2 Bb4 D5 | F5:4 |"
+    )
+    chords = "F2+C3+A3+F4 D3+A3+D4+F4 Bb2+F3+Bb3+D4 C3+G3+C4+E4 " * 4
+    tune.play(Instrument.MUSIC_BOX, melody, velocity=50, hold=1.5, pan=0.2)
+    tune.play(Instrument.HARP, broken_chords(chords, (0, 1, 2, 3, 2, 1, 2, 3)), step=0.5, velocity=36, hold=3, pan=-0.3)
+    tune.play(Instrument.WARM_PAD, chords, step=4, velocity=30)
+    save_bed("minigames/loading", tune.loop(room=3, wet=0.5), Bed.MUSIC - 2)
+
+
 def whack():
     tune = Score(tempo=124)
     first = (
@@ -31,9 +46,13 @@ def whack():
     bars = "G Am D G G Am D G C G Am D C Em D G".split()
     tune.play(Instrument.MARIMBA, first, step=0.5, velocity=66, pan=0.2)
     tune.play(Instrument.CLARINET, second, at=32, step=0.5, velocity=56, hold=0.7, pan=-0.2)
-    tune.play(Instrument.BASSOON, " ".join(f"{chords[bar].split()[0]} r " * 2 for bar in bars), velocity=54, hold=0.5)
-    tune.play(Instrument.PIZZICATO, " ".join(f"r {chords[bar].split()[1]} " * 2 for bar in bars), velocity=46)
-    save("minigames/whack/music", tune.loop(room=1.1, wet=0.2), Level.MUSIC - 3, loop=True)
+    # Round again with the parts traded: the clarinet leads an octave down and the marimba plays the answer.
+    tune.play(Instrument.CLARINET, first, at=64, step=0.5, velocity=54, hold=0.7, transpose=-12, pan=-0.2)
+    tune.play(Instrument.MARIMBA, second, at=96, step=0.5, velocity=64, pan=0.2)
+    bass = " ".join(f"{chords[bar].split()[0]} r " * 2 for bar in bars)
+    tune.play(Instrument.BASSOON, f"{bass} {bass}", velocity=54, hold=0.5)
+    tune.play(Instrument.PIZZICATO, " ".join(f"r {chords[bar].split()[1]} " * 2 for bar in bars * 2), velocity=46)
+    save_bed("minigames/whack/music", tune.loop(room=1.1, wet=0.2), Bed.MUSIC)
 
     save("minigames/whack/rise", strike(tone(0.14, 240, 520), decay=0.05, attack=0.015), Level.INTERFACE, mono=True)
     knock = strike(tone(0.2, 420, 190, overtones=(1, 0.4, 0.15)), decay=0.045)
@@ -62,10 +81,11 @@ def memory():
     save("minigames/memory/victory", song.render())
 
     # One held chord under the night air: a tune would get in the way of the one the player is remembering.
-    drone = Score(tempo=40).play(Instrument.WARM_PAD, "C3+G3 C3+G3+D4 C3+G3 C3+G3+E4", step=4, velocity=44, hold=1.2)
+    chords = "C3+G3 C3+G3+D4 C3+G3 C3+G3+E4 A2+E3+C4 F2+C3+A3 C3+G3+E4 G2+D3+B3 C3+G3+D4 F2+C3+G3 C3+G3"
+    drone = Score(tempo=40).play(Instrument.WARM_PAD, chords, step=4, velocity=44, hold=1.2)
     pad = drone.loop(room=3, wet=0.5)
-    air = drift(band(noise(24), 250, 900), swells=3)
-    save("minigames/memory/music", pad / pad.std() + 0.25 * air / air.std(), Level.AMBIENCE - 4, loop=True)
+    air = drift(band(noise(len(pad) / RATE), 250, 900), swells=9)
+    save_bed("minigames/memory/music", pad / pad.std() + 0.25 * air / air.std(), Bed.MUSIC - 2)
 
 
 def flappy():
@@ -79,9 +99,13 @@ def flappy():
     bars += [tonic, sixth, tonic, fourth, tonic, fifth, tonic, tonic]
     tune.play(Instrument.FLUTE, melody, velocity=54, pan=0.2)
     tune.play(Instrument.CELESTA, melody, at=48, velocity=58, pan=0.2)
-    tune.play(Instrument.HARP, broken_chords(" ".join(bars * 2), (0, 1, 2, 1, 2, 1)), step=0.5, velocity=52, hold=3)
+    tune.play(Instrument.CLARINET, melody, at=96, transpose=-12, velocity=50, hold=0.9, pan=-0.2)
+    tune.play(Instrument.FLUTE, melody, at=144, velocity=50, pan=0.2)
+    tune.play(Instrument.CELESTA, melody, at=144, transpose=12, velocity=40, pan=0.3)
+    tune.play(Instrument.HARP, broken_chords(" ".join(bars * 4), (0, 1, 2, 1, 2, 1)), step=0.5, velocity=52, hold=3)
     tune.play(Instrument.STRINGS, " ".join(bars), at=48, step=3, velocity=36, pan=-0.3)
-    save("minigames/flappy/music", tune.loop(), Level.MUSIC - 3, loop=True)
+    tune.play(Instrument.STRINGS, " ".join(bars), at=144, step=3, velocity=32, pan=-0.3)
+    save_bed("minigames/flappy/music", tune.loop(), Bed.MUSIC)
 
     save("minigames/flappy/flap", puff(0.16, 200, 900), Level.INTERFACE, mono=True)
     whirl = fade(tone(0.8, 300, 420, 360, 560, 480, 760), 0.1, 0.4)
@@ -91,6 +115,7 @@ def flappy():
 
 
 shared()
+waiting()
 whack()
 memory()
 flappy()

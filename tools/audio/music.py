@@ -1,6 +1,6 @@
 """The title waltz and the story's theme."""
 
-from kit import Instrument, Level, Score, broken_chords, save
+from kit import Bed, Instrument, Score, broken_chords, save_bed
 
 
 def upper_notes(chords):
@@ -53,5 +53,5 @@ def main_theme():
     return score.loop(room=2.6, wet=0.45)
 
 
-save("music/title", title(), Level.MUSIC, loop=True)
-save("music/main", main_theme(), Level.MUSIC, loop=True)
+save_bed("music/title", title(), Bed.MUSIC)
+save_bed("music/main", main_theme(), Bed.MUSIC)

@@ -1,6 +1,9 @@
 """The puzzle parlor: a slow waltz, a fire and a clock in the next room, and wooden tiles."""
 
-from kit import Instrument, Level, Score, band, drift, envelope, fold_tail, mix, noise, pan, save, strike, tone
+import random
+
+from kit import Bed, Instrument, Level, Score, band, drift, envelope, fold_tail, mix, noise, pan, save, save_bed
+from kit import strike, tone
 
 
 def knock(pitch, decay=0.022):
@@ -32,19 +35,21 @@ def music():
     tune.play(Instrument.GUITAR, " ".join(f"r {chord} {chord}" for chord in above), velocity=40, roll=0.04, pan=-0.3)
     tune.play(Instrument.CELESTA, "F5 A5 C6", at=45, velocity=40, hold=2, pan=0.4)
     tune.play(Instrument.CELESTA, "G5 E5 C5", at=93, velocity=40, hold=2, pan=0.4)
-    save("minigames/parlor/music", tune.loop(room=1.6), Level.MUSIC - 4, loop=True)
+    save_bed("minigames/parlor/music", tune.loop(room=1.6), Bed.MUSIC)
 
 
 def ambience():
-    seconds = 20
+    """A clock and a fire, for three minutes: the clock keeps time, and the fire never crackles the same way twice."""
+    seconds = 180
+    rng = random.Random(5)
     ticks = mix(*[(beat + 0.5, pan(knock(820 if beat % 2 else 700, decay=0.01), 0.5)) for beat in range(seconds)])
     crackles = mix(*[
-        (spark * 7.31 % seconds, strike(band(noise(0.05, seed=spark), 600, 2800), decay=0.005) * (1 + spark % 3))
-        for spark in range(1, 48)
+        (rng.uniform(0, seconds), strike(band(noise(0.05, seed=spark), 600, 2800), decay=0.005) * rng.uniform(1, 3))
+        for spark in range(1, 430)
     ])
-    fire = drift(band(noise(seconds, slope=2), 90, 600), swells=9, depth=0.4)
+    fire = drift(band(noise(seconds, slope=2), 90, 600), swells=80, depth=0.4)
     room = fire + fold_tail(ticks, seconds) * 0.3 + pan(fold_tail(crackles, seconds), -0.4) * 0.4
-    save("minigames/parlor/ambience", room, Level.AMBIENCE - 2, loop=True)
+    save_bed("minigames/parlor/ambience", room, Bed.AMBIENCE, quality=0, rate=22050)
 
 
 def effects():

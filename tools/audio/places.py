@@ -2,19 +2,23 @@
 
 import random
 
-from kit import Instrument, Level, Score, band, drift, envelope, fade, fold_tail, gain, mix, noise, pan, reverb, save
+from kit import Bed, Instrument, Score, band, drift, envelope, fade, fold_tail, gain, mix, noise, pan, reverb, save_bed
 from kit import strike, tone
 
-LENGTH = 40
+LENGTH = 180
+SPAN = LENGTH / 40  # the calls and swells were first set for forty seconds
 
 
 def wind(low, high, seed, swells=4, depth=0.7):
-    return drift(band(noise(LENGTH, seed=seed), low, high), swells, depth, seed)
+    """Noise of the given pitches whose loudness wanders, with `swells` rises every forty seconds."""
+    return drift(band(noise(LENGTH, seed=seed), low, high), round(swells * SPAN), depth, seed)
 
 
 def scattered(call, count, decibels, seed, room=1.6):
-    """A loop in which `call(rng)` is heard now and then, nearer or farther and from either side."""
+    """A loop in which `call(rng)` is heard now and then, nearer or farther and from either side: `count` times
+    every forty seconds, at uneven gaps."""
     rng = random.Random(seed)
+    count = round(count * SPAN)
     calls = [
         ((index + rng.random() * 0.7) * LENGTH / count, pan(gain(call(rng), -8 * rng.random()), rng.uniform(-0.8, 0.8)))
         for index in range(count)
@@ -38,12 +42,19 @@ def bubble(rng):
     return strike(tone(0.06, pitch, pitch * 1.5), decay=0.015)
 
 
-def cuckoo(_):
-    return mix(whistle(0.22, 735, 745), (0.36, whistle(0.34, 590, 585)))
+def cuckoo(rng):
+    pitch, gap = rng.uniform(0.97, 1.03), rng.uniform(0.33, 0.4)
+    return mix(whistle(0.22, 735 * pitch, 745 * pitch), (gap, whistle(0.34, 590 * pitch, 585 * pitch)))
 
 
-def owl(_):
-    return mix(whistle(0.4, 360, 385, 365), (0.8, whistle(0.18, 370, 375)), (1.05, whistle(0.7, 380, 370, 340)))
+def owl(rng):
+    pitch, gap = rng.uniform(0.96, 1.04), rng.uniform(0.7, 0.9)
+    first, second, third = (360, 385, 365), (370, 375), (380, 370, 340)
+    return mix(
+        whistle(0.4, *(p * pitch for p in first)),
+        (gap, whistle(0.18, *(p * pitch for p in second))),
+        (gap + 0.25, whistle(0.7, *(p * pitch for p in third))),
+    )
 
 
 def cricket(rng):
@@ -63,14 +74,25 @@ def wave(rng):
     return swell + foam
 
 
-def melody(instrument, notes, decibels):
-    """A few slow notes, one beat to the second, that fill the loop exactly."""
-    sound = fold_tail(Score(tempo=60).play(instrument, notes, velocity=48, hold=1.5).render(room=3, wet=0.6), LENGTH)
+def wander(instrument, notes, count, decibels, seed, longest=4):
+    """Short phrases of the given notes, `count` in the loop at uneven gaps, each a new walk so none comes back."""
+    rng = random.Random(seed)
+    score = Score(tempo=60)
+    pitches = notes.split()
+    for index in range(count):
+        at = (index + rng.uniform(0.1, 0.6)) * LENGTH / count
+        step = rng.randrange(len(pitches))
+        for _ in range(rng.randint(1, longest)):
+            step = max(0, min(len(pitches) - 1, step + rng.choice((-2, -1, 1, 1, 2))))
+            score.play(instrument, pitches[step], at=at, step=rng.choice((1, 1, 1.5, 2)), velocity=rng.randint(40, 52))
+            at += rng.choice((0.8, 1, 1, 1.5))
+        score.play(instrument, pitches[step], at=at + 0.5, step=3, velocity=rng.randint(36, 46), hold=1.5)
+    sound = fold_tail(score.render(room=3, wet=0.6), LENGTH)
     return gain(sound / abs(sound).max(), decibels)
 
 
 def ambience(name, *layers):
-    save(f"places/{name}", mix(*layers), Level.AMBIENCE, loop=True, quality=0)
+    save_bed(f"places/{name}", mix(*layers), Bed.AMBIENCE, quality=0, rate=22050)
 
 
 ambience(
@@ -84,12 +106,12 @@ ambience(
     wind(140, 520, seed=4),
     scattered(cricket, 56, -32, seed=5),
     scattered(owl, 3, -16, seed=6, room=2.5),
-    melody(Instrument.CELESTA, "r:6 B4 D5 F#5 F5:3 r:14 F#5 D5 C#5 B4:3", -22),
+    wander(Instrument.CELESTA, "F#4 B4 C#5 D5 F5 F#5", 7, -22, seed=19),
 )
 ambience(
     "grove-winter",
     wind(180, 750, seed=7, swells=3),
-    melody(Instrument.MUSIC_BOX, "r:2 A5 F#5 D5:4 r:7 B5 A5 E5:4 r:8 F#5 A5 D6:4", -21),
+    wander(Instrument.MUSIC_BOX, "D5 E5 F#5 A5 B5 D6", 11, -21, seed=20),
 )
 ambience(
     "woods",
@@ -103,11 +125,11 @@ ambience(
     "mountain",
     wind(200, 900, seed=15, swells=5, depth=0.8),
     gain(wind(950, 1100, seed=16, swells=6, depth=0.95), -2),
-    melody(Instrument.TUBULAR_BELLS, "r:4 D4:6 r:13 A4:3 F#4:6", -18),
+    wander(Instrument.TUBULAR_BELLS, "A3 D4 E4 F#4 A4", 9, -18, seed=21, longest=2),
 )
 ambience(
     "canyon",
     wind(110, 420, seed=17, swells=3),
     scattered(cricket, 18, -34, seed=18, room=3),
-    melody(Instrument.PAN_FLUTE, "r:3 B3:2 D4 E4:3 r:13 F#4:2 E4 D4 B3:3", -20),
+    wander(Instrument.PAN_FLUTE, "A3 B3 D4 E4 F#4 A4", 8, -20, seed=22),
 )

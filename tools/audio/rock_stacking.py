@@ -1,6 +1,6 @@
 """The music and sounds of the rock-stacking game."""
 
-from kit import Instrument, Level, Score, band, broken_chords, envelope, mix, noise, save, strike, tone
+from kit import Bed, Instrument, Level, Score, band, broken_chords, envelope, mix, noise, save, save_bed, strike, tone
 
 FOLDER = "minigames/rock-stacking"
 
@@ -9,15 +9,16 @@ def music():
     tune = Score(tempo=66)
     home, fourth, sixth, second = "F2+C3+A3+G4", "Bb2+F3+D4+A4", "D3+A3+C4+F4", "G2+D3+Bb3+F4"
     fifth = "C3+G3+D4+E4"
-    bars = " ".join([home, fourth, sixth, fifth, home, second, fourth, home] * 2)
+    bars = " ".join([home, fourth, sixth, fifth, home, second, fourth, home] * 2 + [sixth, fourth, second, fifth])
     call = "A4:1.5 C5:0.5 G4:2 | F4 G4 D5:2 | C5:1.5 A4:0.5 F4 A4 | G4:3 r |"
     call += " A4 C5 F5:2 | D5:1.5 C5:0.5 Bb4:2 | A4 F4 G4:2 | F4:3 r |"
     answer = "r C5 D5 F5 | D5:3 C5 | A4:2 C5 D5 | G4:3 r | r F4 A4 C5 | D5:2 F5 D5 | C5:2 G4:2 | A4:3 r |"
     tune.play(Instrument.HARP, broken_chords(bars, (0, 1, 2, 3)), velocity=46, hold=3, pan=-0.25)
     tune.play(Instrument.KALIMBA, call, velocity=62, hold=2, pan=0.25)
     tune.play(Instrument.PAN_FLUTE, answer, at=32, velocity=44, pan=0.2)
+    tune.play(Instrument.KALIMBA, "r:2 F4 A4 | C5:4 | r:2 Bb4 A4 | G4:4 |", at=64, velocity=50, hold=2, pan=0.25)
     tune.play(Instrument.WARM_PAD, bars, step=4, velocity=28)
-    save(f"{FOLDER}/music", tune.loop(room=2.6, wet=0.35), Level.MUSIC - 4, loop=True)
+    save_bed(f"{FOLDER}/music", tune.loop(room=2.6, wet=0.35), Bed.MUSIC)
 
 
 def clack(pitch, seed, decay=0.014):

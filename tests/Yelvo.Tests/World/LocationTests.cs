@@ -1,4 +1,5 @@
 using Yelvo.Core.Modals;
+using Yelvo.Platform.Audio;
 using Yelvo.World.Collection;
 using Yelvo.World.Locations;
 using static Yelvo.Tests.World.WorldSteps;
@@ -19,7 +20,13 @@ public class LocationTests
         var visits = new List<(LocationIndex, bool)>();
         LocationManager.LocationVisited += (index, _, travelled) => visits.Add((index, travelled));
         game.Tap("Close").Open("Travel").Tap("Seaglass Beach").Tap("Cancel");
+
+        // The place falls quiet with the screen, and is not cut off while it can still be heard.
+        var grove = game.Find<LocationSounds>().Node.GetComponent<AudioSource>()!;
+        var left = 1f;
+        LocationManager.LocationVisited += (_, _, _) => left = grove.Volume;
         game.Tap("Seaglass Beach").Tap("Confirm").Wait(2);
+        Assert.Equal(0, left, 0.02);
         Assert.Equal([(LocationIndex.Beach, true)], visits);
         Assert.Equal(["places/beach"], Ambience(game));
         Assert.True(game.CanTap("Bag"));

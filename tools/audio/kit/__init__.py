@@ -1,6 +1,6 @@
 """Composes, shapes and writes the game's sounds. See tools/audio/README.md."""
 
-from .output import ASSETS, Level, loudness, save, write
+from .output import ASSETS, Bed, Level, loudness, rms, save, save_bed, write
 from .score import Instrument, Score, broken_chords
 from .sound import (
     RATE,

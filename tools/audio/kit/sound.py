@@ -15,9 +15,10 @@ def silence(seconds):
     return np.zeros((frames(seconds), 2))
 
 
-def read(path, *effects):
-    """Decodes a sound file, through the given sox effects if there are any."""
-    command = ["sox", "-V1", str(path), "-t", "f32", "-c", "2", "-r", str(RATE), "-", *map(str, effects)]
+def read(path, *effects, rate=RATE):
+    """Decodes a sound file at the given rate, through the given sox effects if there are any."""
+    resampled = ["-r", str(rate)] if rate else []
+    command = ["sox", "-V1", str(path), "-t", "f32", "-c", "2", *resampled, "-", *map(str, effects)]
     samples = subprocess.run(command, check=True, stdout=subprocess.PIPE).stdout
     return np.frombuffer(samples, np.float32).reshape(-1, 2).astype(float)
 

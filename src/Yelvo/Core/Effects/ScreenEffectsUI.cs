@@ -19,6 +19,9 @@ public sealed class ScreenEffectsUI : Component
     /// <summary>Wait until this is <see cref="Visibility.Visible"/> before changing what is behind the fade.</summary>
     public static Visibility FadeVisibility => Instance.fadeView.Visibility;
 
+    /// <summary>How long the screen takes to go dark.</summary>
+    public static float FadeSeconds => Instance.fadeView.ShowDuration;
+
     public static Visibility FlashVisibility => Instance.auraFlashView.Visibility;
 
     /// <summary>The views, for the scene to put on the overlay.</summary>

@@ -4,7 +4,8 @@ using Yelvo.Core.States;
 namespace Yelvo.Core.Loading;
 
 /// <summary>
-/// Brings a scene in behind the loading screen, waits for the player, and returns to the state that asked.
+/// Brings a scene in behind the loading screen, with the sound of what it leads to, waits for the player, and returns
+/// to the state that asked.
 /// </summary>
 public sealed class LoadingState(View loadingView) : AGameState
 {
@@ -15,6 +16,8 @@ public sealed class LoadingState(View loadingView) : AGameState
     static bool loadingExitConfirm;
     static SceneIndex loadingScene;
     static string returnState = "";
+
+    readonly LoadingSounds sounds = new();
 
     /// <summary>The scene and its late loaders are done; the player has not confirmed yet.</summary>
     public static event Action? LoadingCompleted;
@@ -48,6 +51,7 @@ public sealed class LoadingState(View loadingView) : AGameState
 
     protected override void OnCreate()
     {
+        Node.AddComponent(sounds);
         if ((instance ??= this) != this)
             Log.Warning("Multiple Instances of LoadingState!");
     }
@@ -81,6 +85,7 @@ public sealed class LoadingState(View loadingView) : AGameState
     {
         CurrentlyLoading = true;
         loadingView.Show();
+        sounds.Begin(loadingScene);
         yield return Wait.Seconds(ShortestStay);
 
         var scene = SceneCatalog.Load(loadingScene);
@@ -92,6 +97,7 @@ public sealed class LoadingState(View loadingView) : AGameState
         yield return Wait.Until(static () => loadingExitConfirm);
 
         CurrentlyLoading = false;
+        sounds.End();
         loadingView.Hide();
         GameManager.Instance.SwitchState(returnState);
     }

@@ -12,10 +12,11 @@ public sealed class Location : Node
         Add(Ui.Backdrop(data.Scenery.Backdrop.Name));
         Add(data.Scenery.Drifts.SelectMany(drift => Enumerable.Range(0, drift.Count).Select(_ => new Drifter(drift))));
         Add(SparkleParent);
-        Add(new LocationSounds(data.Scenery));
+        Sounds = Add(new LocationSounds(data.Scenery));
     }
 
     public LocationData Data { get; }
+    public LocationSounds Sounds { get; }
     public LocationIndex LocationIndex => Data.LocationIndex;
     public LocationVariant LocationVariant => Data.LocVariant;
     public IReadOnlyList<FoodItemData> WildFoodItems => Data.WildFoodItems;

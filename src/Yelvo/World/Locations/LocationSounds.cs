@@ -15,6 +15,9 @@ public sealed class LocationSounds : Node
         this.With(ambienceSource, new EnvSoundGroupSetter(ambienceSource), new EnvironmentAudio(ambienceSource));
     }
 
+    /// <summary>Lets the place fall quiet as the screen darkens for a journey, rather than stop short when it goes.</summary>
+    public void FadeAway(float seconds) => ambienceSource.FadeTo(0, seconds);
+
     protected override void Start()
     {
         ambienceSource.Clip = LoadSounds();

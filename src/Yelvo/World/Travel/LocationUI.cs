@@ -43,6 +43,7 @@ public sealed partial class LocationUI : Popup
         var operation = $"LoadLocation{destination.LocationIndex}{destination.LocVariant}";
         ShortLoader.StartShortLoad(operation);
         ScreenEffectsUI.FadeIn();
+        Locations.CurrentLocation.Sounds.FadeAway(ScreenEffectsUI.FadeSeconds);
         yield return Wait.Until(() => ScreenEffectsUI.FadeVisibility == Visibility.Visible);
 
         Locations.SwitchLocation(destination.LocationIndex, destination.LocVariant);

@@ -1,4 +1,6 @@
 using Yelvo.Core.Loading;
+using Yelvo.Platform.Audio;
+using Yelvo.World.Locations;
 
 namespace Yelvo.Tests.Core.Loading;
 
@@ -25,6 +27,29 @@ public sealed class LoadingTests
         static (string Hint, Color Sky) Look(TestGame game) => (
             game.Texts.Single(text => text.StartsWith("Hint: ", StringComparison.Ordinal)),
             game.Find<LoadingUI>().Descendants<Box>().First().Color);
+    }
+
+    [Fact]
+    public void The_loading_screen_sounds_like_where_it_leads_and_fades_in_and_out()
+    {
+        using var game = TestGame.OnPetScreen(arrange: save =>
+            (save.Locations.PreviousLocation, save.EnvironmentVolume) = (LocationIndex.Beach, 0.5f)).Wait(1.5f);
+        SceneCatalog.Unload(SceneIndex.VirtualPetScene);
+        LoadingState.LoadScene(SceneIndex.VirtualPetScene, "VirtualPetState");
+
+        game.Step(2);
+        var waves = game.All<AudioSource>().Single(source => source is { IsPlaying: true, Clip.Name: "places/beach" });
+        Assert.InRange(waves.Volume, 0, 0.05);
+        game.Wait(2);
+        Assert.Equal(0.5, waves.Volume, 0.01);
+
+        game.WaitFor("Continue").Tap("Continue").Wait(0.5f);
+        Assert.InRange(waves.Volume, 0.05, 0.45);
+        game.Wait(1);
+        Assert.False(waves.IsPlaying);
+
+        game.Tap("Play").Tap("Test Flight").Tap("Yes").Wait(2);
+        Assert.Contains(game.Audio.Voices, voice => voice is { Clip.Name: LoadingSounds.BeforeAGame, Gain: > 0.45f });
     }
 
     [Fact]

@@ -1,0 +1,52 @@
+using Yelvo.Core.Audio;
+using Yelvo.Core.Saving;
+using Yelvo.Platform.Audio;
+using Yelvo.World.Locations;
+
+namespace Yelvo.Core.Loading;
+
+/// <summary>
+/// What the loading screen sounds like while it waits: the place that the pet screen opens on, or a quiet music box
+/// before a game. It fades in and out, at the player's environment volume.
+/// </summary>
+public sealed class LoadingSounds : Component
+{
+    public const string BeforeAGame = "minigames/loading";
+
+    const float FadeInTime = 1.5f;
+    const float FadeOutTime = 1.2f;
+
+    readonly EnvironmentLoop loop = new();
+
+    /// <summary>The clip heard while the given scene loads: a place's ambience for the pet screen.</summary>
+    public static string ClipFor(SceneIndex destination) => destination switch
+    {
+        SceneIndex.VirtualPetScene => PlaceToReturnTo().Scenery.Ambience,
+        _ => BeforeAGame,
+    };
+
+    /// <summary>Fades the destination's sound in, from anywhere in it when it is a place, as a visit would.</summary>
+    public void Begin(SceneIndex destination)
+    {
+        var name = ClipFor(destination);
+        if (!AudioClip.Exists(name))
+            return;
+
+        var clip = AudioClip.Load(name);
+        loop.FadeIn(clip, FadeInTime, from: destination == SceneIndex.VirtualPetScene ? Rng.Range(0, clip.Length) : 0);
+    }
+
+    public void End() => loop.FadeOut(FadeOutTime);
+
+    protected override void OnCreate() => Node.AddComponent(loop);
+
+    // As the pet screen chooses: the place the save names, or home when it names none that exists.
+    static LocationData PlaceToReturnTo()
+    {
+        var saved = SaveDataManager.Save.Locations ?? new();
+        var places = LocationLoadData.Catalogue;
+        return places.FirstOrDefault(
+                place => place.LocationIndex == saved.PreviousLocation && place.LocVariant == saved.PreviousLocationVariant)
+            ?? places.First(place => place.LocationIndex == LocationSaveData.DEFAULT_LOCATION);
+    }
+}
