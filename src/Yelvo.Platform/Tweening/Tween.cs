@@ -91,6 +91,7 @@ public class Tween : Wait
     }
 
     /// <summary>Plays it again from the start, even after it has ended.</summary>
+    // Nothing in the game calls this yet; it is how a kept tween, such as a there-and-back move, plays again.
     public void Restart()
     {
         Rewind();
