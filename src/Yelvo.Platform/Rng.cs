@@ -17,7 +17,5 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public static void Shuffle<T>(Span<T> items) => Source.Shuffle(items);
-
     public static Vector2 PointIn(Rect area) => new(Range(area.X, area.Right), Range(area.Y, area.Bottom));
 }

@@ -29,7 +29,6 @@ def interface(name, sound, decibels=0):
 
 interface("tap", knock(440), -3)
 interface("toggle", mix(knock(440), (0.055, knock(587))), -2)
-interface("open", mix(phrase((Instrument.HARP, "D4:0.12 A4", 56), seconds=0.5), gain(breath(0.2, 400, 1400, 1), -26)))
 interface("close", phrase((Instrument.HARP, "A4:0.12 D4", 50), seconds=0.4), -2)
 interface("toast", phrase((Instrument.VIBRAPHONE, "F#4 B4", 56), seconds=0.9))
 interface("deny", mix(knock(247), (0.12, knock(220))))

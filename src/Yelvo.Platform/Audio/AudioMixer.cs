@@ -21,7 +21,7 @@ public sealed class AudioMixer
     /// <summary>Adds a group at 0 dB, with the name of the parameter that sets its volume if it has one.</summary>
     public MixerGroup AddGroup(string name, string? parameter = null, MixerGroup? parent = null)
     {
-        var group = new MixerGroup(name, parent);
+        var group = new MixerGroup(parent);
         groups.Add(name, group);
         if (parameter is not null)
             parameters.Add(parameter, group);

@@ -5,9 +5,7 @@ public sealed class MixerGroup
 {
     readonly MixerGroup? parent;
 
-    internal MixerGroup(string name, MixerGroup? parent) => (Name, this.parent) = (name, parent);
-
-    public string Name { get; }
+    internal MixerGroup(MixerGroup? parent) => this.parent = parent;
 
     /// <summary>The factor on the samples of this group's sources, with its parents' counted in.</summary>
     public float Gain => (Decibels <= AudioMixer.Silence ? 0 : MathF.Pow(10, Decibels / 20)) * (parent?.Gain ?? 1);

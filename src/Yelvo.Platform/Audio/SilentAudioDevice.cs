@@ -5,9 +5,6 @@ public sealed class SilentAudioDevice : IAudioDevice
 {
     readonly List<SilentVoice> voices = [];
 
-    /// <summary>Raised whenever a clip starts, resumes or jumps.</summary>
-    public event Action<Playback>? Started;
-
     /// <summary>What would be heard now.</summary>
     public IEnumerable<SilentVoice> Voices => voices.Where(voice => !voice.IsFinished);
 
@@ -19,7 +16,6 @@ public sealed class SilentAudioDevice : IAudioDevice
     {
         var voice = new SilentVoice(playback);
         voices.Add(voice);
-        Started?.Invoke(playback);
         return voice;
     }
 

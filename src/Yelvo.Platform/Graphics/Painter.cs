@@ -74,8 +74,6 @@ public sealed class Painter : IDisposable
         DrawRect(rect.Offset(new Vector2(0, shadow.Drop)), cornerRadius, shadowPaint);
     }
 
-    public void DrawSprite(Sprite sprite, Rect target) => DrawSprite(sprite, target, Color.White);
-
     /// <summary>Draws the sprite, or the region of it given in fractions, multiplied by a tint.</summary>
     public void DrawSprite(Sprite sprite, Rect target, Color tint, Rect? region = null, Material? material = null)
     {

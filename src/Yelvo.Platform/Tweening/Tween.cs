@@ -44,9 +44,6 @@ public class Tween : Wait
     public static Tween To(Component owner, float from, float to, float duration, Action<float> set) =>
         new(owner, duration, () => t => set(float.Lerp(from, to, t)));
 
-    public static Tween To(Component owner, Vector2 from, Vector2 to, float duration, Action<Vector2> set) =>
-        new(owner, duration, () => t => set(Vector2.Lerp(from, to, t)));
-
     public static Tween To(Component owner, Color from, Color to, float duration, Action<Color> set) =>
         new(owner, duration, () => t => set(Color.Lerp(from, to, t)));
 
@@ -94,6 +91,7 @@ public class Tween : Wait
     }
 
     /// <summary>Plays it again from the start, even after it has ended.</summary>
+    // Nothing in the game calls this yet; it is how a kept tween, such as a there-and-back move, plays again.
     public void Restart()
     {
         Rewind();

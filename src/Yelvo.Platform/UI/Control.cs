@@ -11,8 +11,6 @@ public abstract class Control(IEnumerable<Node> children) : Node(children), ICli
 
     public event Action? PointerUp;
 
-    public event Action? HoverChanged;
-
     public bool Interactable { get; set; } = true;
 
     public bool IsHovered { get; private set; }
@@ -38,9 +36,5 @@ public abstract class Control(IEnumerable<Node> children) : Node(children), ICli
 
     protected abstract void OnClicked();
 
-    void SetHovered(bool hovered)
-    {
-        IsHovered = hovered;
-        HoverChanged?.Invoke();
-    }
+    void SetHovered(bool hovered) => IsHovered = hovered;
 }

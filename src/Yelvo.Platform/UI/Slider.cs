@@ -16,8 +16,6 @@ public class Slider(Color color, Color trackColor, Color knobColor)
     /// <summary>Raised after every change, the player's or the game's.</summary>
     public event Action<float>? ValueChanged;
 
-    public event Action? Released;
-
     public float Min { get; set; }
 
     public float Max { get; set; } = 1;
@@ -53,11 +51,7 @@ public class Slider(Color color, Color trackColor, Color knobColor)
         OnDrag(pointer);
     }
 
-    public void OnPointerUp(PointerEvent pointer)
-    {
-        (isHeld ? Released : null)?.Invoke();
-        isHeld = false;
-    }
+    public void OnPointerUp(PointerEvent pointer) => isHeld = false;
 
     public void OnBeginDrag(PointerEvent pointer) => OnDrag(pointer);
 
@@ -82,7 +76,6 @@ public class Slider(Color color, Color trackColor, Color knobColor)
             return false;
 
         Value += notches.Y * (WholeNumbers ? 1 : (Max - Min) / 20);
-        Released?.Invoke();
         return true;
     }
 

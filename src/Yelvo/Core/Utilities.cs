@@ -11,6 +11,7 @@ public static class Utilities
     /// <summary>Tells the screens' layouts what to show. Every listener has heard it when this returns.</summary>
     public static void SendUIEvent(string name) => UIEvents.Send(name);
 
+    // Nothing in the game calls this yet; it presses Back as the key would.
     public static void PressBackButton() => BackKey.Press();
 
     /// <summary>A length of time as mm:ss, or from one hour on as h:mm:ss.</summary>
@@ -36,15 +37,18 @@ public static class Utilities
     public static Vector2 Round(Vector2 vec, int decimals) =>
         new(MathF.Round(vec.X, decimals), MathF.Round(vec.Y, decimals));
 
+    // Nothing in the game calls this yet; it is the rounding above, for three coordinates.
     public static Vector3 Round(Vector3 vec, int decimals) =>
         new(Round(vec.AsVector2(), decimals), MathF.Round(vec.Z, decimals));
 
+    // Nothing in the game calls this yet; it is Max's twin.
     public static T Min<T>(params T[] operands) where T : IComparable<T> => Extreme(operands, sign: -1);
 
     public static T Max<T>(params T[] operands) where T : IComparable<T> => Extreme(operands, sign: 1);
 
     public static bool HasIndex<T>(this IReadOnlyList<T> list, int index) => index >= 0 && index < list.Count;
 
+    // Nothing in the game calls the seven below yet; they set one coordinate or one colour channel.
     public static void SetXPos(this Node node, float x) => node.CanvasPosition = node.CanvasPosition with { X = x };
 
     public static void SetYPos(this Node node, float y) => node.CanvasPosition = node.CanvasPosition with { Y = y };
@@ -65,6 +69,7 @@ public static class Utilities
     public static AssetHandle<T> LoadAssetAsyncIfValid<T>(AssetReference<T> reference) where T : class =>
         reference.Handle?.Acquire() ?? reference.LoadAsync();
 
+    // Nothing in the game calls this yet; it is the toolbox's way to wait for a background task.
     public static YieldTask YieldTask(Task task) => new(task);
 
     // Among equals the first wins.

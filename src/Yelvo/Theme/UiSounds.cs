@@ -11,8 +11,6 @@ public sealed class UiSounds(AudioSource source) : Component
 
     public static void Toggle() => Play("toggle");
 
-    public static void Open() => Play("open");
-
     public static void Close() => Play("close");
 
     public static void Toast() => Play("toast");

@@ -1,6 +1,7 @@
 namespace Yelvo.Core.Effects;
 
 /// <summary>Makes one image follow the sprite and material of another.</summary>
+// Nothing in the game places this yet; it is one of the small effects a layout can use.
 public sealed class ImageSpriteSync(Image spriteRenderer, Image image) : Component
 {
     Sprite? lastSprite;

@@ -22,6 +22,7 @@ public sealed class ScreenEffectsUI : Component
     /// <summary>How long the screen takes to go dark.</summary>
     public static float FadeSeconds => Instance.fadeView.ShowDuration;
 
+    // Nothing in the game reads this yet; it is the flash's state, as FadeVisibility is the fade's.
     public static Visibility FlashVisibility => Instance.auraFlashView.Visibility;
 
     /// <summary>The views, for the scene to put on the overlay.</summary>

@@ -22,6 +22,7 @@ public static class FenwaVillageEventSystem
     public static event Action? IntroTutorialInitialized;
 
     /// <summary>True when the player has entered the tutorial, false when they have left it.</summary>
+    // Nothing in the game listens to this yet; it is one of the hub's events.
     public static event Action<bool>? TutorialStateChanged;
 
     public static event Action? AudioExerciseStarted;

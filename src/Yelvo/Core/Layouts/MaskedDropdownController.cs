@@ -20,6 +20,7 @@ public sealed class MaskedDropdownController : Node
 
     public void Show(bool instant) => SetShown(true, instant);
 
+    // Nothing in the game calls this yet; it is one of the panel's operations.
     public void Hide(bool instant) => SetShown(false, instant);
 
     public void SetShown(bool show, bool instant = false)
@@ -30,6 +31,7 @@ public sealed class MaskedDropdownController : Node
     }
 
     /// <summary>Measures the content afresh and moves the neighbours now, not at the end of the frame.</summary>
+    // Nothing in the game calls this yet; it is one of the panel's operations.
     public new void UpdateLayout()
     {
         Log.Info("moving");

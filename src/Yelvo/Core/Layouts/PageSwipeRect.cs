@@ -38,6 +38,7 @@ public sealed class PageSwipeRect : Column
         ResetSwipeRect();
     }
 
+    // Nothing in the game calls this yet; it is one of the pager's operations.
     public void SwipeLeft() => ScrollToPage(CurrentPage + 1);
 
     public void SwipeRight() => ScrollToPage(CurrentPage - 1);

@@ -36,6 +36,7 @@ public sealed class BasicModal : ModalPopup
     }
 
     /// <summary>A fixed message for a layout: give <see cref="ShowPopup"/> to a button.</summary>
+    // Nothing in the game makes one yet; no layout has a fixed message to give.
     public sealed class Preset(string title, string message, string buttonText = DefaultButtonText)
     {
         public event Action? OnConfirm;

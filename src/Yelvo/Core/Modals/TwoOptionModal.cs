@@ -17,6 +17,7 @@ public sealed class TwoOptionModal : Component
 
     public event Action? OnShowModal;
 
+    // Nothing in the game listens to this yet; it is one of the modal's events.
     public event Action? OnHideModal;
 
     public string Message { get; init; } = "Quit game?";
@@ -39,6 +40,7 @@ public sealed class TwoOptionModal : Component
     public View? ParentView { get; init; }
 
     /// <summary>For a minigame's layout to give to <see cref="OnLeftButton"/>.</summary>
+    // Nothing in the game calls this yet; it is one of the modal's operations.
     public static void LeaveMinigame() => MinigameState.LeaveMinigame(fade: true);
 
     public void Pop() => Pop(Message, SubMessage, LeftButton, RightButton);

@@ -9,6 +9,7 @@ public static class GestureRecognizerVectorExtension
     {
         public Vector2 VelocityVector => gesture.Velocity;
 
+        // Nothing in the game reads the three below yet; they are the rest of a gesture's vectors.
         public Vector2 DistanceVector => gesture.Distance;
 
         public Vector2 FocusVector => gesture.Position;

@@ -10,6 +10,7 @@ public static class SpriteFadeExtension
     public static Routine FadeOut(this IColored sprite, float speed, Component host) =>
         host.StartRoutine(Fade(sprite, speed, fadeOut: true));
 
+    // Nothing in the game calls this yet; it is FadeOut's twin.
     public static Routine FadeIn(this IColored sprite, float speed, Component host) =>
         host.StartRoutine(Fade(sprite, speed, fadeOut: false));
 

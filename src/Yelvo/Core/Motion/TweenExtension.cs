@@ -12,6 +12,7 @@ public static class TweenExtension
     }
 
     /// <summary>There and back, on top of any other movement. <see cref="Tween.Restart"/> plays it again.</summary>
+    // Nothing in the game calls this yet; it is one of the moves every area can use.
     public static Tween MovePingPong(this Node node, Vector2 byValue, float duration) => Tween.Sequence(
         node,
         node.MoveBy(byValue, duration / 2).WithEase(Ease.InQuad),

@@ -7,6 +7,7 @@ namespace Yelvo.Core.Runtime;
 /// <summary>On the first frame, loads the save and starts the services that depend on it.</summary>
 public sealed class ServiceInitializer : Component
 {
+    // Nothing in the game listens to this yet; Initialized tells the same.
     public static event Action? OnServicesInitialized;
 
     public static ServiceInitializer? Instance { get; private set; }

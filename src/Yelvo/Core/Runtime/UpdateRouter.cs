@@ -7,6 +7,7 @@ public sealed class UpdateRouter : Component
 
     public event Action? OnUpdate;
 
+    // Nothing in the game listens to the two below yet; they are the router's other beats.
     public event Action? OnFixedUpdate;
 
     public event Action? OnLateUpdate;

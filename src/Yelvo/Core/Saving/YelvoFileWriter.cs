@@ -19,6 +19,7 @@ public static class YelvoFileWriter
     public static bool WasLastWriteRefused { get; private set; }
 
     /// <summary>Bytes enough for the text at two a character, with a block to spare.</summary>
+    // Nothing in the game calls this yet; it is one of the file writer's operations.
     public static ulong GetSafeStringSize(string s) => sizeof(char) * (ulong)s.Length + StringOverhead + MaxBlockSize;
 
     public static bool WriteAllText(string path, string? contents, string dataDescription) =>

@@ -16,6 +16,7 @@ public class StandaloneScreen(params IEnumerable<Node> children) : Node(children
 
     public event Action? OnShow;
 
+    // Nothing in the game listens to the two below yet; they are the screen's other moments.
     public event Action? OnShowFinished;
 
     public event Action? OnHide;

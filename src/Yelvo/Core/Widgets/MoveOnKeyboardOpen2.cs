@@ -25,6 +25,7 @@ public sealed class MoveOnKeyboardOpen2(Node panel) : Component
 
     TextField Field => (TextField)Node;
 
+    // Nothing in the game calls this yet; it chooses which panel the keyboard lifts.
     public void SetAffectedTransform(Node node) => (affected, restingY) = (node, node.Y);
 
     protected override void Start() => (customTargetY, restingY) = (CustomTarget?.CanvasPosition.Y, affected.Y);

@@ -20,6 +20,7 @@ public sealed partial class PatchNotesViewer
 
     public static bool ShouldShowMerchPopup() => IsPastIntro && !PrefsKeyIsSet(MERCH_POPUP_SHOWN_KEY);
 
+    // Nothing in the game asks the three below yet; each goes with the announcement it guards.
     public static bool ShouldShowNewContentPopup() => IsPastIntro && !PrefsKeyIsSet(NEW_CONTENT_POPUP_SHOWN_KEY);
 
     public static bool ShouldShowNewStoryContentPopup() =>

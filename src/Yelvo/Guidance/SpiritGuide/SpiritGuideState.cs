@@ -46,6 +46,7 @@ public sealed class SpiritGuideState(
     public void EndSpiritGuideTutorial() => StartRoutine(LeaveFor(nameof(IntroTutorialState)));
 
     /// <summary>Leaves straight for the pet screen, without Yelvo's entrance.</summary>
+    // Nothing in the game calls this yet; it is the spirit guide's other way out.
     public IEnumerator TransitionToGameStateRoutine() => LeaveFor(nameof(VirtualPetState));
 
     protected override void OnCreate() => Node.AddComponent(musicSource);

@@ -13,6 +13,7 @@ public sealed partial class PuzzleRewardPopup : Popup
         PopupFactory.Show(POPUP_NAME, onComplete);
 
     /// <summary>The card has one page, and no markers until it is given some.</summary>
+    // Nothing in the game calls this yet; it is one of the reward card's operations.
     public void SetPageMarkerCount(int count)
     {
         pageMarkers.Mark(current: 0, count);

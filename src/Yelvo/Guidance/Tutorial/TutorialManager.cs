@@ -34,6 +34,7 @@ public sealed partial class TutorialManager(
     int currentSubPointIndex;
     double stepStarted;
 
+    // Nothing in the game listens to the two below yet; they are the tutorial's back-key events.
     /// <summary>Escape went down, even if the tutorial has switched the back key off.</summary>
     public event Action? EscapeKeyEvent;
 

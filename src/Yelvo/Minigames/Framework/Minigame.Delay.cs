@@ -12,6 +12,7 @@ public abstract partial class Minigame
     /// <summary>Runs the routines one after another. A missing one waits a frame.</summary>
     public Routine RunDelays(params IEnumerator?[] delays) => StartRoutine(delays.GetEnumerator());
 
+    // Nothing in the game calls this yet; it is one of the ways a game can start its delay.
     public Routine RunGameStartDelay(bool useCountdown, bool useTapToStart) =>
         StartRoutine(GameStartDelayRoutine(useCountdown, useTapToStart));
 

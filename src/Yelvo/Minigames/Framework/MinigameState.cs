@@ -31,6 +31,7 @@ public sealed class MinigameState(View fadeView) : AGameState
             Instance.leaving = Instance.StartRoutine(Instance.FadeOut());
     }
 
+    // Nothing in the game calls this yet; it is the other half of SwitchFromPetScreen.
     public static void SwitchToPetScreen() => LayerRenderController.SetRenderLayers(nameof(RenderLayer.YelvoScreen));
 
     public override string GetName() => nameof(MinigameState);

@@ -64,6 +64,7 @@ public sealed partial class SlidingPuzzleUI : Node
 
     public void HideSolution() => peekImagePopup?.HidePopup();
 
+    // Nothing in the game calls the two below yet; when time runs out the game goes straight to its end.
     public void ShowTimeUpWarning() => warnings.ShowTimeUp("Every tile in its place counts.");
 
     public void HideTimeUpWarning() => warnings.HideTimeUp();

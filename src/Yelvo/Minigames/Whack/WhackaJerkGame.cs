@@ -46,6 +46,7 @@ public sealed class WhackaJerkGame(IReadOnlyList<JerkHole> jerks, WhackTuning tu
 
     public int JerkScore => JerksHit * tuning.JerkValue;
     public int GerbScore => GerbsHit * tuning.GerbValue;
+    // Nothing in the game reads this yet; the result counts the longest streak instead.
     public int StreakScore => Streak * tuning.StreakValue;
     public int LongestStreakScore => LongestStreak * tuning.StreakValue;
 

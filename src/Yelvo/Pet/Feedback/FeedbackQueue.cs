@@ -63,6 +63,7 @@ public sealed partial class FeedbackQueue(PetAnimatorController petAnimator, Spa
     public void QueueGeneric(Action? action, float delay, int priority) =>
         Add(new FireThenDelayQueueOp(action, delay, priority));
 
+    // Nothing in the game queues a bare routine yet; it is for a step of its own length.
     public void QueueRoutine(Func<IEnumerator> factory, int priority) =>
         Add(new GenericRoutineQueueOp(factory, priority));
 

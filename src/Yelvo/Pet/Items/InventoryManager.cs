@@ -37,6 +37,7 @@ public sealed class InventoryManager(ItemDictionary itemDict) : Component
 
     public InventoryItem? GetItemByData(ItemData data) => GetItemByID(data.ItemID);
 
+    // Nothing in the game calls this yet; it is one of the inventory's look-ups.
     public InventoryItem? GetItemByCollectible(int collectibleID) =>
         FindOne(data => data.Collectible == collectibleID, "CollectibleID", collectibleID);
 

@@ -56,6 +56,7 @@ public sealed class PetColorController(Puppet picture, bool isListening = true) 
     public void SetCoat2Inversion(bool inverted) => Change(out coat2, coat2 with { IsInverted = inverted });
 
     /// <summary>As on any plain coat, this changes nothing that can be seen: the undercoat has no markings.</summary>
+    // Nothing in the game calls this yet; it is one of the colour controller's setters.
     public void SetUndercoatInversion(bool inverted) => Change(out undercoat, undercoat with { IsInverted = inverted });
 
     protected override void SubToEvents(bool subscribe)

@@ -12,6 +12,7 @@ public sealed class PetBond
         (Value, bondThresholds) = (points, thresholds ?? []);
     }
 
+    // Nothing in the game listens to this yet; it is one of the bond's events.
     public event Action? NewLevelAchieved;
 
     public int Value { get; set; }

@@ -15,6 +15,7 @@ public sealed class PetHunger(PetHunger.HungerSettings settings, PetNeedTimestam
     public readonly record struct HungerSettings(float Min, float Max, float Thres, float WakeDrop, float SleepDrop);
 
     /// <summary>Food was offered; true if he ate it.</summary>
+    // Nothing in the game listens to this yet; it is one of the pet's hunger events.
     public event Action<bool>? OnFoodGet;
 
     public float FoodLevel { get; private set; }

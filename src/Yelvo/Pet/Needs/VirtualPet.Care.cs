@@ -150,6 +150,7 @@ public partial class VirtualPet
         UpdateStatsAndMood(screenEntered: true);
     }
 
+    // Nothing in the game calls the two below yet; energy is spent and filled through Energy itself.
     public void ExpendEnergy(int points) => Energy.ExpendEnergy(points);
 
     public void FillEnergy() => Energy.FillEnergy();

@@ -19,6 +19,7 @@ public sealed class PantryTween : Node
 
     public bool IsOpen { get; private set; }
 
+    // Nothing in the game calls this yet; the pantry button toggles the panel instead.
     public void OpenPantry() => SetOpen(true);
 
     public void ClosePantry() => SetOpen(false);

@@ -27,8 +27,6 @@ public sealed partial class PantryUI : View
     /// <summary>The four slots of the bar, by index; they are filled in the order 2, 0, 1, 3.</summary>
     public IReadOnlyList<FoodMenuItem> Slots => foodItems;
 
-    public PantryTween Panel => panel;
-
     public void UpdatePantryUI()
     {
         UpdateFoodBar();

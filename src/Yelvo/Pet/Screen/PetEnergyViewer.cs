@@ -20,6 +20,7 @@ public sealed class PetEnergyViewer : Row
         FormatPlaytime();
     }
 
+    // Nothing in the game calls this yet; it shows a cost on the bar, as the bar's own Format does.
     public void Format(int baseCost)
     {
         FormatEnergy(baseCost);

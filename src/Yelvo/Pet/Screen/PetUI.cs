@@ -33,6 +33,7 @@ public sealed partial class PetUI : Node
     }
 
     /// <summary>The tint of the gold aura.</summary>
+    // Nothing in the game reads this yet; the aura flash takes the same gold from the palette.
     public static Color brightGold => Palette.Highlight;
 
     static IReadOnlyList<Sprite> AuraSprites => AuraArt.Emblems(SaveDataManager.Save.UseFounderAura);

@@ -43,6 +43,7 @@ public sealed class VirtualPetState(View fadeView) : AGameState
     }
 
     /// <summary>Fades over to whichever minigame has been chosen.</summary>
+    // Nothing in the game calls this yet; a control on the pet screen can be given it.
     public void StartWhackaJerkMinigame() => StartRoutine(FadeToMinigame());
 
     protected override void OnCreate()

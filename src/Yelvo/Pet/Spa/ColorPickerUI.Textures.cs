@@ -10,6 +10,7 @@ public partial class ColorPickerUI
     VPetTextureSetting WornTexture => SavedLook.Profile.TextureOf(activeTextureTab);
 
     /// <param name="index">A key of <see cref="YelvoCustomizationDatabase.AvailableTexturesByIndex"/>.</param>
+    // Nothing in the game calls this yet; it is one of the colour picker's look-ups.
     public static string GetTextureName(int index) => Database.AvailableTexturesByIndex[index].Name;
 
     protected override void SubToEvents(bool subscribe)

@@ -17,6 +17,7 @@ public static partial class DailyGoalManager
     /// <summary>The start of the goal day that the lists were built for; null until they are.</summary>
     static DateTimeOffset? builtFor;
 
+    // Nothing in the game listens to this yet; it is one of the manager's events.
     public static event Action? Initialized;
 
     /// <summary>The three slots' goals, in slot order; null for an empty slot.</summary>
@@ -121,6 +122,7 @@ public static partial class DailyGoalManager
     public static void MissedADay(bool canStillSaveStreak) =>
         FenwaVillageEventSystem.Notify_GoalsDayMissed(canStillSaveStreak);
 
+    // Nothing in the game calls this yet; it is a developer's readout of the goals.
     public static void LogGoals()
     {
         Log.Info("ADailyGoals:");

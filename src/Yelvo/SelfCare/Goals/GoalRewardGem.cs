@@ -86,6 +86,7 @@ public sealed partial class GoalRewardGem : Node, IDragHandler
         }).WithEase(Ease.Linear).OnComplete(SettleInSocket);
     }
 
+    // Nothing in the game calls the three below yet; they are a developer's hooks.
     public void DebugSpawnGem() => SpawnGem();
 
     public void DebugComplete() => SetGemState(GemState.Complete);

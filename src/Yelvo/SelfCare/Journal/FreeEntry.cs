@@ -12,5 +12,6 @@ public sealed class FreeEntry : IJournalEntry
 
     public string GetEntryText() => $"{IJournalEntry.Header(TimePosted)}\n\n{RichText.Escape(Entry)}";
 
+    // Nothing in the game calls this yet; it is one of an entry's operations.
     public FreeEntry GetCopy() => (FreeEntry)MemberwiseClone();
 }

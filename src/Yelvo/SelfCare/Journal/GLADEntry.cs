@@ -21,5 +21,6 @@ public sealed class GLADEntry : IJournalEntry
         $"\n\nToday I'm grateful {GratfulEntry}\nToday I learned {LearnedEntry}"
         + $"\nToday I achieved {AchievedEntry}\nToday I delighted in {DelightedEntry}");
 
+    // Nothing in the game calls this yet; it is one of an entry's operations.
     public GLADEntry GetCopy() => (GLADEntry)MemberwiseClone();
 }

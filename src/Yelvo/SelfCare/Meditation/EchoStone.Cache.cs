@@ -18,6 +18,7 @@ public sealed partial class EchoStone
     /// <summary>The download of one of this stone's clips, while it runs.</summary>
     public DownloadProgress? CurrentDownloadProgress { get; private set; }
 
+    // Nothing in the game reads this yet; it is one of the stone's download states.
     public bool IsLoading => CurrentDownloadProgress is not null;
 
     /// <summary>The address of the store's "Meditations" folder.</summary>

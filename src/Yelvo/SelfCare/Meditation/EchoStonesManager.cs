@@ -19,6 +19,7 @@ public sealed class EchoStonesManager(ExerciseAudioPlayer player, Shop shop) : C
     public void StartUnguidedStoneExercise(EchoStone stone, TimeSpan length) =>
         player.SetUnguidedStoneExercise(stone, length);
 
+    // Nothing in the game calls this yet; it is one of the stones' look-ups.
     public EchoStonePurchase? GetShopPurchaseFor(EchoStone stone) => shop.GetPurchaseForStone(stone);
 
     protected override void OnCreate() => EchoStones.Initialize();

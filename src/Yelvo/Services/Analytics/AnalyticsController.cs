@@ -27,6 +27,7 @@ public static class AnalyticsController
         TellStarted(static wrapper => wrapper.Initialize());
     }
 
+    // Nothing in the game calls this yet; only a device that asks about tracking would.
     public static void SetATTConsent(bool consented) => TellStarted(wrapper => wrapper.SetATTConsent(consented));
 
     public static void SetGDPRConsent(bool consented) => TellStarted(wrapper => wrapper.SetGDPRConsent(consented));

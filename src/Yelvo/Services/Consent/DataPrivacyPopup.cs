@@ -24,6 +24,7 @@ public sealed class DataPrivacyPopup : Popup
         Ui.LinkButton("The analytics provider's privacy page", providerPage.OpenURL).ShownIf(providerPage.HasAddress),
     ], close: Ui.CloseButton().ShownIf(!DataPrivacy.MustBeAsked)));
 
+    // Nothing in the game listens to this yet; it is one of the popup's events.
     public event Action? PopupClosed;
 
     public static void Show(Action<DataPrivacyPopup>? onComplete) => PopupFactory.Show(POPUP_INDEX, onComplete);

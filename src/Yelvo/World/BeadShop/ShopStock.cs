@@ -37,6 +37,7 @@ public sealed record ShopStock
 
     public bool AllOneTimePurchasesCompleted() => OneTimePurchases.All(offer => offer.IsSoldOut);
 
+    // Nothing in the game calls the two below yet; they are for tidying the stock's order.
     public void SortAlphabetically() => ItemPurchases.Sort(ByName);
 
     public void SortGalleryAlphabetically() => GalleryPurchases.Sort(ByName);

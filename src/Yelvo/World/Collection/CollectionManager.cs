@@ -21,6 +21,7 @@ public sealed class CollectionManager(CollectionDatabase database) : Component
 
     public static Collectible? GetCollectible(int id) => instance?.Collectibles.GetValueOrDefault(id);
 
+    // Nothing in the game calls this yet; it is a developer's hook.
     public static void DebugSetCollectibleLocked(bool locked, CollectibleData data)
     {
         if (locked)
@@ -81,6 +82,7 @@ public sealed class CollectionManager(CollectionDatabase database) : Component
         collectible.DebugLock();
     }
 
+    // Nothing in the game calls this yet; it is a developer's readout of the collection.
     public void LogCollection() => Log.Info(string.Concat(
         Collectibles.Values.Select(each => $"{each.Data.ID}: {each.Data.Name}\tUnlocked: {each.Unlocked}\n")));
 

@@ -10,6 +10,7 @@ public sealed partial class ExplorationPlanner
 
     public static void DebugSetBurnJournalUnlockQueued(bool queued) => instance?.QueueBurnJournalForUnlock(queued);
 
+    // Nothing in the game calls this yet; it is a developer's hook.
     public static void DebugSetCollectibleUnlockQueued(bool queued, CollectibleData collectible)
     {
         if (queued)
@@ -31,6 +32,7 @@ public sealed partial class ExplorationPlanner
             data.PendingCollectibleUnlocks.Add(collectible.ID);
     }
 
+    // Only the developer's hook above calls this, and nothing calls that yet.
     public void DeQueueCollectibleForUnlock(CollectibleData collectible)
     {
         if (!data.PendingCollectibleUnlocks.Remove(collectible.ID))

@@ -38,6 +38,7 @@ public sealed partial class ExplorationPlanner(
     public int AvailableEnergy => pet.Energy.EnergyLevel;
     public int MaxEnergy => pet.Energy.MaxEnergy;
     public int EnergyPerFifteenMin => Rules.EnergyPerFifteenMinutes;
+    // Nothing in the game reads this yet; it is one of the planner's rules.
     public int CPPerEnergy => Rules.CollectionPointsPerEnergy;
     public bool IsExploring => currentExploreState is { IsExploring: true };
 

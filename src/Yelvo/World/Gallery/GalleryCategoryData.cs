@@ -18,6 +18,7 @@ public sealed class GalleryCategoryData
 
     public Sprite? FirstThumbnail => Entries.FirstOrDefault()?.Thumbnail;
     public Sprite? FirstCompletedThumbnail => Entries.Find(entry => entry.Completed)?.Thumbnail;
+    // Nothing in the game reads this yet; it is one of the category's thumbnails.
     public Sprite? FirstOwnedThumbnail => Entries.Find(entry => entry.Purchased)?.Thumbnail;
 
     public bool HasNewPuzzles => Entries.Any(entry => entry is { Purchased: true, Played: false });
@@ -27,6 +28,7 @@ public sealed class GalleryCategoryData
 
     public void CompleteAll(bool value) => Entries.ForEach(entry => entry.SetCompleted(value));
 
+    // Only the listing's AddAllToShop calls this, and nothing calls that yet.
     public void AddAllToShop(bool value) => Entries.ForEach(entry => entry.SetAvailableForPurchase(value));
 
     public void SaveAllData() => Entries.ForEach(entry => entry.SaveImageData());

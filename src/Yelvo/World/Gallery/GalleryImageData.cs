@@ -13,9 +13,11 @@ public sealed class GalleryImageData
     bool availableForPurchase, purchased, completed, played, viewed;
 
     public static event Action<GalleryImageData>? OnUnlocked;
+    // Nothing in the game listens to the two below yet; they are among a picture's events.
     public static event Action<GalleryImageData>? OnPurchased;
     public static event Action<GalleryImageData>? OnPlayed;
     public static event Action<GalleryImageData>? OnCompleted;
+    // Nothing in the game listens to this yet; it is one of a picture's events.
     public static event Action<GalleryImageData>? OnViewed;
 
     /// <summary>Also its identity in the save, the shop and the badge keys.</summary>

@@ -57,6 +57,7 @@ public sealed partial class GalleryPopup : Popup
             : currentCategory.Entries.Where(entry => !entry.DontShowInListing).Select(ImageCell));
     }
 
+    // Nothing in the game calls this yet; it is one of the gallery's operations.
     public void SetInteractable(bool interactable) =>
         grid.InputMode = interactable ? InputMode.Normal : InputMode.Swallow;
 

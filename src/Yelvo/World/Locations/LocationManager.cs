@@ -23,6 +23,7 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
     public static event Action<LocationIndex, LocationVariant, bool>? LocationVisited;
 
     public event Action<LocationIndex>? LocationUnlocked;
+    // Nothing in the game listens to this yet; it is one of the manager's events.
     public event Action? Initialized;
     public event Action? LocationLoaded;
 
@@ -68,6 +69,7 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
         return false;
     }
 
+    // Nothing in the game calls the two below yet; they ask the same of other kinds of place.
     public bool LocationIsUnlocked(CollectibleLocation location) =>
         LocationIsUnlocked(RegionRelations.ToLocationIndex(location));
 

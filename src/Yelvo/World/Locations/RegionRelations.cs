@@ -19,10 +19,12 @@ public static class RegionRelations
 
     public static LocationIndex ToLocationIndex(CollectibleLocation location) => Of(location).LocationIndex;
 
+    // Nothing in the game calls this yet; it is one of the table's translations.
     public static CollectibleLocation ToCollectibleLocation(ItemRegion region) => Of(region).CollectibleLocation;
 
     public static CollectibleLocation ToCollectibleLocation(LocationIndex index) => Of(index).CollectibleLocation;
 
+    // Nothing in the game calls the two below yet; they complete the table's translations.
     public static ItemRegion ToItemRegion(CollectibleLocation location) => Of(location).ItemRegion;
 
     public static ItemRegion ToItemRegion(LocationIndex index) => Of(index).ItemRegion;

@@ -21,10 +21,12 @@ public sealed class BirthdayPicker : Node
         Populate();
     }
 
+    // Nothing in the game listens to this yet; the age check reads the date when asked.
     public event Action<DateTime>? OnPickerUpdated;
 
     public DateTime SelectedDate { get; private set; }
 
+    // Nothing in the game reads the three below yet; they are the picked date, a part at a time.
     public int SelectedYear => SelectedDate.Year;
 
     public int SelectedMonth => SelectedDate.Month;
@@ -39,6 +41,7 @@ public sealed class BirthdayPicker : Node
 
     public int GetYear() => NumberOn(yearPicker);
 
+    // Nothing in the game calls this yet; it is one of the picker's operations.
     public void ResetPicker()
     {
         foreach (var wheel in Descendants<WheelPicker>())

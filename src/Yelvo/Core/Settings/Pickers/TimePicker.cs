@@ -44,6 +44,7 @@ public sealed class TimePicker : Node
         amPmPicker.GoToPage(time.Hours / 12, instant: true);
     }
 
+    // Nothing in the game calls this yet; it is one of the picker's operations.
     public void ResetPicker() => SetPickerTo(TimeSpan.Zero);
 
     void PickerUpdated() => OnPickerUpdated?.Invoke();

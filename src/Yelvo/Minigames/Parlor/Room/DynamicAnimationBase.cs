@@ -13,6 +13,7 @@ public abstract class DynamicAnimationBase(Puppet puppet) : Component
 
     public void SetPosition(Vector2 pos) => puppet.Position = trackedPosition = pos;
 
+    // Nothing in the game calls this yet; it is one of a parlor puppet's moves.
     public void MoveTowards(Vector2 pos, float maxDistanceDelta)
     {
         var way = pos - trackedPosition;
@@ -21,6 +22,7 @@ public abstract class DynamicAnimationBase(Puppet puppet) : Component
     }
 
     /// <summary>Drops whatever is playing, and a frame later puts the puppet where it was last set.</summary>
+    // Nothing in the game calls this yet; it is one of a parlor puppet's operations.
     public IEnumerator ResetAnimationPlayer()
     {
         puppet.Player.Stop();

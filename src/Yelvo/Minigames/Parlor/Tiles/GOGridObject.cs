@@ -35,6 +35,7 @@ public sealed class GOGridObject<T> where T : Node
         tile.UpdatePosition();
     }
 
+    // Nothing in the game calls this yet; it is one of a grid cell's operations.
     public void ChangeValue(T component)
     {
         Component = component;

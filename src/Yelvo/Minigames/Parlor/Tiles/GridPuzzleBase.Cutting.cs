@@ -5,6 +5,7 @@ public abstract partial class GridPuzzleBase
     static Vector2 Pieces => new(COL_MAX, ROW_MAX);
 
     /// <summary>The PNG or JPEG at the path or, where there is no such file, the game's own art of that name.</summary>
+    // Nothing in the game calls this yet; the parlor's pictures come from the gallery.
     public static Sprite? LoadImageFromFile(string path) =>
         File.Exists(path) ? Sprite.Decode(File.ReadAllBytes(path)) : Sprite.Named(path);
 

@@ -60,6 +60,7 @@ public abstract partial class GridPuzzleBase(SlidingPuzzleManager manager, Node 
     }
 
     /// <summary>Forgets the grid. Its nodes go with the puzzle's root, which is not the rules' to destroy.</summary>
+    // Nothing in the game calls this yet; it is one of the puzzle rules' operations.
     public void DestroyPuzzle() => TileGrid = null!;
 
     public virtual void LoadPuzzle() => LoadTileGrid();

@@ -27,6 +27,7 @@ public sealed class ExerciseAudioPlayer : Node
 
     public event Action<AAudioExercise>? OnExerciseSet;
 
+    // Nothing in the game reads this yet; it goes with SetMusicActive.
     public static bool MusicActive => SaveDataManager.Save.ExerciseMusicOn;
 
     /// <summary>The exercise that was set last, even after its end.</summary>
@@ -117,6 +118,7 @@ public sealed class ExerciseAudioPlayer : Node
 
     public void SetMusicVolume(float volume) => sources.Background.Volume = bgmVolume = volume;
 
+    // Nothing in the game calls this yet; no screen has a music switch.
     public void SetMusicActive(bool active)
     {
         SaveDataManager.Save.ExerciseMusicOn = active;

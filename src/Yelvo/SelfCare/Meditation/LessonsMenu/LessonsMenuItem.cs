@@ -22,6 +22,7 @@ public sealed class LessonsMenuItem : Node
         this.FillWidth().Add(button);
     }
 
+    // Nothing in the game listens to this yet; the older lesson menu only raises it.
     public static event Action<ExerciseData>? OnCurrentExerciseSelected;
 
     public required ExerciseData Exercise { get; set => (field, Label) = (value, value.Name); }

@@ -11,6 +11,7 @@ public sealed class UnguidedMeditationButton : Node
         this.FillWidth().Add(Ui.PrimaryButton("Sit Quietly", OnButtonClicked));
     }
 
+    // Nothing in the game listens to this yet; the older lesson menu only raises it.
     /// <summary>Carries the length in seconds.</summary>
     public static event Action<float>? UnguidedMeditationSelected;
 

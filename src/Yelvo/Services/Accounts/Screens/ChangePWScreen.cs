@@ -27,6 +27,7 @@ public sealed class ChangePWScreen : Popup
         AccountForm.SubmitWith(submitButton, Submit, newPasswordField, reNewPasswordField);
     }
 
+    // Nothing in the game listens to this yet; it is one of the screen's events.
     public event Action? ScreenClosed;
 
     public static void Show(Action<ChangePWScreen>? onComplete) => PopupFactory.Show(POPUP_INDEX, onComplete);

@@ -33,6 +33,7 @@ public sealed class ConfirmLoginPopupUI : Popup
         AccountForm.SubmitWith(confirmButton, Confirm, passwordField);
     }
 
+    // Nothing in the game listens to this yet; it is one of the popup's events.
     public event Action? Cancelled;
 
     public event Action? SuccessfullyConfirmed;

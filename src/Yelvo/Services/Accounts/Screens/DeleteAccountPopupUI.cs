@@ -30,6 +30,7 @@ public sealed class DeleteAccountPopupUI : Popup
         AccountForm.SubmitWith(confirmButton, Confirm, confirmationField);
     }
 
+    // Nothing in the game listens to this yet; it is one of the popup's events.
     public event Action? Closed;
 
     public event Action? AccountDeleted;

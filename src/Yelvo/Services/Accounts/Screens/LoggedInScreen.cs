@@ -21,6 +21,7 @@ public sealed class LoggedInScreen : Popup
         ], Space.Small).FillWidth(),
     ], close: Ui.CloseButton()));
 
+    // Nothing in the game listens to this yet; it is one of the screen's events.
     public event Action? ScreenClosed;
 
     public static void Show(Action<LoggedInScreen>? onComplete) => PopupFactory.Show(POPUP_INDEX, onComplete);
