@@ -95,6 +95,19 @@ public sealed class Engine : IDisposable
         Stage.Root.UpdateLayout();
     }
 
+    /// <summary>
+    /// Draws the next of the pieces handed to <see cref="Stage.DrawUnseen(Node)"/>, for the caller to draw the frame
+    /// over. Does nothing if none is waiting.
+    /// </summary>
+    public void DrawUnseen(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        if (!Stage.HasUnseenPieces)
+            return;
+
+        Stage.FitTo(new Vector2(pixelWidth, pixelHeight));
+        Stage.DrawUnseen(canvas, painter);
+    }
+
     /// <summary>Draws the canvas as large as fits, centred on a surface of the given size.</summary>
     public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {

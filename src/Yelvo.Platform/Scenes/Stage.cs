@@ -12,6 +12,7 @@ public sealed class Stage
 
     readonly Node world = new Node().Named("World").Fill();
     readonly List<Scene> scenes = [];
+    readonly Queue<Node> unseen = [];
     Vector2 pixelOffset;
 
     internal Stage() => Root = new Node(world, Overlay).Named("Stage").Sized(Width, Height).Clipped();
@@ -35,6 +36,9 @@ public sealed class Stage
 
     /// <summary>Pixels of the window for each pixel of the canvas.</summary>
     public float PixelScale { get; private set; } = 1;
+
+    /// <summary>Whether pieces are waiting to be drawn where nobody sees them.</summary>
+    public bool HasUnseenPieces => unseen.Count > 0;
 
     /// <summary>Nodes that hide the whole canvas, oldest first. What lies behind the newest is not painted.</summary>
     internal List<Node> Covers { get; } = [];
@@ -82,6 +86,29 @@ public sealed class Stage
         painter.SkipUntil(Covers.FindLast(IsDrawnInFull));
         Log.Guard((Root, painter), static frame => frame.Root.Draw(frame.painter));
         canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Has a piece drawn once, on a frame that is drawn over before anyone sees it, so that whatever the graphics
+    /// driver makes the first time it meets a kind of drawing is made before a screen needs it. The piece stands alone,
+    /// at the canvas's size, and is destroyed once it has been drawn with all its pictures.
+    /// </summary>
+    public void DrawUnseen(Node piece) => unseen.Enqueue(piece);
+
+    // One piece a frame, so that no frame takes long.
+    internal void DrawUnseen(SKCanvas canvas, Painter painter)
+    {
+        var piece = unseen.Peek();
+        piece.UpdateLayout();
+        var saved = canvas.Save();
+        painter.Begin(canvas, Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(pixelOffset));
+        Log.Guard((piece, painter), static frame => frame.piece.Draw(frame.painter));
+        canvas.RestoreToCount(saved);
+        if (!Rasterizer.IsIdle)
+            return;
+
+        unseen.Dequeue();
+        piece.Destroy();
     }
 
     static bool IsDrawnInFull(Node node) =>

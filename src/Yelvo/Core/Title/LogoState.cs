@@ -1,4 +1,5 @@
 using System.Collections;
+using Yelvo.Core.Loading;
 using Yelvo.Core.Modals;
 using Yelvo.Core.RemoteInfo;
 using Yelvo.Core.Saving;
@@ -36,6 +37,7 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
             Log.Error("Warning: Entering Logo State from somewhere besides initialization!");
 
         view.Show(instant: true);
+        FirstDraws.Begin();
         video?.Play();
         StartRoutine(LogoRoutine());
     }
