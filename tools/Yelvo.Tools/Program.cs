@@ -22,7 +22,8 @@ return args switch
     [DisksCommand.Inside] => DisksCommand.RunOnOwnMounts(),
     ["minigame", var name] => MinigameCommand.Run(name),
     ["bench"] => BenchCommand.Run(),
-    ["bench", var only and (Probe.Pet or Probe.Screens or Probe.Growth)] => BenchCommand.RunOnce(only),
+    ["bench", "--quick"] => BenchCommand.Run(quick: true),
+    ["bench", var only and (Probe.Pet or Probe.Screens or Probe.Input or Probe.Growth)] => BenchCommand.RunOnce(only),
     ["serve"] => ServeCommand.Run(port: 0),
     ["serve", var port] when ushort.TryParse(port, out var number) => ServeCommand.Run(number),
     _ => Usage(),
@@ -36,7 +37,8 @@ static int Usage()
         Usage: Yelvo.Tools COMMAND
           screens DIR [AREA]   render every screen, or those of one area, to PNG files and contact sheets
           bench                measure the real window beside a bare one; use the Release build
-          bench PROBE          take one set of its figures, once: pet, screens or growth
+          bench --quick        the same figures in a few minutes: each probe once, and five rounds for the growth
+          bench PROBE          take one set of its figures, once: pet, screens, input or growth
           serve [PORT]         stand in for the hosted services, and print the settings that point the game at it
           minigame NAME        open one minigame by itself, in a window, on a save that is thrown away
           days DAYS SEED       play that many simulated days, and show how the player got on
