@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Yelvo.Pet.Animation;
 
 namespace Yelvo.Core.Loading;
 
@@ -29,6 +30,11 @@ public static class FirstDraws
         yield return Dialog().Rotated(3).Set(dialog => dialog.Scale = new Vector2(1.1f));
         yield return Screen();
         yield return Screen().Faded(0.5f);
+
+        // Yelvo himself, from his sheet of parts, as the pet screen and the dye house show him.
+        yield return new Node(
+            new YelvoPuppet("happy-2-idle").Placed(270, 336),
+            new YelvoPuppet("happy-2-idle").Placed(270, 336).Scaled(0.76f).Faded(0.5f)).Fill();
 
         // A tilted card with rounded corners is cut out along a path, which is drawn in a way of its own.
         yield return Ui.Row([Postcard().Rotated(-2), Postcard().Rotated(2)]).At(Anchor.Center).Fill();

@@ -37,7 +37,6 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
             Log.Error("Warning: Entering Logo State from somewhere besides initialization!");
 
         view.Show(instant: true);
-        FirstDraws.Begin();
         video?.Play();
         StartRoutine(LogoRoutine());
     }
@@ -91,6 +90,10 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
     IEnumerator LogoRoutine()
     {
         PriceControl.RetrieveGameInfo();
+
+        // After the window's first frame, which is timed from the start and shown as soon as it can be.
+        yield return null;
+        FirstDraws.Begin();
         yield return Wait.Until(() => video is null or { IsPrepared: true, IsPlaying: true } || skipIntro);
 
         Utilities.SendUIEvent(FADE_IN_UI_EVENT);
