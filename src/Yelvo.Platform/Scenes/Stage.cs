@@ -10,9 +10,12 @@ public sealed class Stage
     public const float Width = 540;
     public const float Height = 960;
 
+    const int MostFramesOfAnUnseenPiece = 60;
+
     readonly Node world = new Node().Named("World").Fill();
     readonly List<Scene> scenes = [];
     readonly Queue<Node> unseen = [];
+    int framesOfUnseenPiece;
     Vector2 pixelOffset;
 
     internal Stage() => Root = new Node(world, Overlay).Named("Stage").Sized(Width, Height).Clipped();
@@ -91,7 +94,8 @@ public sealed class Stage
     /// <summary>
     /// Has a piece drawn once, on a frame that is drawn over before anyone sees it, so that whatever the graphics
     /// driver makes the first time it meets a kind of drawing is made before a screen needs it. The piece stands alone,
-    /// at the canvas's size, and is destroyed once it has been drawn with all its pictures.
+    /// at the canvas's size, and is destroyed once it has been drawn with all its pictures, or has been drawn for a
+    /// second without them.
     /// </summary>
     public void DrawUnseen(Node piece) => unseen.Enqueue(piece);
 
@@ -104,9 +108,10 @@ public sealed class Stage
         painter.Begin(canvas, Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(pixelOffset));
         Log.Guard((piece, painter), static frame => frame.piece.Draw(frame.painter));
         canvas.RestoreToCount(saved);
-        if (!Rasterizer.IsIdle)
+        if (!Rasterizer.IsIdle && ++framesOfUnseenPiece < MostFramesOfAnUnseenPiece)
             return;
 
+        framesOfUnseenPiece = 0;
         unseen.Dequeue();
         piece.Destroy();
     }
