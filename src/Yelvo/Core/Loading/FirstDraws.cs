@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Yelvo.Pet.Animation;
 
 namespace Yelvo.Core.Loading;
 
@@ -23,18 +22,9 @@ public static class FirstDraws
 
     static IEnumerable<Node> Pieces()
     {
-        yield return Dialog();
-
-        // As a show or hide animation has them: faded, grown or shrunk, and tilted.
-        yield return Dialog().Faded(0.5f).Set(dialog => dialog.Scale = new Vector2(0.8f));
-        yield return Dialog().Rotated(3).Set(dialog => dialog.Scale = new Vector2(1.1f));
+        // Half faded and a little shrunk, as a show animation has it.
+        yield return Dialog().Faded(0.5f).Set(dialog => dialog.Scale = new Vector2(0.9f));
         yield return Screen();
-        yield return Screen().Faded(0.5f);
-
-        // Yelvo himself, from his sheet of parts, as the pet screen and the dye house show him.
-        yield return new Node(
-            new YelvoPuppet("happy-2-idle").Placed(270, 336),
-            new YelvoPuppet("happy-2-idle").Placed(270, 336).Scaled(0.76f).Faded(0.5f)).Fill();
 
         // A tilted card with rounded corners is cut out along a path, which is drawn in a way of its own.
         yield return Ui.Row([Postcard().Rotated(-2), Postcard().Rotated(2)]).At(Anchor.Center).Fill();
@@ -51,7 +41,7 @@ public static class FirstDraws
         Ui.Scrim(),
         Ui.Card(
         [
-            Ui.Picture("title/wreath"),
+            Ui.Picture("title/wreath", 64),
             Ui.Heading("Yelvo"),
             Ui.Flourish(),
             Ui.Scroll(Ui.Body(string.Join(' ', Enumerable.Repeat("Breathe in, and out again.", 40)))).Sized(
@@ -62,16 +52,17 @@ public static class FirstDraws
             Ui.Switch("Sound"),
         ]).Margined(Space.Medium).At(Anchor.Center)).Fill();
 
+    // The pieces' pictures are small, as the driver cares for their kind, not their size.
     static Node Screen() => Ui.Screen(
-        Ui.Landscape("title/wreath").Fill(),
+        Ui.Picture("title/wreath", 64).At(Anchor.Center),
         Ui.Heading("Yelvo"),
-        [Ui.Pill([Ui.Strong("Yelvo")]), Ui.Landscape("title/logo"), Ui.Display("Yelvo"), Ui.Tag("Yelvo")],
+        [Ui.Pill([Ui.Strong("Yelvo")]), Ui.Landscape("title/logo").Wide(96), Ui.Display("Yelvo"), Ui.Tag("Yelvo")],
         Ui.CloseButton());
 
     static Node Postcard() => Ui.Raised(
         Ui.Column([Ui.Landscape("title/wreath"), Ui.Strong("Yelvo")]).Padded(Space.Small).FillWidth(),
         Palette.Paper,
-        Sizes.Corner).Wide(224);
+        Sizes.Corner).Wide(96);
 
     static Node Pictures(List<Sprite> bitmaps, float scale) =>
         Ui.Row([.. bitmaps.Select(bitmap => new Image(bitmap).Sized(bitmap.Size.X * scale, bitmap.Size.Y * scale))]).At(Anchor.Center).Fill();
