@@ -38,8 +38,8 @@ static class BenchCommand
                 return 1;
             }
 
-            measured.AddRange(
-                [.. screens, .. bare, .. pet, .. input, .. SaveProbe.Measure(), .. JournalProbe.Measure()]);
+            measured.AddRange(input);
+            measured.AddRange([.. screens, .. bare, .. pet, .. SaveProbe.Measure(), .. JournalProbe.Measure()]);
         }
 
         Print([.. measured.GroupBy(figure => figure.Name, (_, runs) => MedianOf(runs))]);
