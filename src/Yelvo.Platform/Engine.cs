@@ -17,6 +17,7 @@ public sealed class Engine : IDisposable
     static Engine? current;
 
     readonly Painter painter = new();
+    bool hasDrawn;
     double unsteppedTime;
     double unfixedTime;
 
@@ -97,11 +98,11 @@ public sealed class Engine : IDisposable
 
     /// <summary>
     /// Draws the next of the pieces handed to <see cref="Stage.DrawUnseen(Node)"/>, for the caller to draw the frame
-    /// over. Does nothing if none is waiting.
+    /// over. Does nothing if none is waiting, nor before the first frame, which is shown as soon as it can be.
     /// </summary>
     public void DrawUnseen(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
-        if (!Stage.HasUnseenPieces)
+        if (!Stage.HasUnseenPieces || !hasDrawn)
             return;
 
         Stage.FitTo(new Vector2(pixelWidth, pixelHeight));
@@ -113,6 +114,7 @@ public sealed class Engine : IDisposable
     {
         Stage.FitTo(new Vector2(pixelWidth, pixelHeight));
         Stage.Draw(canvas, painter);
+        hasDrawn = true;
     }
 
     public void SetFocus(bool hasFocus)

@@ -90,9 +90,6 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
     IEnumerator LogoRoutine()
     {
         PriceControl.RetrieveGameInfo();
-
-        // After the window's first frame, which is timed from the start and shown as soon as it can be.
-        yield return null;
         FirstDraws.Begin();
         yield return Wait.Until(() => video is null or { IsPrepared: true, IsPlaying: true } || skipIntro);
 
