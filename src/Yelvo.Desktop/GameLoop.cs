@@ -90,6 +90,12 @@ public sealed unsafe class GameLoop
     void Draw()
     {
         var size = Window.PixelSize;
+        if (engine.Stage.HasUnseenPieces)
+        {
+            engine.DrawUnseen(Window.BeginFrame(size), size.Width, size.Height);
+            Window.Flush();
+        }
+
         engine.Draw(Window.BeginFrame(size), size.Width, size.Height);
         Window.Present();
         cursor.Show(engine.Input.Cursor);

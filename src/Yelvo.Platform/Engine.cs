@@ -18,6 +18,7 @@ public sealed class Engine : IDisposable
 
     readonly Painter painter = new();
     readonly Queue<Action> endOfStep = new();
+    bool hasDrawn;
     double unsteppedTime;
     double unfixedTime;
 
@@ -107,11 +108,25 @@ public sealed class Engine : IDisposable
         Stage.Root.UpdateLayout();
     }
 
+    /// <summary>
+    /// Draws the next of the pieces handed to <see cref="Stage.DrawUnseen(Node)"/>, for the caller to draw the frame
+    /// over. Does nothing if none is waiting, nor before the first frame, which is shown as soon as it can be.
+    /// </summary>
+    public void DrawUnseen(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        if (!Stage.HasUnseenPieces || !hasDrawn)
+            return;
+
+        Stage.FitTo(new Vector2(pixelWidth, pixelHeight));
+        Stage.DrawUnseen(canvas, painter);
+    }
+
     /// <summary>Draws the canvas as large as fits, centred on a surface of the given size.</summary>
     public void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
         Stage.FitTo(new Vector2(pixelWidth, pixelHeight));
         Stage.Draw(canvas, painter);
+        hasDrawn = true;
     }
 
     void EndStep()

@@ -24,7 +24,8 @@ return args switch
     ["icon", var file] => IconCommand.Run(file),
     ["firsthour"] => FirstHourCommand.Run(),
     ["bench"] => BenchCommand.Run(),
-    ["bench", var only and (Probe.Pet or Probe.Screens or Probe.Growth)] => BenchCommand.RunOnce(only),
+    ["bench", "--quick"] => BenchCommand.Run(quick: true),
+    ["bench", var only and (Probe.Pet or Probe.Screens or Probe.Input or Probe.Growth)] => BenchCommand.RunOnce(only),
     ["listen"] => ListenCommand.Run(seconds: 60),
     [ListenCommand.Window, var folder, var now, var seconds] => ListenCommand.InWindow(folder, now, Number(seconds)),
     ["serve"] => ServeCommand.Run(port: 0),
@@ -40,7 +41,8 @@ static int Usage()
         Usage: Yelvo.Tools COMMAND
           screens DIR [AREA]   render every screen, or those of one area, to PNG files and contact sheets
           bench                measure the real window beside a bare one; use the Release build
-          bench PROBE          take one set of its figures, once: pet, screens or growth
+          bench --quick        the same figures in a few minutes: each probe once, and five rounds for the growth
+          bench PROBE          take one set of its figures, once: pet, screens, input or growth
           listen               linger a minute on each screen where a player waits, for SDL's disk driver to record
           serve [PORT]         stand in for the hosted services, and print the settings that point the game at it
           minigame NAME        open one minigame by itself, in a window, on a save that is thrown away

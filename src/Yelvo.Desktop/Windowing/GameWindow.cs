@@ -101,6 +101,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public SKCanvas BeginFrame(SKSizeI size) => surface.BeginFrame(size);
 
+    /// <inheritdoc cref="IScreenSurface.Flush"/>
+    public void Flush() => surface.Flush();
+
     public void Present() => surface.Present();
 
     public void Dispose()

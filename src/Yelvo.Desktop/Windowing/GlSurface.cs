@@ -15,6 +15,11 @@ sealed unsafe class GlSurface : IScreenSurface
     // As much as a screen's pictures: a picture or two that the pet screen lets go of is not worth a trim.
     const long BytesWorthGivingBack = 4 << 20;
 
+    // A picture first drawn at its size and later smaller needs its smaller levels made on the graphics side. The
+    // driver's own way compiles a shader for each new shape of picture that no disk cache keeps, in software some tens
+    // of milliseconds on the frame that first shrinks it; Skia's own draws for it are ordinary, cached shaders.
+    static readonly GRContextOptions Options = new() { DoManualMipmapping = true };
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
@@ -50,7 +55,7 @@ sealed unsafe class GlSurface : IScreenSurface
             return null;
 
         using var functions = GRGlInterface.CreateOpenGl(FindFunction);
-        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        if (functions is null || GRContext.CreateGl(functions, Options) is not { } skia)
         {
             SDL_GL_DestroyContext(gl);
             return null;
@@ -73,6 +78,8 @@ sealed unsafe class GlSurface : IScreenSurface
 
         return surface.Canvas;
     }
+
+    public void Flush() => skia.Flush();
 
     public void Present()
     {

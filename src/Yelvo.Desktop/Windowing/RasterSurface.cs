@@ -23,6 +23,11 @@ sealed unsafe class RasterSurface(SDL_Window* window) : IScreenSurface
         return surface.Canvas;
     }
 
+    // A raster canvas draws at once.
+    public void Flush()
+    {
+    }
+
     public void Present()
     {
         SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null);

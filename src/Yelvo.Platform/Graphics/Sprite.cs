@@ -33,6 +33,8 @@ public sealed partial class Sprite
             return Known.TryGetValue(name, out var sprite) ? sprite : Known[name] = new Sprite(name);
     }
 
+    public static Sprite Of(SKImage image) => new("bitmap", image);
+
     /// <summary>A sprite from PNG or JPEG bytes, or null if they are not a picture.</summary>
     public static Sprite? Decode(byte[] encoded)
     {

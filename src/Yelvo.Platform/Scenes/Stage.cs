@@ -10,9 +10,13 @@ public sealed class Stage
     public const float Width = 540;
     public const float Height = 960;
 
+    const int MostFramesOfAnUnseenPiece = 60;
+
     readonly Node world = new Node().Named("World").Fill();
     readonly List<Scene> scenes = [];
     readonly SideArt sideArt = new();
+    readonly Queue<Node> unseen = [];
+    int framesOfUnseenPiece;
     Vector2 pixelOffset;
     Vector2 windowPixels = Size;
 
@@ -37,6 +41,9 @@ public sealed class Stage
 
     /// <summary>Pixels of the window for each pixel of the canvas.</summary>
     public float PixelScale { get; private set; } = 1;
+
+    /// <summary>Whether pieces are waiting to be drawn where nobody sees them.</summary>
+    public bool HasUnseenPieces => unseen.Count > 0;
 
     /// <summary>Nodes that hide the whole canvas, oldest first. What lies behind the newest is not painted.</summary>
     internal List<Node> Covers { get; } = [];
@@ -97,6 +104,31 @@ public sealed class Stage
         var hasRoomBeside = column.Width < windowPixels.X - 1 || column.Height < windowPixels.Y - 1;
         if (!hasRoomBeside || !sideArt.Draw(canvas, painter, cover, windowPixels, column, PixelScale, BorderColor))
             canvas.Clear(BorderColor.ToSkia());
+    }
+
+    /// <summary>
+    /// Has a piece drawn once, on a frame that is drawn over before anyone sees it, so that whatever the graphics
+    /// driver makes the first time it meets a kind of drawing is made before a screen needs it. The piece stands alone,
+    /// at the canvas's size, and is destroyed once it has been drawn with all its pictures, or has been drawn for a
+    /// second without them.
+    /// </summary>
+    public void DrawUnseen(Node piece) => unseen.Enqueue(piece);
+
+    // One piece a frame, so that no frame takes long.
+    internal void DrawUnseen(SKCanvas canvas, Painter painter)
+    {
+        var piece = unseen.Peek();
+        piece.UpdateLayout();
+        var saved = canvas.Save();
+        painter.Begin(canvas, Matrix3x2.CreateScale(PixelScale) * Matrix3x2.CreateTranslation(pixelOffset));
+        Log.Guard((piece, painter), static frame => frame.piece.Draw(frame.painter));
+        canvas.RestoreToCount(saved);
+        if (!Rasterizer.IsIdle && ++framesOfUnseenPiece < MostFramesOfAnUnseenPiece)
+            return;
+
+        framesOfUnseenPiece = 0;
+        unseen.Dequeue();
+        piece.Destroy();
     }
 
     static bool IsDrawnInFull(Node node) =>

@@ -12,6 +12,7 @@ static class Probe
     public const string Pet = "pet";
     public const string Screens = "screens";
     public const string Growth = "growth";
+    public const string Input = "input";
 
     /// <summary>Starts a probe and collects its figures; null if it failed, and then it has said why.</summary>
     public static List<Figure>? Measure(params string[] arguments)
@@ -32,8 +33,11 @@ static class Probe
         var startedAt = long.Parse(arguments[0], CultureInfo.InvariantCulture);
         try
         {
-            if (arguments is [_, var name, var dataFolder, var now])
-                TimedWindow.Run(dataFolder, Parse(now), window => MeasureIn(window, name, startedAt));
+            if (arguments is [_, var name, var dataFolder, var now, var rounds])
+            {
+                var count = int.Parse(rounds, CultureInfo.InvariantCulture);
+                TimedWindow.Run(dataFolder, Parse(now), window => MeasureIn(window, name, startedAt, count));
+            }
             else
                 BareProbe.Run(startedAt);
             return 0;
@@ -47,10 +51,11 @@ static class Probe
 
     static DateTimeOffset Parse(string time) => DateTimeOffset.ParseExact(time, "O", CultureInfo.InvariantCulture);
 
-    static IEnumerable<Figure> MeasureIn(TimedWindow window, string name, long startedAt) => name switch
+    static IEnumerable<Figure> MeasureIn(TimedWindow window, string name, long startedAt, int rounds) => name switch
     {
         Screens => ScreensProbe.Measure(window),
-        Growth => GrowthProbe.Measure(window),
+        Growth => GrowthProbe.Measure(window, rounds),
+        Input => InputProbe.Measure(window),
         _ => PetProbe.Measure(window, startedAt),
     };
 }

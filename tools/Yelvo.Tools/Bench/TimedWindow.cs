@@ -22,6 +22,8 @@ sealed class TimedWindow(GameLoop loop) : IWindow
                 Console.WriteLine(figure);
         });
 
+    public unsafe SDL_Window* Handle => loop.Window.Handle;
+
     /// <summary>A player at the window, once the logo has had time to appear.</summary>
     public TestGame AtLogo()
     {

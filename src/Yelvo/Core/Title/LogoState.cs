@@ -1,4 +1,5 @@
 using System.Collections;
+using Yelvo.Core.Loading;
 using Yelvo.Core.Modals;
 using Yelvo.Core.RemoteInfo;
 using Yelvo.Core.Saving;
@@ -93,6 +94,7 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
     IEnumerator LogoRoutine()
     {
         PriceControl.RetrieveGameInfo();
+        FirstDraws.Begin();
         yield return Wait.Until(() => video is null or { IsPrepared: true, IsPlaying: true } || skipIntro);
 
         Utilities.SendUIEvent(FADE_IN_UI_EVENT);
