@@ -1,4 +1,5 @@
 using Yelvo.Platform.Input;
+using Yelvo.Platform.Text;
 
 namespace Yelvo.Core.Modals;
 
@@ -23,7 +24,13 @@ public sealed class UnkeptWords(Func<bool> areHeld, string question) : Component
         if (!isAsking)
         {
             isAsking = true;
-            Ask(question, Engine.Current.RequestQuit, modal => modal.HideStarted += () => isAsking = false);
+            var typingIn = Node.Descendants<TextField>().FirstOrDefault(static field => field.IsEditing);
+            Ask(question, Engine.Current.RequestQuit, modal => modal.HideStarted += () =>
+            {
+                isAsking = false;
+                if (!Engine.Current.WantsToQuit)
+                    typingIn?.BeginEditing();
+            });
         }
 
         return true;

@@ -2,6 +2,7 @@ using Yelvo.Core.Modals;
 using Yelvo.Harness.StandIn;
 using Yelvo.Platform.Text;
 using Yelvo.SelfCare.Goals.Screens;
+using Yelvo.SelfCare.Journal.Book;
 using Yelvo.Services.Accounts.Screens;
 using Yelvo.Services.Reports;
 
@@ -29,6 +30,8 @@ public class UnkeptWordsTests
         game.Tap("No");
         Assert.False(game.Engine.WantsToQuit || game.Has<ChoiceModal>());
         Assert.Equal("half a thought", field.Text);
+        if (screen != "read over")
+            Assert.Equal("half a thought, and more", game.Type(", and more").All<TextField>().First(f => f.IsEditing).Text);
 
         game.Engine.RequestClose();
         Assert.True(game.Settle().Tap("Yes").Engine.WantsToQuit);
@@ -48,6 +51,23 @@ public class UnkeptWordsTests
 
         Assert.True(game.Engine.WantsToQuit);
         Assert.False(game.Settle().Has<ChoiceModal>());
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(" and kind", true)]
+    public void Closing_the_window_over_an_edited_entry_asks_only_if_it_was_changed(string added, bool asks)
+    {
+        using var game = TestGame.OnPetScreen();
+        Write(game, "read over", "a long walk");
+        game.Tap("Log Entry").Settle();
+        game.Tap(game.Find<PastEntryReadout>()).Tap("Edit");
+        game.Type(added);
+
+        game.Engine.RequestClose();
+
+        Assert.Equal(!asks, game.Engine.WantsToQuit);
+        Assert.Equal(asks, game.Settle().Has<ChoiceModal>());
     }
 
     static TextField Write(TestGame game, string screen, string words)

@@ -95,12 +95,20 @@ public sealed class GratitudeEntryController : JournalEntryUIController
             input.BeginEditing();
     }
 
-    void SaveCurrentPage()
+    protected override IEnumerable<string> Words() =>
+        WithCurrentPage().SelectMany(static page => new[] { page.GratefulFor, page.Because });
+
+    void SaveCurrentPage() => pages = WithCurrentPage();
+
+    // The pages with the one being written in its place, or after them if it is new and not blank.
+    List<GratitudeItem> WithCurrentPage()
     {
-        if (currentPageIndex < pages.Count)
-            pages[currentPageIndex] = input.Item;
+        List<GratitudeItem> all = [.. pages];
+        if (currentPageIndex < all.Count)
+            all[currentPageIndex] = input.Item;
         else if (input.Item is not { GratefulFor: "", Because: "" })
-            pages.Add(input.Item);
+            all.Add(input.Item);
+        return all;
     }
 
     void ShowPage(int index)

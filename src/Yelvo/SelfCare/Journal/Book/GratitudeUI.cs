@@ -56,7 +56,7 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
 
     bool HoldsUnloggedWords => graph.ActiveNode.Name switch
     {
-        Place.Writing => currentJournal.HoldsWords,
+        Place.Writing => currentJournal.HoldsUnkeptWords,
         Place.Confirmation => currentPost is not null,
         _ => false,
     };

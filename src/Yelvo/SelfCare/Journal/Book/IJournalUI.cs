@@ -18,6 +18,9 @@ public interface IJournalUI
     /// <summary>Whether the page holds words that the player typed, kept or not.</summary>
     bool HoldsWords { get; }
 
+    /// <summary>Whether the page holds words that would be lost: any, on a new entry; changed ones, on an edit.</summary>
+    bool HoldsUnkeptWords { get; }
+
     void ClearEntryPage();
 
     /// <summary>Goes back to the page with its texts as they were left.</summary>

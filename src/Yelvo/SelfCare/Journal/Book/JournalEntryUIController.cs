@@ -24,6 +24,8 @@ public abstract class JournalEntryUIController(BookContent.Chapter chapter) : Bo
 
     public virtual bool HoldsWords => Descendants<TextField>().Any(static lines => !string.IsNullOrWhiteSpace(lines.Text));
 
+    public bool HoldsUnkeptWords => wordsOfEditedEntry is null ? HoldsWords : !wordsOfEditedEntry.SequenceEqual(Words());
+
     protected ButtonWrapper ExitButton { get; } = Ui.QuietButton().Set(exit => exit.Button.IsBackButton = true);
 
     protected ButtonWrapper SubmitControl { get; } = Ui.PrimaryButton("Submit");
@@ -35,6 +37,10 @@ public abstract class JournalEntryUIController(BookContent.Chapter chapter) : Bo
 
     /// <summary>Null while the page holds a new entry.</summary>
     DateTimeOffset? TimeOfEditedEntry { get; set; }
+
+    // The words of the entry being edited as they stood when it was opened, so that an edit that changed nothing is
+    // not taken for unkept words.
+    string[]? wordsOfEditedEntry;
 
     public abstract void ClearEntryPage();
 
@@ -48,7 +54,7 @@ public abstract class JournalEntryUIController(BookContent.Chapter chapter) : Bo
 
     public void ShowNewEntryPage()
     {
-        TimeOfEditedEntry = null;
+        (TimeOfEditedEntry, wordsOfEditedEntry) = (null, null);
         ClearEntryPage();
         ShowEntryPage();
     }
@@ -58,9 +64,12 @@ public abstract class JournalEntryUIController(BookContent.Chapter chapter) : Bo
         if (!TryFillFrom(entry))
             return;
 
-        TimeOfEditedEntry = entry.GetTimePosted();
+        (TimeOfEditedEntry, wordsOfEditedEntry) = (entry.GetTimePosted(), [.. Words()]);
         ShowEntryPage();
     }
+
+    /// <summary>Everything written on the page, in the order in which it would be kept.</summary>
+    protected virtual IEnumerable<string> Words() => Descendants<TextField>().Select(static field => field.Text);
 
     /// <summary>Puts the entry's words on the page. An entry of another journal is refused with an error.</summary>
     protected abstract bool TryFillFrom(IJournalEntry entry);
