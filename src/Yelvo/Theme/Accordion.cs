@@ -29,7 +29,8 @@ public class Accordion : Column
     {
         IsOpen = open;
         SetGraphicRotation(open ? 0 : ClosedAngle);
-        NodeTweens.Of(foldingBody, nameof(FoldingBody.Openness), () => foldingBody.Openness, t => foldingBody.Openness = t, open ? 1 : 0, OpenCloseTime);
+        NodeTweens.Of(foldingBody, nameof(FoldingBody.Openness), () => foldingBody.Openness, t => foldingBody.Openness = t,
+            open ? 1 : 0, OpenCloseTime);
     }
 
     void SetGraphicRotation(float degrees) => openGraphic.RotateTo(degrees, OpenCloseTime);

@@ -42,7 +42,8 @@ public sealed class TutorialPointers : Node
             if (!isPresent || !tutorialArrow.IsActiveInTree)
                 return null;
 
-            var bounce = tutorialArrow.ToCanvas(new Vector2(0, ArrowBounceHeight)) - tutorialArrow.ToCanvas(Vector2.Zero);
+            var top = tutorialArrow.ToCanvas(Vector2.Zero);
+            var bounce = tutorialArrow.ToCanvas(new Vector2(0, ArrowBounceHeight)) - top;
             var rest = picture.CanvasBounds.Offset(-bounce * picture.Position.Y / ArrowBounceHeight);
             return rest.Union(rest.Offset(bounce));
         }

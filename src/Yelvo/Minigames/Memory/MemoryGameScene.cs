@@ -23,7 +23,8 @@ public sealed class MemoryGameScene : MinigameScene
         var ensemble = new EnsembleAnimationController();
         var tuning = Content.Load<MemoryTuning>("minigames/memory/tuning");
         var game = AddComponent(new MemoryGame(bells, staff, ensemble, tuning));
-        var rehearsal = new EnsembleRehearsal().ShownOn(MinigameEvents.EnterMinigame).HiddenOn(MinigameEvents.GameStart);
+        var rehearsal = new EnsembleRehearsal()
+            .ShownOn(MinigameEvents.EnterMinigame).HiddenOn(MinigameEvents.GameStart);
         game.GameReset += rehearsal.Show;
         Add([Ui.Backdrop("minigames/memory/glade"), Sparkles.Fireflies(), rehearsal, ensemble, .. bells]);
         Add(new MemGameUI(game, staff));

@@ -1,6 +1,6 @@
 namespace Yelvo.World.Locations;
 
-/// <summary>One of the small pictures of an <see cref="AmbientParticleKind"/>: it fades in, wanders and sets out again.</summary>
+/// <summary>One small picture of an <see cref="AmbientParticleKind"/>: it fades in, wanders and sets out again.</summary>
 public sealed class AmbientParticle : Image
 {
     const float FadeShare = 0.2f;

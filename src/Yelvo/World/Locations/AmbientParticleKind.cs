@@ -1,6 +1,9 @@
 namespace Yelvo.World.Locations;
 
-/// <summary>One kind of small picture that keeps a place alive (leaves, snow, fireflies, ripples): how many, where they set out and how they move.</summary>
+/// <summary>
+/// One kind of small picture that keeps a place alive (leaves, snow, fireflies, ripples): how many, where they set out
+/// and how they move.
+/// </summary>
 public sealed record AmbientParticleKind
 {
     public required Sprite Sprite { get; init; }

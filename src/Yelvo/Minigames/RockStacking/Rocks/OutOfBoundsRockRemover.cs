@@ -6,7 +6,8 @@ namespace Yelvo.Minigames.RockStacking.Rocks;
 public sealed class OutOfBoundsRockRemover : Node
 {
     // Wider than any rock can be thrown.
-    static readonly Rect Ground = new(-5000 * PlayFieldUnits.Metre, 0.12f * PlayFieldUnits.Metre, 10_000 * PlayFieldUnits.Metre, 10 * PlayFieldUnits.Metre);
+    static readonly Rect Ground = new(
+        -5000 * PlayFieldUnits.Metre, 0.12f * PlayFieldUnits.Metre, 10_000 * PlayFieldUnits.Metre, 10 * PlayFieldUnits.Metre);
 
     public OutOfBoundsRockRemover(RocksController rocks)
     {
