@@ -22,9 +22,9 @@ static unsafe class ReplayedClickFilter
     public static void Install() => SDL_SetX11EventHook(&On_Event_Received, 0);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static SDLBool On_Event_Received(nint userData, nint received) => !IsReplay((Cookie*)received);
+    static SDLBool On_Event_Received(nint userData, nint received) => !IsReplay((GenericEventCookie*)received);
 
-    static bool IsReplay(Cookie* cookie)
+    static bool IsReplay(GenericEventCookie* cookie)
     {
         if (cookie->Header is not { Type: GenericEvent, Kind: ButtonPress } || cookie->Data->Button != LeftButton)
             return false;
@@ -43,7 +43,7 @@ static unsafe class ReplayedClickFilter
 
     readonly record struct DeviceEvent(Header Header, nuint Time, int Device, int Source, int Button);
 
-    readonly struct Cookie(Header header, uint id, DeviceEvent* data)
+    readonly struct GenericEventCookie(Header header, uint id, DeviceEvent* data)
     {
         public readonly Header Header = header;
         public readonly uint Id = id;

@@ -44,7 +44,7 @@ public sealed class TitleScene : Scene
         var titleView = new TitleScreenUI();
         var settingsView = new TitleSettingsUI();
         var minigameState = new MinigameState(fadeView);
-        var fogView = new View(Glade.Backdrop(new FogAnimation())) { ShowDuration = 0.8f };
+        var fogView = new View(SpiritGuideBackdrop.Build(new FogAnimation())) { ShowDuration = 0.8f };
         var guideView = new SpiritGuideDialogueUI();
         var dialogueView = new FenwaVillageDialogueUI();
         var dialogue = new DialogueRunner(dialogueView);

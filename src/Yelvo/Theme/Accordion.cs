@@ -5,12 +5,12 @@ namespace Yelvo.Theme;
 /// <summary>A heading that unfolds what is under it when pressed.</summary>
 public class Accordion : Column
 {
-    const float FoldTime = 0.2f;
+    const float OpenCloseTime = 0.2f;
     const float ClosedAngle = -90;
 
     readonly Image openGraphic = Ui.Icon("chevron-down", Palette.SoftInk, Sizes.SmallIcon).Rotated(ClosedAngle);
     readonly Label headerText;
-    readonly Fold fold;
+    readonly FoldingBody foldingBody;
 
     public Accordion(string heading, Node body)
     {
@@ -18,7 +18,7 @@ public class Accordion : Column
         headerText = Ui.Strong(heading).LeftAligned();
         var row = Ui.Row([headerText, openGraphic]).Padded(Space.Medium).FillWidth();
         Add(Ui.Raised(row, Palette.Cream, Sizes.Corner, () => SetOpen(!IsOpen)).FillWidth());
-        fold = Add(new Fold(body.FillWidth().Margined(Space.Medium).At(Anchor.Top)));
+        foldingBody = Add(new FoldingBody(body.FillWidth().Margined(Space.Medium).At(Anchor.Top)));
     }
 
     public string Header { get => headerText.Text; set => headerText.Text = value; }
@@ -29,14 +29,15 @@ public class Accordion : Column
     {
         IsOpen = open;
         SetGraphicRotation(open ? 0 : ClosedAngle);
-        NodeTweens.Of(fold, nameof(Fold.Openness), () => fold.Openness, t => fold.Openness = t, open ? 1 : 0, FoldTime);
+        NodeTweens.Of(foldingBody, nameof(FoldingBody.Openness), () => foldingBody.Openness, t => foldingBody.Openness = t,
+            open ? 1 : 0, OpenCloseTime);
     }
 
-    void SetGraphicRotation(float degrees) => openGraphic.RotateTo(degrees, FoldTime);
+    void SetGraphicRotation(float degrees) => openGraphic.RotateTo(degrees, OpenCloseTime);
 
-    sealed class Fold : Node
+    sealed class FoldingBody : Node
     {
-        public Fold(Node body) : base(body) => (Width, ClipsChildren, Active) = (Length.Fill, true, false);
+        public FoldingBody(Node body) : base(body) => (Width, ClipsChildren, Active) = (Length.Fill, true, false);
 
         public float Openness
         {

@@ -47,9 +47,9 @@ public class WorldContentTests
 
         Assert.All(LocationLoadData.Catalogue, place =>
         {
-            var (backdrop, ambience, sparkleAreas, drifts) = place.Scenery;
+            var (backdrop, ambience, sparkleAreas, particles) = place.Scenery;
             Sprite[] pictures = [backdrop, place.ExploreImage, place.CompassSprite, place.RegionIcon];
-            Assert.All(pictures.Concat(drifts.Select(d => d.Sprite)), each => Assert.True(each.Exists, each.Name));
+            Assert.All(pictures.Concat(particles.Select(d => d.Sprite)), each => Assert.True(each.Exists, each.Name));
             Assert.True(AudioClip.Exists(ambience));
             Assert.NotEmpty(sparkleAreas);
             Assert.NotEmpty(place.WildFoodItems);

@@ -21,7 +21,7 @@ public sealed class FogVideo : Node
         ownPlayer = player;
         Width = Height = Length.Fill;
         placeholder = Add(new FogAnimation());
-        vidTex = Add(new Surface(this).Fill().Faded(0));
+        vidTex = Add(new VideoFrame(this).Fill().Faded(0));
     }
 
     public float VidAlpha { get; init; } = 1;
@@ -80,7 +80,7 @@ public sealed class FogVideo : Node
         awaitingLoad = false;
     }
 
-    sealed class Surface(FogVideo owner) : Node
+    sealed class VideoFrame(FogVideo owner) : Node
     {
         protected override void Paint(Painter painter) => owner.videoPlayer?.PaintFrame(painter);
     }

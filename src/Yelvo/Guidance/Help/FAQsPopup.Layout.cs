@@ -7,7 +7,7 @@ public sealed partial class FAQsPopup
 {
     Node entryParent = null!;
 
-    Node Layout() => Ui.Screen(Glade.Backdrop(), Ui.Heading("FAQ"),
+    Node Layout() => Ui.Screen(SpiritGuideBackdrop.Build(), Ui.Heading("FAQ"),
     [
         Ui.NightPanel(
         [

@@ -12,7 +12,8 @@ public sealed partial class ReririUI
 
     ScrollView mainScroll = null!;
 
-    Node Layout(string greeting) => Ui.Screen(Glade.Backdrop(), Ui.Heading(SaveDataManager.Save.GuideName).Literal(),
+    Node Layout(string greeting) => Ui.Screen(
+        SpiritGuideBackdrop.Build(), Ui.Heading(SaveDataManager.Save.GuideName).Literal(),
     [
         Ui.Spacer(),
         new ReririPuppet().Tall(GuideHeight),

@@ -9,7 +9,7 @@ public sealed class TutorialPointers : Node
     /// <summary>From a target's right-hand end to an arrow standing at that end: its half width and a corner's.</summary>
     public const float ArrowEndInset = 56;
 
-    const float ArrowBob = 10;
+    const float ArrowBounceHeight = 10;
     const float FadeTime = 0.25f;
 
     readonly Node tutorialArrow;
@@ -31,10 +31,10 @@ public sealed class TutorialPointers : Node
             Gesture("DragApple", from: new(86, 864), to: new(280, 600)),
             tutorialArrow,
         ]);
-        picture.With(new Bob(ArrowBob));
+        picture.With(new UpAndDownMotion(ArrowBounceHeight));
     }
 
-    /// <summary>All the canvas that the arrow covers as it bobs; none while it is not shown.</summary>
+    /// <summary>All the canvas that the arrow covers as it moves up and down; none while it is not shown.</summary>
     public Rect? ArrowBounds
     {
         get
@@ -42,9 +42,10 @@ public sealed class TutorialPointers : Node
             if (!isPresent || !tutorialArrow.IsActiveInTree)
                 return null;
 
-            var bob = tutorialArrow.ToCanvas(new Vector2(0, ArrowBob)) - tutorialArrow.ToCanvas(Vector2.Zero);
-            var rest = picture.CanvasBounds.Offset(-bob * picture.Position.Y / ArrowBob);
-            return rest.Union(rest.Offset(bob));
+            var top = tutorialArrow.ToCanvas(Vector2.Zero);
+            var bounce = tutorialArrow.ToCanvas(new Vector2(0, ArrowBounceHeight)) - top;
+            var rest = picture.CanvasBounds.Offset(-bounce * picture.Position.Y / ArrowBounceHeight);
+            return rest.Union(rest.Offset(bounce));
         }
     }
 
@@ -77,7 +78,7 @@ public sealed class TutorialPointers : Node
     static Node Gesture(string name, Vector2 from, Vector2 to, bool goesBack = false) =>
         new GestureHint(from, to, goesBack).TutorialAnchor(name, TutorialItemType.ExtraObject);
 
-    sealed class Bob(float height) : Component
+    sealed class UpAndDownMotion(float height) : Component
     {
         protected override void Start() => Node.MoveYTo(height, 0.5f).WithEase(Ease.InOutQuad).Yoyo();
     }

@@ -16,7 +16,7 @@ public sealed class EnsembleAnimationController : Node
     public EnsembleAnimationController()
     {
         Width = Height = Length.Fill;
-        var birds = Songbird.Ensemble();
+        var birds = EnsembleBird.Ensemble();
         birbAnimators = [.. birds.Select(bird => bird.Animator)];
         Add([yelvo, .. birds]);
     }

@@ -23,9 +23,10 @@ public sealed class MemoryGameScene : MinigameScene
         var ensemble = new EnsembleAnimationController();
         var tuning = Content.Load<MemoryTuning>("minigames/memory/tuning");
         var game = AddComponent(new MemoryGame(bells, staff, ensemble, tuning));
-        var overture = new Overture().ShownOn(MinigameEvents.EnterMinigame).HiddenOn(MinigameEvents.GameStart);
-        game.GameReset += overture.Show;
-        Add([Ui.Backdrop("minigames/memory/glade"), Sparkles.Fireflies(), overture, ensemble, .. bells]);
+        var rehearsal = new EnsembleRehearsal()
+            .ShownOn(MinigameEvents.EnterMinigame).HiddenOn(MinigameEvents.GameStart);
+        game.GameReset += rehearsal.Show;
+        Add([Ui.Backdrop("minigames/memory/glade"), Sparkles.Fireflies(), rehearsal, ensemble, .. bells]);
         Add(new MemGameUI(game, staff));
     }
 }

@@ -16,14 +16,16 @@ public sealed record ParlorTuning(
     float ZoomDuration,
     float EndDuration,
     float ScrollSpeed,
-    ParlorTuning.Framing ZoomedIn,
-    ParlorTuning.Framing ZoomedOut)
+    ParlorTuning.RoomZoom ZoomedIn,
+    ParlorTuning.RoomZoom ZoomedOut)
 {
     public static ParlorTuning Instance => Content.Load<ParlorTuning>("minigames/parlor/tuning");
 
     /// <summary>The room from one distance. Each depth moves by itself, which gives the zoom its parallax.</summary>
-    public sealed record Framing(Pose Yelvo, Pose Puzzle, Pose Background, Pose Columns);
+    public sealed record RoomZoom(
+        LayerPlacement Yelvo, LayerPlacement Puzzle, LayerPlacement Background, LayerPlacement Columns);
 
+    /// <summary>Where one depth of the room lies at that distance, and how large.</summary>
     /// <param name="Y">From the middle of the canvas.</param>
-    public sealed record Pose(float Y, float Scale);
+    public sealed record LayerPlacement(float Y, float Scale);
 }

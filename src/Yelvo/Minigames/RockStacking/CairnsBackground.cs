@@ -4,7 +4,7 @@ namespace Yelvo.Minigames.RockStacking;
 public sealed class CairnsBackground : Image
 {
     /// <summary>The top of the play field.</summary>
-    public const float BackgroundTop = -20 * Meters.One;
+    public const float BackgroundTop = -20 * PlayFieldUnits.Metre;
 
     const float Parallax = 0.3f;
 

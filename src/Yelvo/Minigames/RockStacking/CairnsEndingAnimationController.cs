@@ -14,10 +14,10 @@ public sealed class CairnsEndingAnimationController : YelvoPuppet
 {
     const float DrawnScale = 0.36f;
     const float StepsPerSecond = 30;
-    const float WalkSpeed = 0.08f * Meters.One;
-    const float RunSpeed = 0.13f * Meters.One;
-    const float Overreach = 0.02f * Meters.One;
-    const float AboveTheFoot = 0.16f * Meters.One;
+    const float WalkSpeed = 0.08f * PlayFieldUnits.Metre;
+    const float RunSpeed = 0.13f * PlayFieldUnits.Metre;
+    const float Overreach = 0.02f * PlayFieldUnits.Metre;
+    const float AboveTheFoot = 0.16f * PlayFieldUnits.Metre;
     const float BeyondTheEdge = 100;
 
     // Where his paw lands, from between his feet, and how long into the swat.

@@ -5,7 +5,7 @@ namespace Yelvo.Minigames.RockStacking;
 /// <summary>Moves and scales its node, the world, while one of four buttons is held. Steps are per frame.</summary>
 public sealed class RockMinigameCamera : Component
 {
-    const float MoveSpeed = 0.07f * Meters.One;
+    const float MoveSpeed = 0.07f * PlayFieldUnits.Metre;
     const float ZoomSpeed = 0.05f;
     const float MinOrthoSize = 1.7f;
     const float MaxOrthoSize = 10;
@@ -17,14 +17,14 @@ public sealed class RockMinigameCamera : Component
     bool isZoomingIn, isZoomingOut, isMovingUp, isMovingDown;
 
     /// <summary>Half the height of the view, in metres.</summary>
-    public float OrthoSize { get; private set; } = Stage.Height / 2 / Meters.One;
+    public float OrthoSize { get; private set; } = Stage.Height / 2 / PlayFieldUnits.Metre;
 
     /// <summary>How far the bottom of the view is above the ground, in the world's pixels.</summary>
     public float Lift { get; private set; }
 
     public float WorldTop { get; set; }
 
-    float Zoom => Stage.Height / 2 / (OrthoSize * Meters.One);
+    float Zoom => Stage.Height / 2 / (OrthoSize * PlayFieldUnits.Metre);
 
     public void StartZoomIn() => isZoomingIn = true;
 

@@ -64,7 +64,7 @@ public sealed partial class RockMinigameManager
     {
         var result = new MinigameResult { Score = GetFinalScore() };
         result.SetColumnTitles("", "Session", "Records");
-        result.AddRow("Cairn Height", $"{Meters.Text(CairnHeight)}m", $"{GetHeightScore()}");
+        result.AddRow("Cairn Height", $"{PlayFieldUnits.MetresText(CairnHeight)}m", $"{GetHeightScore()}");
         if (GetEggBonus() > 0)
             result.AddRow("Egg Bonus!", $"{Eggs} eggs", $"{GetEggBonus()}");
         if (GetDiversityBonus() > 0)

@@ -58,7 +58,7 @@ public sealed partial class RockMinigameManager : Minigame
         if (!IsRunning || IsPaused)
             return;
 
-        CairnHeight = Meters.Rounded(RocksController.GetRocksBounds().Height / Meters.One);
+        CairnHeight = PlayFieldUnits.RoundedMetres(RocksController.GetRocksBounds().Height / PlayFieldUnits.Metre);
         UpdateHeightStats();
     }
 

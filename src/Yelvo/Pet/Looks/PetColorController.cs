@@ -11,7 +11,7 @@ namespace Yelvo.Pet.Looks;
 /// <param name="isListening">Shows the saved look, and follows it as it changes.</param>
 public sealed class PetColorController(Puppet picture, bool isListening = true) : Component
 {
-    Fur coat1, coat2, undercoat;
+    RegionTint coat1, coat2, undercoat;
 
     /// <summary>Raised when it has started.</summary>
     public event Action? Initialized;
@@ -79,9 +79,9 @@ public sealed class PetColorController(Puppet picture, bool isListening = true) 
         Initialized?.Invoke();
     }
 
-    void Change(out Fur region, Fur fur)
+    void Change(out RegionTint region, RegionTint tint)
     {
-        region = fur;
+        region = tint;
         picture.Dyes = new Dyes(coat1.Dye, coat2.Dye, undercoat.Dye);
     }
 
@@ -92,7 +92,7 @@ public sealed class PetColorController(Puppet picture, bool isListening = true) 
     }
 
     /// <summary>How one of his three tinted regions looks.</summary>
-    readonly record struct Fur(Color Color, YelvoTexture? Texture, bool IsInverted)
+    readonly record struct RegionTint(Color Color, YelvoTexture? Texture, bool IsInverted)
     {
         public Dye Dye => Texture?.On(Color, IsInverted) ?? new Dye(Color);
     }

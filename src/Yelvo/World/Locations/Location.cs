@@ -10,7 +10,8 @@ public sealed class Location : Node
         Data = data;
         Width = Height = Length.Fill;
         Add(Ui.Backdrop(data.Scenery.Backdrop.Name));
-        Add(data.Scenery.Drifts.SelectMany(drift => Enumerable.Range(0, drift.Count).Select(_ => new Drifter(drift))));
+        Add(data.Scenery.Particles.SelectMany(
+            kind => Enumerable.Range(0, kind.Count).Select(_ => new AmbientParticle(kind))));
         Add(SparkleParent);
         Sounds = Add(new LocationSounds(data.Scenery));
     }

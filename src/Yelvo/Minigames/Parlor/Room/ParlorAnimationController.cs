@@ -72,12 +72,12 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
         OnReset();
     }
 
-    static void Place(Node node, Pose pose) => node.Placed(node.X, pose.Y).Scaled(pose.Scale);
+    static void Place(Node node, LayerPlacement to) => node.Placed(node.X, to.Y).Scaled(to.Scale);
 
-    static void ZoomTo(Node node, Pose pose, float duration, Ease ease)
+    static void ZoomTo(Node node, LayerPlacement to, float duration, Ease ease)
     {
-        node.MoveYTo(pose.Y, duration).WithEase(ease);
-        node.ScaleTo(pose.Scale, duration).WithEase(ease);
+        node.MoveYTo(to.Y, duration).WithEase(ease);
+        node.ScaleTo(to.Scale, duration).WithEase(ease);
     }
 
     static void Scroll(Node node, float distance, float duration, Ease ease) =>
@@ -113,16 +113,16 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
             Scroll(puzzle, ScreenWidth, duration, ease);
     }
 
-    void ZoomYelvo(Pose pose, float duration, Ease ease) => ZoomTo(room.Yelvo, pose, duration, ease);
+    void ZoomYelvo(LayerPlacement to, float duration, Ease ease) => ZoomTo(room.Yelvo, to, duration, ease);
 
-    void ZoomBackground(Pose pose, float duration, Ease ease) => ZoomTo(room.WallParent, pose, duration, ease);
+    void ZoomBackground(LayerPlacement to, float duration, Ease ease) => ZoomTo(room.WallParent, to, duration, ease);
 
-    void ZoomPillars(Pose pose, float duration, Ease ease) => ZoomTo(room.ColumnParent, pose, duration, ease);
+    void ZoomPillars(LayerPlacement to, float duration, Ease ease) => ZoomTo(room.ColumnParent, to, duration, ease);
 
-    void ZoomPuzzle(Pose pose, float duration, Ease ease)
+    void ZoomPuzzle(LayerPlacement to, float duration, Ease ease)
     {
         foreach (var puzzle in room.Puzzles)
-            ZoomTo(puzzle, pose, duration, ease);
+            ZoomTo(puzzle, to, duration, ease);
     }
 
     void SlideCurtain(float duration)
@@ -157,12 +157,12 @@ public sealed class ParlorAnimationController(ParlorRoom room, ParlorTuning tuni
 
     IEnumerator ZoomOutAnimation() => Zoom(tuning.ZoomedOut, Ease.OutCubic);
 
-    IEnumerator Zoom(Framing framing, Ease ease)
+    IEnumerator Zoom(RoomZoom zoom, Ease ease)
     {
-        ZoomYelvo(framing.Yelvo, tuning.ZoomDuration, ease);
-        ZoomBackground(framing.Background, tuning.ZoomDuration, ease);
-        ZoomPillars(framing.Columns, tuning.ZoomDuration, ease);
-        ZoomPuzzle(framing.Puzzle, tuning.ZoomDuration, ease);
+        ZoomYelvo(zoom.Yelvo, tuning.ZoomDuration, ease);
+        ZoomBackground(zoom.Background, tuning.ZoomDuration, ease);
+        ZoomPillars(zoom.Columns, tuning.ZoomDuration, ease);
+        ZoomPuzzle(zoom.Puzzle, tuning.ZoomDuration, ease);
         yield return Wait.Seconds(tuning.ZoomDuration);
     }
 

@@ -6,8 +6,8 @@ namespace Yelvo.Minigames.RockStacking.Rocks;
 /// <summary>The hook's string: from the pointer to a ring around the point where it holds its rock.</summary>
 public sealed class HookLine(RocksController rocks) : Node
 {
-    const float Radius = 0.08f * Meters.One;
-    const float Thickness = 0.015f * Meters.One;
+    const float Radius = 0.08f * PlayFieldUnits.Metre;
+    const float Thickness = 0.015f * PlayFieldUnits.Metre;
 
     protected override void Paint(Painter painter)
     {

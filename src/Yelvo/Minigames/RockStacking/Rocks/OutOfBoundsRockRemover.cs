@@ -6,7 +6,8 @@ namespace Yelvo.Minigames.RockStacking.Rocks;
 public sealed class OutOfBoundsRockRemover : Node
 {
     // Wider than any rock can be thrown.
-    static readonly Rect Ground = new(-5000 * Meters.One, 0.12f * Meters.One, 10_000 * Meters.One, 10 * Meters.One);
+    static readonly Rect Ground = new(
+        -5000 * PlayFieldUnits.Metre, 0.12f * PlayFieldUnits.Metre, 10_000 * PlayFieldUnits.Metre, 10 * PlayFieldUnits.Metre);
 
     public OutOfBoundsRockRemover(RocksController rocks)
     {

@@ -9,15 +9,15 @@ namespace Yelvo.Minigames.RockStacking.Rocks;
 public sealed class RockController : Image
 {
     const float StableTimeReq = 0.1f;
-    const float RestSpeed = 0.01f * Meters.One;
+    const float RestSpeed = 0.01f * PlayFieldUnits.Metre;
     const float RestDegreesPerSecond = 0.01f;
-    const float Tremble = 0.05f * Meters.One;
+    const float Tremble = 0.05f * PlayFieldUnits.Metre;
     const float SpinDamping = 1.5f;
 
     // The hand is quick in the air, careful against stone, and sets a rock down with little more than its own weight.
-    const float GripInAir = 20_000 * Meters.One;
-    const float GripOnStone = 90 * Meters.One;
-    const float GripBearingDown = 3 * Meters.One;
+    const float GripInAir = 20_000 * PlayFieldUnits.Metre;
+    const float GripOnStone = 90 * PlayFieldUnits.Metre;
+    const float GripBearingDown = 3 * PlayFieldUnits.Metre;
 
     // How much of a turn that has been asked for is made in each step, which smooths the wheel's notches.
     const float TurnShare = 0.45f;
@@ -122,6 +122,6 @@ public sealed class RockController : Image
     void On_Struck(Collider other, float speed)
     {
         if (other.Body.Node is CairnBase or RockController)
-            Rocks.PlayClickSound(speed / Meters.One);
+            Rocks.PlayClickSound(speed / PlayFieldUnits.Metre);
     }
 }

@@ -6,7 +6,7 @@ namespace Yelvo.Minigames.RockStacking.Rocks;
 // The pointer. This sits on the scene itself, so that one press can begin on a strip's button and end on the cairn.
 public sealed partial class RocksController : IPressHandler, IDragHandler, IWheelHandler
 {
-    const float CastRadius = 0.1f * Meters.One;
+    const float CastRadius = 0.1f * PlayFieldUnits.Metre;
     const float PullOutDistance = 20;
     const float DegreesPerNotch = 5;
     const float KeyDegreesPerSecond = 80;

@@ -117,7 +117,7 @@ public sealed partial class RocksController(RockMinigameManager manager) : Compo
         var top = foot;
         foreach (var rock in gameRocks)
             top = Math.Min(top, rock.UnmovedTop ?? foot);
-        return Meters.Rounded((foot - top) / Meters.One);
+        return PlayFieldUnits.RoundedMetres((foot - top) / PlayFieldUnits.Metre);
     }
 
     /// <summary>The lowest rock of the cairn; of those that are level to a centimetre, the leftmost.</summary>

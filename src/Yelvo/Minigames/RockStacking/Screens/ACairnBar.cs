@@ -37,10 +37,10 @@ public abstract class ACairnBar : Node
     {
         const float fadesBelow = 0.5f;
 
-        Y = Manager.Field.World.ToCanvas(new Vector2(0, -BarHeight * Meters.One)).Y;
+        Y = Manager.Field.World.ToCanvas(new Vector2(0, -BarHeight * PlayFieldUnits.Metre)).Y;
         Alpha = Math.Min(BarHeight / fadesBelow, 1);
-        if (Meters.Rounded(BarHeight) is var height && height != shownHeight)
-            (shownHeight, heightLabel.Text) = (height, Meters.Text(height));
+        if (PlayFieldUnits.RoundedMetres(BarHeight) is var height && height != shownHeight)
+            (shownHeight, heightLabel.Text) = (height, PlayFieldUnits.MetresText(height));
     }
 
     protected override void Paint(Painter painter)

@@ -34,7 +34,7 @@ public sealed class CairnsSettingsView : View
     }
 
     public void UpdateRecords() => records.Text =
-        $"Tallest cairn <b>{Meters.Text(manager.SaveData.TallestCairn, "f1")}m</b>, "
+        $"Tallest cairn <b>{PlayFieldUnits.MetresText(manager.SaveData.TallestCairn, "f1")}m</b>, "
         + $"most stones <b>{manager.SaveData.MostStones:0}</b>";
 
     protected override void OnEnable()

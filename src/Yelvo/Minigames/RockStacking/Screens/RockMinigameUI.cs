@@ -86,7 +86,7 @@ public sealed partial class RockMinigameUI : Node
     public void UpdateRocksLeftDisplay(int count) => rockCountLabel.Text = $"{count}";
 
     public void UpdateHeightRecordDisplay() =>
-        tallestCairnLabel.Text = Meters.Text(manager.SaveData.TallestCairn, "f1");
+        tallestCairnLabel.Text = PlayFieldUnits.MetresText(manager.SaveData.TallestCairn, "f1");
 
     public void UpdateStoneUseRecordDisplay()
     {

@@ -13,9 +13,9 @@ public sealed partial class GratitudeUI
     readonly Label instructionsText = Ui.Body();
     readonly Label newEntryConfirmReadout = new("", Typography.Writing);
     readonly Label monthTitle = Ui.Heading();
-    readonly GrowingList months =
+    readonly LazyList months =
         new(Ui.EmptyNote("journal/free-emblem", "These pages are waiting for your first entry."));
-    readonly GrowingList pastEntries =
+    readonly LazyList pastEntries =
         new(Ui.EmptyNote("journal/free-emblem", "This month's pages are blank, and that is fine."));
     ScrollView confirmScroller = null!;
     View choiceView = null!, deskView = null!, backView = null!;

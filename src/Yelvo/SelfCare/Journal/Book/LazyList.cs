@@ -4,7 +4,7 @@ namespace Yelvo.SelfCare.Journal.Book;
 /// A scrolling list that makes its items only as the reader comes near them, so that ten years of a journal open as
 /// fast as one month.
 /// </summary>
-public sealed class GrowingList : Node
+public sealed class LazyList : Node
 {
     const int FirstBatch = 3;
     const float LookAhead = 400;
@@ -14,7 +14,7 @@ public sealed class GrowingList : Node
     readonly Node emptyNote;
     IEnumerator<Node>? unmade;
 
-    public GrowingList(Node emptyNote)
+    public LazyList(Node emptyNote)
     {
         this.Fill().Holding(scroller = Ui.Scroll(items), this.emptyNote = emptyNote);
         scroller.Padding = new(Right: Space.Small);

@@ -1,7 +1,10 @@
 namespace Yelvo.World.Locations;
 
-/// <summary>A flock of small pictures that keep a place alive: leaves, snow, fireflies, ripples.</summary>
-public sealed record Drift
+/// <summary>
+/// One kind of small picture that keeps a place alive (leaves, snow, fireflies, ripples): how many, where they set out
+/// and how they move.
+/// </summary>
+public sealed record AmbientParticleKind
 {
     public required Sprite Sprite { get; init; }
     public required int Count { get; init; }

@@ -4,12 +4,12 @@ using Yelvo.Minigames.Memory.Phrases;
 namespace Yelvo.Minigames.Memory;
 
 /// <summary>Fills the sky above the start screen: the birds rehearse in turn, under a staff of starlight.</summary>
-public sealed class Overture : View
+public sealed class EnsembleRehearsal : View
 {
     const float Beat = 1.1f;
     const float NoteSwell = 1.3f;
 
-    readonly Songbird[] birds = Songbird.Ensemble();
+    readonly EnsembleBird[] birds = EnsembleBird.Ensemble();
 
     readonly Image[] notes =
     [
@@ -20,7 +20,7 @@ public sealed class Overture : View
         Note(NoteType.OctaveThird).Placed(444, 128),
     ];
 
-    public Overture()
+    public EnsembleRehearsal()
     {
         HideDuration = 0.6f;
         Add([new Image("minigames/memory/starlight-staff").Placed(Stage.Width / 2, 190), .. notes, .. birds]);
@@ -36,7 +36,7 @@ public sealed class Overture : View
 
     IEnumerator Rehearse()
     {
-        Songbird[] fromTheLeft = [.. birds.OrderBy(bird => bird.X)];
+        EnsembleBird[] fromTheLeft = [.. birds.OrderBy(bird => bird.X)];
         foreach (var bird in birds)
             bird.Animator.Play("Perch", fade: 0);
 
