@@ -19,6 +19,8 @@ public sealed class Engine : IDisposable
     readonly Painter painter = new();
     readonly Queue<Action> endOfStep = new();
     bool hasDrawn;
+    long drawnFrames;
+    long drawnFramesAtLastAdvance;
     double unsteppedTime;
     double unfixedTime;
 
@@ -65,19 +67,38 @@ public sealed class Engine : IDisposable
 
     internal TweenScheduler Tweens { get; } = new();
 
+    /// <summary>How many frames have been drawn.</summary>
+    internal long DrawnFrames => drawnFrames;
+
+    /// <summary>Whether the host drew a frame between the last two advances: false headless, or while out of sight.</summary>
+    internal bool IsDrawing { get; private set; }
+
+    /// <summary>
+    /// Whether this step is one of several that an advance runs to catch up, and not its last: the time of a slow frame.
+    /// </summary>
+    internal bool IsCatchingUp { get; private set; }
+
     /// <summary>Runs the action once, last in this step, after what it destroys; or last of all on closing.</summary>
     public void AtEndOfStep(Action action) => endOfStep.Enqueue(action);
 
     /// <summary>Runs the steps that have come due, and says how many there were.</summary>
     public int Advance(double elapsedSeconds)
     {
+        IsDrawing = drawnFrames != drawnFramesAtLastAdvance;
+        drawnFramesAtLastAdvance = drawnFrames;
+        unsteppedTime += Math.Min(elapsedSeconds, LongestAdvance);
         var steps = 0;
-        for (unsteppedTime += Math.Min(elapsedSeconds, LongestAdvance); unsteppedTime >= StepLength; steps++)
+        for (var left = unsteppedTime; left >= StepLength; left -= StepLength)
+            steps++;
+
+        for (var step = 0; step < steps; step++)
         {
             unsteppedTime -= StepLength;
+            IsCatchingUp = step < steps - 1;
             Step();
         }
 
+        IsCatchingUp = false;
         return steps;
     }
 
@@ -127,6 +148,7 @@ public sealed class Engine : IDisposable
         Stage.FitTo(new Vector2(pixelWidth, pixelHeight));
         Stage.Draw(canvas, painter);
         hasDrawn = true;
+        drawnFrames++;
     }
 
     void EndStep()

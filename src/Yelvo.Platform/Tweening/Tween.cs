@@ -18,6 +18,9 @@ public class Tween : Wait
     bool yoyo;
     bool isScaled;
     bool isStopped;
+    bool startsWhenSeen;
+    bool isSeen;
+    long seenAfterFrame = -1;
 
     /// <param name="begin">Reads the starting values, and returns what to do with the eased progress.</param>
     /// <param name="channel">When it begins, the owner's other running tweens on this channel are killed.</param>
@@ -78,6 +81,12 @@ public class Tween : Wait
 
     public Tween InGameTime() => Configured(() => isScaled = true);
 
+    /// <summary>
+    /// Takes one step, then waits for the frame that shows it to be drawn, and counts its time from there: a frame
+    /// that is slow to draw the first time makes it late, never jump. Headless, or out of sight, it waits for nothing.
+    /// </summary>
+    public Tween FromFirstDrawnFrame() => Configured(() => startsWhenSeen = true);
+
     public Tween OnComplete(Action? action) => Configured(() => completed += action);
 
     /// <summary>Stops it where it is, without completing.</summary>
@@ -98,7 +107,30 @@ public class Tween : Wait
         Engine.Current.Tweens.Add(this);
     }
 
-    internal void Update() => MoveTo(elapsed + (isScaled ? Time.DeltaTime : Time.UnscaledDeltaTime));
+    internal void Update()
+    {
+        if (startsWhenSeen && !isSeen && IsWaitingToBeSeen())
+            return;
+
+        MoveTo(elapsed + (isScaled ? Time.DeltaTime : Time.UnscaledDeltaTime));
+    }
+
+    // The first step shows it; the steps until that frame is drawn, and those that make up for the drawing's time, wait.
+    bool IsWaitingToBeSeen()
+    {
+        var engine = Engine.Current;
+        if (seenAfterFrame < 0 && engine.IsDrawing)
+        {
+            seenAfterFrame = engine.DrawnFrames;
+            return false;
+        }
+
+        if (engine.IsDrawing && (engine.DrawnFrames == seenAfterFrame || engine.IsCatchingUp))
+            return true;
+
+        isSeen = true;
+        return false;
+    }
 
     static void Seek(Tween[] steps, float time)
     {
@@ -110,7 +142,7 @@ public class Tween : Wait
         }
     }
 
-    void Rewind() => (elapsed, apply, isStopped) = (0, null, false);
+    void Rewind() => (elapsed, apply, isStopped, isSeen, seenAfterFrame) = (0, null, false, false, -1);
 
     void MoveTo(float time)
     {

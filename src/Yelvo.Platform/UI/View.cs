@@ -31,7 +31,9 @@ public class View : Node
     /// <summary>Visible, or on its way there.</summary>
     public bool IsShown => Visibility is Visibility.Visible or Visibility.Showing;
 
-    /// <summary>0 when hidden, 1 when fully shown.</summary>
+    /// <summary>
+    /// 0 when hidden, 1 when fully shown. A show counts its time from the first frame drawn with it, which may be slow.
+    /// </summary>
     public float ShowProgress { get; private set; }
 
     public float ShowDuration { get; set; } = 0.2f;
@@ -138,6 +140,8 @@ public class View : Node
         {
             transition = Tween.To(this, ShowProgress, to, duration, SetProgress)
                 .WithEase(Ease.Linear).OnComplete(finish);
+            if (to > ShowProgress)
+                transition.FromFirstDrawnFrame();
             return;
         }
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Yelvo.Platform.Input;
 using Yelvo.Platform.Text;
 
@@ -40,6 +41,42 @@ public sealed class ViewTests : IDisposable
 
         Assert.Equal((Visibility.Visible, false), (popup.Visibility, popup.IsDestroyed));
         Assert.DoesNotContain("hidden", calls);
+    }
+
+    // A step is a twelfth of the show. Headless, the time of a slow frame counts as ever; drawn, only one step of it.
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 7)]
+    public void A_show_counts_its_time_from_the_first_frame_drawn_with_it(bool drawn, int stepsAfterSlowFrame)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+        var moved = new Node().Sized(20).With(ViewMotion.Rise());
+        var view = engine.Add(new View(moved));
+        view.ShowStarted += () => calls.Add("showing");
+        view.ShowFinished += () => calls.Add("shown");
+        engine.Step();
+
+        void Turn(double seconds)
+        {
+            engine.Engine.Advance(seconds);
+            if (drawn)
+                engine.Engine.Draw(surface.Canvas, 54, 96);
+        }
+
+        Turn(0);
+        view.Show();
+        Turn(Engine.StepLength);
+        var (firstProgress, firstPose) = (view.ShowProgress, moved.Position.Y);
+        Turn(0.105);
+
+        var step = Engine.StepLength / view.ShowDuration;
+        Assert.Equal(step, firstProgress, 1e-3f);
+        Assert.InRange(firstPose, 40 * 0.7f, 40);
+        Assert.Equal(stepsAfterSlowFrame * step, view.ShowProgress, 1e-3f);
+
+        for (var turns = 0; turns < 20 && view.Visibility == Visibility.Showing; turns++)
+            Turn(Engine.StepLength);
+        Assert.Equal(["showing", "shown"], calls);
     }
 
     [Fact]
