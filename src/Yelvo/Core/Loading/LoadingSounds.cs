@@ -21,7 +21,8 @@ public sealed class LoadingSounds : Component
     /// <summary>The clip heard while the given scene loads: a place's ambience for the pet screen.</summary>
     public static string ClipFor(SceneIndex destination) => destination switch
     {
-        SceneIndex.VirtualPetScene => PlaceToReturnTo().Scenery.Ambience,
+        SceneIndex.VirtualPetScene =>
+            LocationLoadData.PlaceToReturnTo(SaveDataManager.Save.Locations ?? new()).Scenery.Ambience,
         _ => BeforeAGame,
     };
 
@@ -39,14 +40,4 @@ public sealed class LoadingSounds : Component
     public void End() => loop.FadeOut(FadeOutTime);
 
     protected override void OnCreate() => Node.AddComponent(loop);
-
-    // As the pet screen chooses: the place the save names, or home when it names none that exists.
-    static LocationData PlaceToReturnTo()
-    {
-        var saved = SaveDataManager.Save.Locations ?? new();
-        var places = LocationLoadData.Catalogue;
-        return places.FirstOrDefault(
-                place => place.LocationIndex == saved.PreviousLocation && place.LocVariant == saved.PreviousLocationVariant)
-            ?? places.First(place => place.LocationIndex == LocationSaveData.DEFAULT_LOCATION);
-    }
 }

@@ -8,5 +8,15 @@ public sealed record LocationLoadData(LocationIndex Location, IReadOnlyList<Loca
     /// <summary>Every look of every place, in the order the screens list them.</summary>
     public static IReadOnlyList<LocationData> Catalogue => Content.Load<LocationData[]>("world/locations");
 
+    /// <summary>
+    /// The look that the pet screen opens on: the one the save names, or home when it names none that exists, as the
+    /// loading screen waits for a place.
+    /// </summary>
+    public static LocationData PlaceToReturnTo(LocationSaveData saved) =>
+        Catalogue.FirstOrDefault(place =>
+            place.LocationIndex == saved.PreviousLocation && place.LocVariant == saved.PreviousLocationVariant)
+        ?? Catalogue.First(place =>
+            place.LocationIndex == LocationSaveData.DEFAULT_LOCATION && place.LocVariant == LocationVariant.Original);
+
     public LocationData BaseDataObject => VariantData[0].BaseLocationData;
 }

@@ -169,11 +169,8 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
 
     void ReturnToPreviousLocation()
     {
-        // The loading screen waits for a place, so a save that names an unknown one starts at home.
-        if (GetVariantData(savedData.PreviousLocation, savedData.PreviousLocationVariant) is null)
-            SwitchLocation(LocationSaveData.DEFAULT_LOCATION, LocationVariant.Original);
-        else
-            SwitchLocation(savedData.PreviousLocation, savedData.PreviousLocationVariant);
+        var place = LocationLoadData.PlaceToReturnTo(savedData);
+        SwitchLocation(place.LocationIndex, place.LocVariant);
     }
 
     IEnumerator Load(LocationData data)
