@@ -18,7 +18,6 @@ public sealed class Engine : IDisposable
 
     readonly Painter painter = new();
     readonly Queue<Action> endOfStep = new();
-    bool hasDrawn;
     long drawnFrames;
     long drawnFramesAtLastAdvance;
     double unsteppedTime;
@@ -135,7 +134,7 @@ public sealed class Engine : IDisposable
     /// </summary>
     public void DrawUnseen(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {
-        if (!Stage.HasUnseenPieces || !hasDrawn)
+        if (!Stage.HasUnseenPieces || drawnFrames == 0)
             return;
 
         Stage.FitTo(new Vector2(pixelWidth, pixelHeight));
@@ -147,7 +146,6 @@ public sealed class Engine : IDisposable
     {
         Stage.FitTo(new Vector2(pixelWidth, pixelHeight));
         Stage.Draw(canvas, painter);
-        hasDrawn = true;
         drawnFrames++;
     }
 
