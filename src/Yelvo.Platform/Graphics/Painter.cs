@@ -15,6 +15,7 @@ public sealed class Painter : IDisposable
     readonly SKRoundRect roundRect = new();
     readonly Dictionary<float, SKMaskFilter> blurs = [];
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly List<SKColor> shadesBeside = [];
     SKCanvas? canvas;
     Node? firstPainted;
 
@@ -30,6 +31,9 @@ public sealed class Painter : IDisposable
     }
 
     public float Alpha => State.Alpha;
+
+    /// <summary>The colours, as faded as they were painted, that this frame lays over the room beside the canvas.</summary>
+    internal IReadOnlyList<SKColor> ShadesBeside => shadesBeside;
 
     /// <summary>Pixels of the window for each unit of the node being painted.</summary>
     public float PixelScale => MathF.Sqrt(MathF.Abs(State.Transform.GetDeterminant()));
@@ -140,7 +144,14 @@ public sealed class Painter : IDisposable
     {
         canvas = target;
         State = new PaintState(transform, 1, Stage.Bounds.Transformed(transform));
+        shadesBeside.Clear();
     }
+
+    /// <summary>
+    /// Lays the colour, faded as the node being painted is, over the room beside the canvas too, once the canvas is
+    /// drawn: a scrim over the whole screen then dims the whole window.
+    /// </summary>
+    public void ShadeBeside(Color color) => shadesBeside.Add(Faded(color));
 
     internal void SkipUntil(Node? cover) => firstPainted = cover;
 

@@ -29,6 +29,7 @@ sealed class SideArt : IDisposable
 
     readonly SKPaint copy = new();
     readonly SKPaint under = new() { BlendMode = SKBlendMode.Src };
+    readonly SKPaint shade = new();
     Look wanted;
     Look painted;
     int framesSettled;
@@ -45,6 +46,7 @@ sealed class SideArt : IDisposable
         leaving?.Dispose();
         copy.Dispose();
         under.Dispose();
+        shade.Dispose();
     }
 
     /// <summary>
@@ -99,6 +101,24 @@ sealed class SideArt : IDisposable
         if (shown is not null)
             CopyInto(canvas, shown, rooms, faded);
         return true;
+    }
+
+    /// <summary>Lays the scrims drawn over the canvas this frame over the room beside it as well.</summary>
+    public void Shade(SKCanvas canvas, Rect column, IReadOnlyList<SKColor> shades)
+    {
+        if (shades.Count == 0)
+            return;
+
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(column.ToSkia(), SKClipOperation.Difference);
+        foreach (var color in shades)
+        {
+            shade.Color = color;
+            canvas.DrawPaint(shade);
+        }
+
+        canvas.RestoreToCount(saved);
     }
 
     void Follow(Look look)

@@ -93,6 +93,8 @@ public sealed class Stage
         painter.SkipUntil(cover);
         Log.Guard((Root, painter), static frame => frame.Root.Draw(frame.painter));
         canvas.RestoreToCount(saved);
+        if (HasRoomBeside)
+            sideArt.Shade(canvas, Column, painter.ShadesBeside);
     }
 
     internal void Dispose() => sideArt.Dispose();
@@ -100,11 +102,14 @@ public sealed class Stage
     // The art beside the canvas, over the border colour, which is also under the canvas itself.
     void DrawBeside(SKCanvas canvas, Painter painter, Node? cover)
     {
-        var column = new Rect(pixelOffset, Size * PixelScale);
-        var hasRoomBeside = column.Width < windowPixels.X - 1 || column.Height < windowPixels.Y - 1;
-        if (!hasRoomBeside || !sideArt.Draw(canvas, painter, cover, windowPixels, column, PixelScale, BorderColor))
+        if (!HasRoomBeside || !sideArt.Draw(canvas, painter, cover, windowPixels, Column, PixelScale, BorderColor))
             canvas.Clear(BorderColor.ToSkia());
     }
+
+    // Where the canvas lies in the window, in pixels.
+    Rect Column => new(pixelOffset, Size * PixelScale);
+
+    bool HasRoomBeside => Column.Width < windowPixels.X - 1 || Column.Height < windowPixels.Y - 1;
 
     /// <summary>
     /// Has a piece drawn once, on a frame that is drawn over before anyone sees it, so that whatever the graphics

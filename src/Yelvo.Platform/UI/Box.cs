@@ -17,12 +17,17 @@ public class Box : Node, IColored
 
     public float BorderWidth { get; set; }
 
+    /// <summary>Whether the box's colour also lies over the room beside the canvas, as a scrim over all of it should.</summary>
+    public bool ShadesBeside { get; set; }
+
     protected override void Paint(Painter painter)
     {
         if (Shadow is { } shadow)
             painter.DrawShadow(LocalBounds, shadow, CornerRadius);
 
         painter.FillRect(LocalBounds, Color, CornerRadius);
+        if (ShadesBeside)
+            painter.ShadeBeside(Color);
         if (BorderWidth > 0)
             painter.StrokeRect(LocalBounds, BorderColor, BorderWidth, CornerRadius);
     }

@@ -47,11 +47,12 @@ public static partial class Ui
     public static Node Drawer(IEnumerable<Node> children, float spacing = Space.Small) =>
         Card(children, spacing).Padded(Space.Medium).At(Anchor.Bottom, Space.Medium).With(ViewMotion.Rise());
 
-    public static Box Scrim() => new Box(Palette.Scrim).Fill();
+    /// <summary>Dims everything behind it, the room beside the canvas in a wider window included.</summary>
+    public static Box Scrim() => new Box(Palette.Scrim) { ShadesBeside = true }.Fill();
 
     /// <summary>A view that covers the screen with one colour, to change what is behind it unseen.</summary>
     public static View Fade(Color color, float duration = 0.4f) =>
-        new(new Box(color).Fill().With(new CanvasCover()))
+        new(new Box(color) { ShadesBeside = true }.Fill().With(new CanvasCover()))
         {
             ShowDuration = duration,
             HideDuration = duration,

@@ -36,6 +36,21 @@ public sealed class SideArtTests : IDisposable
     }
 
     [Fact]
+    public void A_scrim_over_the_canvas_dims_the_room_beside_it_as_much_and_no_more()
+    {
+        engine.Add(new Box(Meadow).Fill().With(new CanvasCover()));
+        var bright = Show(0.7f)[200, 400];
+        var scrim = engine.Add(new Box(Color.Black.WithAlpha(0.5f)) { ShadesBeside = true }.Fill());
+
+        var dimmed = Show(0.1f);
+        Assert.InRange(dimmed[200, 400].Green, bright.Green / 2 - 2, bright.Green / 2 + 2);
+        Assert.InRange(dimmed[640, 400].Green, Meadow.ToSkia().Green / 2 - 2, Meadow.ToSkia().Green / 2 + 2);
+
+        scrim.Alpha = 0;
+        Assert.Equal(bright, Show(0.1f)[200, 400]);
+    }
+
+    [Fact]
     public void The_canvas_and_what_a_click_on_it_reaches_stay_as_they_are()
     {
         engine.Add(new Box(Meadow).Fill().With(new CanvasCover()));
