@@ -27,9 +27,6 @@ namespace Yelvo.Core;
 /// <summary>The scene that stays for the whole run: the game's states, its managers and the title screen.</summary>
 public sealed class TitleScene : Scene
 {
-    /// <summary>Play proper begins: the spirit guide's welcome has ended, or the pet screen is entered.</summary>
-    public const string StartGameEvent = "StartGame";
-
     /// <param name="withGameManager">Without it no state is entered, and a scene can be tried by itself.</param>
     public TitleScene(bool withGameManager = true)
     {
@@ -74,7 +71,7 @@ public sealed class TitleScene : Scene
             new SoundPlayer(),
             new RingSwitchNotifier(),
             new TitleMusic(),
-            new UIEventListener(StartGameEvent, video.Stop),
+            new UIEventListener(GameFlow.StartGameEvent, video.Stop),
             new BackupReminder(),
             effects,
             new GalleryUnlockManager(),
@@ -92,9 +89,9 @@ public sealed class TitleScene : Scene
         Add([video, titleView, settingsView, logoView, fogView, guideView]);
         AddComponent(new NavigationGraph(
             new("Logo", logoView),
-            new("Title", titleView) { EnteredOn = [LoginState.TITLE_SCREEN_UI_EVENT] },
+            new("Title", titleView) { EnteredOn = [GameFlow.TitleScreenEvent] },
             new("Spirit Guide", fogView, guideView) { EnteredOn = [SpiritGuideState.OpenEvent] },
-            new("Settings", settingsView) { EnteredOn = [TitleSettingsUI.OpenEvent] }));
+            new("Settings", settingsView) { EnteredOn = [GameFlow.TitleSettingsEvent] }));
         if (withGameManager)
             Add(new Node().Named("Game Manager").With(new GameManager(states)));
         AddOverlays([dialogueView, new ShortLoader(), .. effects.Views, fadeView, whiteFadeView, loadingView]);

@@ -1,7 +1,6 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
-using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
 using Yelvo.SelfCare.Meditation.Exercises;
 
@@ -130,12 +129,12 @@ public sealed class AudioManager : Component
 
     void On_GameState_Transitioned(AGameState from, AGameState to)
     {
-        if (to is VirtualPetState)
+        if (to.Is(GameFlow.PetScreen))
         {
             if (!SetVolumeInstant(SaveDataManager.Save.EnvironmentVolume))
                 Log.Error("Mixer group EnvVolume could not be edited!");
         }
-        else if (from is VirtualPetState)
+        else if (from.Is(GameFlow.PetScreen))
         {
             Stop();
         }

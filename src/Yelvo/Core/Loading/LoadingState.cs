@@ -34,7 +34,7 @@ public sealed class LoadingState(View loadingView) : AGameState
 
     public static void FinishLoading() => loadingExitConfirm = true;
 
-    public override string GetName() => nameof(LoadingState);
+    public override string GetName() => GameFlow.Loading;
 
     public override void Enter(AGameState? from)
     {
