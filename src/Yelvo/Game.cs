@@ -39,6 +39,7 @@ public static class Game
         Stage.Current.BorderColor = Palette.Night;
         RichText.Sprites = InlineSprites.Table;
         PopupCatalog.RegisterNames();
+        PopupFactory.UseTable(PopupCatalog.Entries);
         ExternalSaveController.Init();
         MobileNotifications.Init();
         EngineAnalyticsWrapper.InitFirstStep();
