@@ -16,6 +16,7 @@ using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
 using Yelvo.Platform.Dialogue;
+using Yelvo.Services.Accounts;
 using Yelvo.Services.Notifications;
 using Yelvo.Services.Referrals;
 using Yelvo.Services.Reports;
@@ -76,7 +77,7 @@ public sealed class TitleScene : Scene
             effects,
             new GalleryUnlockManager(),
             new SaveDataManager(),
-            new ServiceInitializer(),
+            new ServiceInitializer(static () => FirebaseAuth.Initialize()),
             new ReferralSystem(),
             new FirebasePayloadPopulator(),
             new WakeSleepNotificationLauncher(),
