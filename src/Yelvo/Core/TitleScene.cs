@@ -16,12 +16,14 @@ using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
 using Yelvo.Platform.Dialogue;
+using Yelvo.SelfCare.Tips;
 using Yelvo.Services.Accounts;
 using Yelvo.Services.Notifications;
 using Yelvo.Services.Referrals;
 using Yelvo.Services.Reports;
 using Yelvo.Services.UserRecord;
 using Yelvo.World.Gallery;
+using Yelvo.World.Locations;
 
 namespace Yelvo.Core;
 
@@ -33,7 +35,7 @@ public sealed class TitleScene : Scene
     {
         Layer = (int)RenderLayer.TitleScreen;
 
-        var loadingView = new LoadingUI();
+        var loadingView = new LoadingUI(static () => LoadingScreenTipsDatabase.TipsList);
         var fadeView = Ui.Fade(Palette.Night);
         var effects = new ScreenEffectsUI();
         var whiteFadeView = Ui.Fade(Palette.Paper);
@@ -55,7 +57,7 @@ public sealed class TitleScene : Scene
             new IntroTutorialState(whiteFadeView),
             new VirtualPetState(fadeView),
             minigameState,
-            new LoadingState(loadingView),
+            new LoadingState(loadingView, new LoadingSounds(HomeAmbience)),
         ];
 
         this.With(
@@ -97,4 +99,7 @@ public sealed class TitleScene : Scene
             Add(new Node().Named("Game Manager").With(new GameManager(states)));
         AddOverlays([dialogueView, new ShortLoader(), .. effects.Views, fadeView, whiteFadeView, loadingView]);
     }
+
+    static string HomeAmbience() =>
+        LocationLoadData.PlaceToReturnTo(SaveDataManager.Save.Locations ?? new()).Scenery.Ambience;
 }
