@@ -19,6 +19,7 @@ using Yelvo.Platform.Dialogue;
 using Yelvo.SelfCare.Tips;
 using Yelvo.Services.Accounts;
 using Yelvo.Services.Notifications;
+using Yelvo.Services.Prompts;
 using Yelvo.Services.Referrals;
 using Yelvo.Services.Reports;
 using Yelvo.Services.UserRecord;
@@ -75,6 +76,8 @@ public sealed class TitleScene : Scene
             new RingSwitchNotifier(),
             new TitleMusic(),
             new UIEventListener(GameFlow.StartGameEvent, video.Stop),
+            // Before the backup reminder and the pet screen, so that a met day's review prompt is queued first.
+            new ReviewReminder(),
             new BackupReminder(),
             effects,
             new GalleryUnlockManager(),
