@@ -2,7 +2,6 @@ using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
 using Yelvo.Platform.Audio;
-using Yelvo.SelfCare.Meditation.Exercises;
 
 namespace Yelvo.Core.Audio;
 
@@ -146,7 +145,8 @@ public sealed class AudioManager : Component
         exercisePlaying = true;
     }
 
-    void On_Exercise_Finished(bool completed, AAudioExercise exercise)
+    // Whichever exercise it was, and however it ended: the hub's argument is taken as a plain object.
+    void On_Exercise_Finished(bool completed, object exercise)
     {
         TweenVolume(SaveDataManager.Save.EnvironmentVolume);
         exercisePlaying = false;
