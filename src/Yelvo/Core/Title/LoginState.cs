@@ -1,7 +1,6 @@
 using System.Collections;
 using Yelvo.Core.Effects;
 using Yelvo.Core.States;
-using Yelvo.Pet.Screen;
 
 namespace Yelvo.Core.Title;
 
