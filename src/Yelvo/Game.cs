@@ -1,3 +1,4 @@
+using Yelvo.Composition;
 using Yelvo.Core;
 using Yelvo.Core.Loading;
 using Yelvo.Core.Popups;
@@ -38,7 +39,9 @@ public static class Game
     {
         Stage.Current.BorderColor = Palette.Night;
         RichText.Sprites = InlineSprites.Table;
+        SceneCatalog.UseBuilder(SceneTable.Build);
         PopupCatalog.RegisterNames();
+        PopupFactory.UseTable(PopupCatalog.Entries);
         ExternalSaveController.Init();
         MobileNotifications.Init();
         EngineAnalyticsWrapper.InitFirstStep();

@@ -16,26 +16,27 @@ using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
 using Yelvo.Platform.Dialogue;
+using Yelvo.SelfCare.Tips;
+using Yelvo.Services.Accounts;
 using Yelvo.Services.Notifications;
+using Yelvo.Services.Prompts;
 using Yelvo.Services.Referrals;
 using Yelvo.Services.Reports;
 using Yelvo.Services.UserRecord;
 using Yelvo.World.Gallery;
+using Yelvo.World.Locations;
 
 namespace Yelvo.Core;
 
 /// <summary>The scene that stays for the whole run: the game's states, its managers and the title screen.</summary>
 public sealed class TitleScene : Scene
 {
-    /// <summary>Play proper begins: the spirit guide's welcome has ended, or the pet screen is entered.</summary>
-    public const string StartGameEvent = "StartGame";
-
     /// <param name="withGameManager">Without it no state is entered, and a scene can be tried by itself.</param>
     public TitleScene(bool withGameManager = true)
     {
         Layer = (int)RenderLayer.TitleScreen;
 
-        var loadingView = new LoadingUI();
+        var loadingView = new LoadingUI(static () => LoadingScreenTipsDatabase.TipsList);
         var fadeView = Ui.Fade(Palette.Night);
         var effects = new ScreenEffectsUI();
         var whiteFadeView = Ui.Fade(Palette.Paper);
@@ -57,7 +58,7 @@ public sealed class TitleScene : Scene
             new IntroTutorialState(whiteFadeView),
             new VirtualPetState(fadeView),
             minigameState,
-            new LoadingState(loadingView),
+            new LoadingState(loadingView, new LoadingSounds(HomeAmbience)),
         ];
 
         this.With(
@@ -74,12 +75,14 @@ public sealed class TitleScene : Scene
             new SoundPlayer(),
             new RingSwitchNotifier(),
             new TitleMusic(),
-            new UIEventListener(StartGameEvent, video.Stop),
+            new UIEventListener(GameFlow.StartGameEvent, video.Stop),
+            // Before the backup reminder and the pet screen, so that a met day's review prompt is queued first.
+            new ReviewReminder(),
             new BackupReminder(),
             effects,
             new GalleryUnlockManager(),
             new SaveDataManager(),
-            new ServiceInitializer(),
+            new ServiceInitializer(static () => FirebaseAuth.Initialize()),
             new ReferralSystem(),
             new FirebasePayloadPopulator(),
             new WakeSleepNotificationLauncher(),
@@ -92,11 +95,14 @@ public sealed class TitleScene : Scene
         Add([video, titleView, settingsView, logoView, fogView, guideView]);
         AddComponent(new NavigationGraph(
             new("Logo", logoView),
-            new("Title", titleView) { EnteredOn = [LoginState.TITLE_SCREEN_UI_EVENT] },
+            new("Title", titleView) { EnteredOn = [GameFlow.TitleScreenEvent] },
             new("Spirit Guide", fogView, guideView) { EnteredOn = [SpiritGuideState.OpenEvent] },
-            new("Settings", settingsView) { EnteredOn = [TitleSettingsUI.OpenEvent] }));
+            new("Settings", settingsView) { EnteredOn = [GameFlow.TitleSettingsEvent] }));
         if (withGameManager)
             Add(new Node().Named("Game Manager").With(new GameManager(states)));
         AddOverlays([dialogueView, new ShortLoader(), .. effects.Views, fadeView, whiteFadeView, loadingView]);
     }
+
+    static string HomeAmbience() =>
+        LocationLoadData.PlaceToReturnTo(SaveDataManager.Save.Locations ?? new()).Scenery.Ambience;
 }

@@ -1,9 +1,7 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
-using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
-using Yelvo.SelfCare.Meditation.Exercises;
 
 namespace Yelvo.Core.Audio;
 
@@ -130,12 +128,12 @@ public sealed class AudioManager : Component
 
     void On_GameState_Transitioned(AGameState from, AGameState to)
     {
-        if (to is VirtualPetState)
+        if (to.Is(GameFlow.PetScreen))
         {
             if (!SetVolumeInstant(SaveDataManager.Save.EnvironmentVolume))
                 Log.Error("Mixer group EnvVolume could not be edited!");
         }
-        else if (from is VirtualPetState)
+        else if (from.Is(GameFlow.PetScreen))
         {
             Stop();
         }
@@ -147,7 +145,8 @@ public sealed class AudioManager : Component
         exercisePlaying = true;
     }
 
-    void On_Exercise_Finished(bool completed, AAudioExercise exercise)
+    // Whichever exercise it was, and however it ended: the hub's argument is taken as a plain object.
+    void On_Exercise_Finished(bool completed, object exercise)
     {
         TweenVolume(SaveDataManager.Save.EnvironmentVolume);
         exercisePlaying = false;

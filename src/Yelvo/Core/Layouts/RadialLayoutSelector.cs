@@ -1,4 +1,3 @@
-using Yelvo.Minigames.Framework;
 using Yelvo.Platform.Input;
 
 namespace Yelvo.Core.Layouts;
@@ -100,11 +99,6 @@ public sealed class RadialLayoutSelector : RadialLayout, IDragHandler, IClickHan
         return true;
     }
 
-    // From creation on, because the ring is hidden while a minigame is played.
-    protected override void OnCreate() => MinigameState.Instance?.SceneUnloaded += On_Minigame_Unloaded;
-
-    protected override void OnDestroy() => MinigameState.Instance?.SceneUnloaded -= On_Minigame_Unloaded;
-
     protected override void LateUpdate()
     {
         for (var i = 0; i < entries.Length; i++)
@@ -123,12 +117,6 @@ public sealed class RadialLayoutSelector : RadialLayout, IDragHandler, IClickHan
     }
 
     static float Wrapped(float degrees) => (degrees % 360 + 360) % 360;
-
-    void On_Minigame_Unloaded()
-    {
-        Log.Info("Minigame unloaded");
-        Initialize();
-    }
 
     // 0 at the top of the ring, 1 at the bottom.
     float Nearness(int index) => (OffsetOf(index).Y / (Radius * Flattening) + 1) / 2;

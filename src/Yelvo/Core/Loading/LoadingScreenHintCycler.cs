@@ -1,11 +1,10 @@
 using System.Collections;
 using Yelvo.Platform.Text;
-using Yelvo.SelfCare.Tips;
 
 namespace Yelvo.Core.Loading;
 
 /// <summary>Fades the hints through its label in order, from a random first one.</summary>
-public sealed class LoadingScreenHintCycler(Label label) : Component
+public sealed class LoadingScreenHintCycler(Label label, Func<IReadOnlyList<string>> hints) : Component
 {
     const float HintUptime = 6;
     const float HintFadeTime = 0.4f;
@@ -14,7 +13,7 @@ public sealed class LoadingScreenHintCycler(Label label) : Component
 
     public event Action? HintCycled;
 
-    protected override void OnEnable() => StartRoutine(Cycle(LoadingScreenTipsDatabase.TipsList));
+    protected override void OnEnable() => StartRoutine(Cycle(hints()));
 
     protected override void OnDisable()
     {
@@ -22,10 +21,10 @@ public sealed class LoadingScreenHintCycler(Label label) : Component
         label.KillTweens();
     }
 
-    IEnumerator Cycle(string[] tips)
+    IEnumerator Cycle(IReadOnlyList<string> tips)
     {
         label.Color = initColor.WithAlpha(0);
-        for (var index = Rng.Range(0, tips.Length); tips.Length > 0; index = (index + 1) % tips.Length)
+        for (var index = Rng.Range(0, tips.Count); tips.Count > 0; index = (index + 1) % tips.Count)
         {
             label.Text = "<i>Hint:</i> " + tips[index];
             label.ColorTo(initColor, HintFadeTime);

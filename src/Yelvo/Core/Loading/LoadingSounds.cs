@@ -1,7 +1,5 @@
 using Yelvo.Core.Audio;
-using Yelvo.Core.Saving;
 using Yelvo.Platform.Audio;
-using Yelvo.World.Locations;
 
 namespace Yelvo.Core.Loading;
 
@@ -9,7 +7,8 @@ namespace Yelvo.Core.Loading;
 /// What the loading screen sounds like while it waits: the place that the pet screen opens on, or a quiet music box
 /// before a game. It fades in and out, at the player's environment volume.
 /// </summary>
-public sealed class LoadingSounds : Component
+/// <param name="homeAmbience">The clip of the place that the pet screen opens on, asked for each time it loads.</param>
+public sealed class LoadingSounds(Func<string> homeAmbience) : Component
 {
     public const string BeforeAGame = "minigames/loading";
 
@@ -17,14 +16,6 @@ public sealed class LoadingSounds : Component
     const float FadeOutTime = 1.2f;
 
     readonly EnvironmentLoop loop = new();
-
-    /// <summary>The clip heard while the given scene loads: a place's ambience for the pet screen.</summary>
-    public static string ClipFor(SceneIndex destination) => destination switch
-    {
-        SceneIndex.VirtualPetScene =>
-            LocationLoadData.PlaceToReturnTo(SaveDataManager.Save.Locations ?? new()).Scenery.Ambience,
-        _ => BeforeAGame,
-    };
 
     /// <summary>Fades the destination's sound in, from anywhere in it when it is a place, as a visit would.</summary>
     public void Begin(SceneIndex destination)
@@ -40,4 +31,7 @@ public sealed class LoadingSounds : Component
     public void End() => loop.FadeOut(FadeOutTime);
 
     protected override void OnCreate() => Node.AddComponent(loop);
+
+    // A place's ambience for the pet screen.
+    string ClipFor(SceneIndex destination) => destination == SceneIndex.VirtualPetScene ? homeAmbience() : BeforeAGame;
 }

@@ -7,7 +7,7 @@ namespace Yelvo.Core.Loading;
 /// Brings a scene in behind the loading screen, with the sound of what it leads to, waits for the player, and returns
 /// to the state that asked.
 /// </summary>
-public sealed class LoadingState(View loadingView) : AGameState
+public sealed class LoadingState(View loadingView, LoadingSounds sounds) : AGameState
 {
     const float ShortestStay = 2;
 
@@ -16,8 +16,6 @@ public sealed class LoadingState(View loadingView) : AGameState
     static bool loadingExitConfirm;
     static SceneIndex loadingScene;
     static string returnState = "";
-
-    readonly LoadingSounds sounds = new();
 
     /// <summary>The scene and its late loaders are done; the player has not confirmed yet.</summary>
     public static event Action? LoadingCompleted;
@@ -34,7 +32,7 @@ public sealed class LoadingState(View loadingView) : AGameState
 
     public static void FinishLoading() => loadingExitConfirm = true;
 
-    public override string GetName() => nameof(LoadingState);
+    public override string GetName() => GameFlow.Loading;
 
     public override void Enter(AGameState? from)
     {

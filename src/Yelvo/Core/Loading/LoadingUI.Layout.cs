@@ -9,13 +9,13 @@ public sealed partial class LoadingUI
     Node nowLoadingParent = null!, loadingDoneParent = null!;
     LoadingScreenHintCycler hintCycler = null!;
 
-    Node Layout() => background = new Box(Palette.Dusks[0]).Fill().With(new CanvasCover()).Holding(
+    Node Layout(Func<IReadOnlyList<string>> hints) => background = new Box(Palette.Dusks[0]).Fill().With(new CanvasCover()).Holding(
     [
         new Image("loading/gateway").Fill(),
         Sparkles.Fireflies(),
         Ui.Column(
         [
-            Ui.NightPanel([Hint()]).Tall(Sizes.Picture),
+            Ui.NightPanel([Hint(hints)]).Tall(Sizes.Picture),
             Ui.Stack(
             [
                 nowLoadingParent = NowLoading(),
@@ -26,10 +26,10 @@ public sealed partial class LoadingUI
         ], Space.Large).FillWidth().At(Anchor.Bottom, Space.Huge),
     ]);
 
-    Node Hint()
+    Node Hint(Func<IReadOnlyList<string>> hints)
     {
         var label = Ui.Body().OnNight().FillHeight();
-        return label.With(hintCycler = new LoadingScreenHintCycler(label));
+        return label.With(hintCycler = new LoadingScreenHintCycler(label, hints));
     }
 
     // Left-aligned in a box of fixed width, so that the words stand still while the dots come and go.

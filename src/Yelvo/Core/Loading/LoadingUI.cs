@@ -7,10 +7,11 @@ public sealed partial class LoadingUI : View
 
     int currentBgColorIndex;
 
-    public LoadingUI()
+    /// <param name="hints">Read each time the screen shows.</param>
+    public LoadingUI(Func<IReadOnlyList<string>> hints)
     {
         (SortOrder, ShowDuration, HideDuration) = (Depth.Loading, 0.3f, 0.3f);
-        Add(Layout());
+        Add(Layout(hints));
     }
 
     protected override void SubToEvents(bool subscribe)

@@ -10,6 +10,7 @@ using Yelvo.Minigames.Memory;
 using Yelvo.Minigames.Parlor;
 using Yelvo.Minigames.Screens;
 using Yelvo.Minigames.Whack;
+using Yelvo.Pet.Animation;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Screen;
@@ -94,7 +95,7 @@ public static class PopupCatalog
         (ItemInfoPopup.POPUP_INDEX, () => new ItemInfoPopup()),
         (SpaScreenUI.POPUP_INDEX, () => new SpaScreenUI()),
         (ColorPickerUI.POPUP_NAME, () => new ColorPickerUI()),
-        (IntroPopup.POPUP_NAME, () => new IntroPopup()),
+        (IntroPopup.POPUP_NAME, () => new IntroPopup(new YelvoPuppet())),
         (SettingsUI.POPUP_NAME, () => new SettingsUI()),
         (TimePopupUI.POPUP_NAME, () => new TimePopupUI()),
         (PetSettingsUI.POPUP_NAME, () => new PetSettingsUI()),

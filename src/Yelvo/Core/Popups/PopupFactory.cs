@@ -9,7 +9,7 @@ public static class PopupFactory
 {
     static readonly List<AssetPopupLoadOp> PendingLoadingOps = [];
     static readonly List<AssetPopupLoadOp> NowLoadingOps = [];
-    static PopupAssetTable? refDict;
+    static PopupAssetTable? table;
     static Node? shield;
 
     /// <summary>Raised for every popup that is loaded, before its caller hears of it.</summary>
@@ -18,25 +18,18 @@ public static class PopupFactory
     /// <summary>Whether any popup asked for has still to arrive.</summary>
     public static bool IsBusy => PendingLoadingOps.Count + NowLoadingOps.Count > 0;
 
-    static PopupAssetTable RefDict
-    {
-        get
-        {
-            if (refDict is null)
-                Log.Warning("__refDict is not loaded by its first call. Loading now...");
-            return LoadRefDict();
-        }
-    }
+    static PopupAssetTable Table =>
+        table ?? throw new InvalidOperationException("The popup factory has been handed no table of popups.");
 
-    public static void Init()
-    {
-        LoadRefDict();
-        UpdateRouter.Instance.OnUpdate += On_Frame_Update;
-    }
+    /// <summary>The popups that can be loaded, each by its key; the game hands them over before it starts.</summary>
+    public static void UseTable(IEnumerable<(string Key, Func<Popup> Make)> entries) => table = new PopupAssetTable(
+        entries.Select(static entry => new PopupAssetTable.StringReferencePair(entry.Key, entry.Make)));
+
+    public static void Init() => UpdateRouter.Instance.OnUpdate += On_Frame_Update;
 
     public static APopupLoadOp LoadPopupByIndex(string index)
     {
-        var operation = new AssetPopupLoadOp(RefDict[index]);
+        var operation = new AssetPopupLoadOp(Table[index]);
         operation.Completed += static popup => PopupLoaded?.Invoke(popup);
         PendingLoadingOps.Add(operation);
         UpdateShield();
@@ -59,9 +52,6 @@ public static class PopupFactory
         operation.ShowWhenDone();
         return operation;
     }
-
-    static PopupAssetTable LoadRefDict() => refDict ??= new PopupAssetTable(
-        PopupCatalog.Entries.Select(static entry => new PopupAssetTable.StringReferencePair(entry.Name, entry.Make)));
 
     static void On_Frame_Update() => UpdateActiveLoadOps();
 

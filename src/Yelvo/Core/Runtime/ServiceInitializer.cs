@@ -1,11 +1,10 @@
 using Yelvo.Core.Saving;
 using Yelvo.Platform.Device;
-using Yelvo.Services.Accounts;
 
 namespace Yelvo.Core.Runtime;
 
-/// <summary>On the first frame, loads the save and starts the services that depend on it.</summary>
-public sealed class ServiceInitializer : Component
+/// <summary>On the first frame, loads the save and starts the services that depend on it, the account last.</summary>
+public sealed class ServiceInitializer(Action startAccounts) : Component
 {
     // Nothing in the game listens to this yet; Initialized tells the same.
     public static event Action? OnServicesInitialized;
@@ -31,11 +30,11 @@ public sealed class ServiceInitializer : Component
 
     protected override void OnDestroy() => Instance = Instance == this ? null : Instance;
 
-    static void Initialize()
+    void Initialize()
     {
         SaveDataManager.Initialize();
         LocalNotifications.Init();
-        FirebaseAuth.Initialize();
+        startAccounts();
         Initialized = true;
         OnServicesInitialized?.Invoke();
     }

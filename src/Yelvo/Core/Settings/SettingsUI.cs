@@ -1,4 +1,5 @@
 using Yelvo.Core.Popups;
+using Yelvo.Core.States;
 using Yelvo.Core.Title;
 using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Screen;
@@ -28,7 +29,7 @@ public sealed class SettingsUI : Popup
                 Ui.QuietButton("Title Screen", On_TitleScreenBtn_Pressed, "home"),
             ], Space.Small).Padded(Space.Small, 0).FillWidth(),
         ], close: Ui.CloseButton()));
-        this.HiddenOn(LoginState.TITLE_SCREEN_UI_EVENT);
+        this.HiddenOn(GameFlow.TitleScreenEvent);
     }
 
     static void On_TutorialButton_Pressed() => PopupFactory.Show<IntroPopup>(IntroPopup.POPUP_NAME);

@@ -1,7 +1,7 @@
 using Yelvo.Core.Loading;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Saving;
-using Yelvo.Core.Title;
+using Yelvo.Core.States;
 using Yelvo.DevTools;
 
 namespace Yelvo.Core.Settings;
@@ -9,15 +9,13 @@ namespace Yelvo.Core.Settings;
 /// <summary>The title screen's settings: sound, the player's day, backups, and the odds and ends.</summary>
 public sealed partial class TitleSettingsUI : View
 {
-    public const string OpenEvent = "OpenTitlesettings";
-
     readonly SecretsUI secrets = new SecretsUI().ShownOn(SecretsUI.OpenEvent);
 
     public TitleSettingsUI() => Add([Layout(), secrets]);
 
     protected override void OnShowStarted() => On_SettingsScreen_Shown();
 
-    static void ReturnToTitle() => Utilities.SendUIEvent(LoginState.TITLE_SCREEN_UI_EVENT);
+    static void ReturnToTitle() => Utilities.SendUIEvent(GameFlow.TitleScreenEvent);
 
     static void On_Downloads_Pressed() => SettingsDestinations.OpenDownloads();
 

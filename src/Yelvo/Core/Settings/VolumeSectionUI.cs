@@ -1,7 +1,6 @@
 using Yelvo.Core.Audio;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
-using Yelvo.Pet.Screen;
 
 namespace Yelvo.Core.Settings;
 
@@ -28,7 +27,7 @@ public sealed class VolumeSectionUI : ASettingsSection
         RingSwitchNotifier.Trigger();
 
         // On the title screen the grove may still be loaded, and its ambience has to stay faded out.
-        if (GameManager.Instance.TopState is VirtualPetState)
+        if (GameManager.Instance.TopState?.Is(GameFlow.PetScreen) is true)
             AudioManager.Instance.SetVolume(volume);
         SaveDataManager.Save.EnvironmentVolume = volume;
     }

@@ -13,6 +13,8 @@ public abstract class AGameState : Component
     {
     }
 
-    /// <summary>The name it is registered under.</summary>
+    /// <summary>The name it is registered under, one of <see cref="GameFlow"/>'s.</summary>
     public abstract string GetName();
+
+    public bool Is(string name) => GetName() == name;
 }

@@ -1,9 +1,7 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Toasts;
-using Yelvo.Pet.Feedback;
 using Yelvo.SelfCare.Goals;
-using Yelvo.Services.Prompts;
 
 namespace Yelvo.Core.Stats;
 
@@ -11,13 +9,9 @@ namespace Yelvo.Core.Stats;
 public static class PlayerStatsManager
 {
     const int FirstRunBeads = 3000;
-    const int ReviewPromptPriority = 40;
 
     /// <summary>From the first frame on. A restore replaces it, so keep no reference to it.</summary>
     public static PlayerStats Stats { get; private set; } = null!;
-
-    /// <summary>The pet screen's queue, while that scene is loaded.</summary>
-    public static FeedbackQueue? feedbackQueue { get; set; }
 
     public static bool DataLoaded => Stats is not null;
 
@@ -93,7 +87,6 @@ public static class PlayerStatsManager
         else
             Stats.CurrentStreak++;
 
-        feedbackQueue?.QueueGeneric(static () => ReviewSolicitorPopup.TryOpen(), delay: 1, ReviewPromptPriority);
         FenwaVillageEventSystem.Notify_StreakGained(streakAtRisk);
         Stats.BestStreak = Math.Max(Stats.BestStreak, Stats.CurrentStreak);
         GainAura(GetStreakBonus(Stats.CurrentStreak));

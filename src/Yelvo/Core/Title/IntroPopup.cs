@@ -1,6 +1,5 @@
 using Yelvo.Core.Modals;
 using Yelvo.Core.Widgets;
-using Yelvo.Pet.Animation;
 
 namespace Yelvo.Core.Title;
 
@@ -11,7 +10,8 @@ public sealed class IntroPopup : ModalPopup
 
     const float PetHeight = 176;
 
-    public IntroPopup()
+    /// <param name="pet">Yelvo himself, standing in the meadow.</param>
+    public IntroPopup(Node pet)
     {
         ButtonWrapper button;
         Add(Ui.Dialog(
@@ -19,7 +19,7 @@ public sealed class IntroPopup : ModalPopup
             Ui.Stack(
             [
                 new Image("title/meadow").FillWidth().At(Anchor.Bottom),
-                new YelvoPuppet().Tall(PetHeight),
+                pet.Tall(PetHeight),
             ]).FillWidth(),
             Ui.Heading("This is Yelvo!"),
             Ui.Body("He has come to keep you company. As you look after him, look after yourself too."),

@@ -16,7 +16,7 @@ public sealed class IntroTutorialState(View whiteFadeView) : AGameState
     const float TimeBeforeEntrance = 1.5f;
     const float EntranceTime = 7;
 
-    public override string GetName() => nameof(IntroTutorialState);
+    public override string GetName() => GameFlow.IntroTutorial;
 
     public override void Enter(AGameState? from)
     {

@@ -12,7 +12,6 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
 {
     public const string FADE_IN_UI_EVENT = "FadeIn";
 
-    const string LOGIN_STATE_NAME = nameof(LoginState);
     const float TIME_BEFORE_BACKDROP = 0.5f;
     const float TIME_BEFORE_LOGO = 0.2f;
     const float BACKDROP_FADE_IN_TIME = 0.35f;
@@ -26,7 +25,7 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
     Color backdropStartColor;
     bool skipIntro;
 
-    public override string GetName() => nameof(LogoState);
+    public override string GetName() => GameFlow.Logo;
 
     /// <summary>Cuts the logo short, but not the wait for the game info.</summary>
     public void SkipIntro() => skipIntro = true;
@@ -115,6 +114,6 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
         }
 
         WarnOfWhatIsMissing();
-        GameManager.Instance.SwitchState(LOGIN_STATE_NAME);
+        GameManager.Instance.SwitchState(GameFlow.Title);
     }
 }

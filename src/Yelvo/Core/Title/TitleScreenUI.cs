@@ -1,7 +1,6 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.RemoteInfo;
 using Yelvo.Core.Saving;
-using Yelvo.Core.Settings;
 using Yelvo.Core.States;
 using Yelvo.Guidance.SpiritGuide;
 using Yelvo.Platform.Input;
@@ -83,7 +82,7 @@ public sealed partial class TitleScreenUI : View
         GameManager.Instance.SwitchState(nameof(SpiritGuideState));
     }
 
-    static void OpenSettings() => Utilities.SendUIEvent(TitleSettingsUI.OpenEvent);
+    static void OpenSettings() => Utilities.SendUIEvent(GameFlow.TitleSettingsEvent);
 
     void On_NewPopup_Loaded(NewSavePopupUI popup)
     {

@@ -1,4 +1,4 @@
-using Yelvo.Core.Settings;
+using Yelvo.Core.States;
 using Yelvo.Pet.Animation;
 
 namespace Yelvo.Core.Title;
@@ -24,8 +24,8 @@ public sealed class TitleVideo : DrawnVideo
 
         // He is the slowest thing here to make, and the first frame should not wait for him.
         Prepared += () => _ = Pet;
-        AddComponent(new UIEventListener(LoginState.TITLE_SCREEN_UI_EVENT, () => Pet.FadeTo(1, EntranceTime)));
-        AddComponent(new UIEventListener(TitleSettingsUI.OpenEvent, () => Pet.FadeTo(0, ExitTime)));
+        AddComponent(new UIEventListener(GameFlow.TitleScreenEvent, () => Pet.FadeTo(1, EntranceTime)));
+        AddComponent(new UIEventListener(GameFlow.TitleSettingsEvent, () => Pet.FadeTo(0, ExitTime)));
     }
 
     YelvoPuppet Pet => field ??= SeatPet();

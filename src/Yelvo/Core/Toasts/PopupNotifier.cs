@@ -1,5 +1,4 @@
 using Yelvo.Core.States;
-using Yelvo.Core.Title;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.Core.Toasts;
@@ -16,7 +15,7 @@ public static class PopupNotifier
     // The tutorial does its own talking. But a new player counts as in it from the first press of Play, and on the
     // title screen a toast is the only way they hear that something was refused.
     static bool IsSilenced =>
-        GameManager.IsInTutorial && GameManager.Instance.TopState?.GetName() != nameof(LoginState);
+        GameManager.IsInTutorial && GameManager.Instance.TopState?.Is(GameFlow.Title) != true;
 
     public static void ShowAlertPopup(string text)
     {

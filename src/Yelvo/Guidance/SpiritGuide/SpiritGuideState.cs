@@ -2,9 +2,7 @@ using System.Collections;
 using Yelvo.Core;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
-using Yelvo.Core.Title;
 using Yelvo.Guidance.Dialogue;
-using Yelvo.Pet.Screen;
 using Yelvo.Platform.Audio;
 using Yelvo.Platform.Dialogue;
 
@@ -23,7 +21,7 @@ public sealed class SpiritGuideState(
     readonly AudioSource musicSource = new() { Loop = true };
     ADialogueUI? previousDialogueUI;
 
-    public override string GetName() => nameof(SpiritGuideState);
+    public override string GetName() => GameFlow.SpiritGuide;
 
     public override void Enter(AGameState? from)
     {
@@ -43,11 +41,11 @@ public sealed class SpiritGuideState(
         FadeMusicTo(0, TutorialMusicFadeOutTime).OnComplete(musicSource.Stop);
     }
 
-    public void EndSpiritGuideTutorial() => StartRoutine(LeaveFor(nameof(IntroTutorialState)));
+    public void EndSpiritGuideTutorial() => StartRoutine(LeaveFor(GameFlow.IntroTutorial));
 
     /// <summary>Leaves straight for the pet screen, without Yelvo's entrance.</summary>
     // Nothing in the game calls this yet; it is the spirit guide's other way out.
-    public IEnumerator TransitionToGameStateRoutine() => LeaveFor(nameof(VirtualPetState));
+    public IEnumerator TransitionToGameStateRoutine() => LeaveFor(GameFlow.PetScreen);
 
     protected override void OnCreate() => Node.AddComponent(musicSource);
 
@@ -60,7 +58,7 @@ public sealed class SpiritGuideState(
         fogView.Hide(instant: true);
         spiritGuideDialogueUI.Hide(instant: true);
         whiteFadeView.Hide();
-        Utilities.SendUIEvent(TitleScene.StartGameEvent);
+        Utilities.SendUIEvent(GameFlow.StartGameEvent);
         GameManager.Instance.SwitchState(stateName);
     }
 

@@ -5,7 +5,6 @@ using Yelvo.Core.Loading;
 using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
-using Yelvo.Core.Title;
 using Yelvo.DevTools;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Needs;
@@ -109,9 +108,10 @@ public sealed partial class TutorialManager(
 
     void InitialEntranceCheck(AGameState from, AGameState to)
     {
-        if (to is LoginState)
+        if (to.Is(GameFlow.Title))
             LiftRailroad();
-        if (to is not VirtualPetState || from is not (LoadingState or LoginState or IntroTutorialState))
+        var enteredAfresh = from.Is(GameFlow.Loading) || from.Is(GameFlow.Title) || from.Is(GameFlow.IntroTutorial);
+        if (!to.Is(GameFlow.PetScreen) || !enteredAfresh)
             return;
 
         if (!GameManager.IsInTutorial || !GameManager.UseNewTutorial)

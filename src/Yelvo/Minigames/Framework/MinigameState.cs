@@ -34,7 +34,7 @@ public sealed class MinigameState(View fadeView) : AGameState
     // Nothing in the game calls this yet; it is the other half of SwitchFromPetScreen.
     public static void SwitchToPetScreen() => LayerRenderController.SetRenderLayers(nameof(RenderLayer.YelvoScreen));
 
-    public override string GetName() => nameof(MinigameState);
+    public override string GetName() => GameFlow.Minigame;
 
     public void SetMinigame(MinigameDescriptor descriptor) => minigameSceneIndex = descriptor.Scene;
 

@@ -3,6 +3,7 @@ using Yelvo.Minigames.Framework;
 
 namespace Yelvo.Minigames.Parlor;
 
+[TypeTag("Yelvo.Minigames.ParlorSave")]
 public sealed class ParlorSave : MinigameSaveSection
 {
     [Saved] public float FastestTime { get; set; }

@@ -3,6 +3,7 @@ using Yelvo.Minigames.Framework;
 
 namespace Yelvo.Minigames.RockStacking;
 
+[TypeTag("CairnsSave")]
 public sealed class CairnsSave : MinigameSaveSection
 {
     [Saved] public float TallestCairn { get; set; }

@@ -3,6 +3,7 @@ using Yelvo.Minigames.Framework;
 
 namespace Yelvo.Minigames.RockStacking;
 
+[TypeTag("CairnsSharedSave")]
 public sealed class CairnsSharedSave : SharedMinigameSave
 {
     [Saved] public bool ShowScore { get; set; } = true;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Yelvo.Core.States;
-using Yelvo.Core.Stats;
 using Yelvo.Core.Toasts;
 using Yelvo.Pet.Animation;
 using Yelvo.Pet.Screen;
@@ -27,6 +26,9 @@ public sealed partial class FeedbackQueue(PetAnimatorController petAnimator, Spa
     readonly Queue<AQueueOp> opQueue = new();
     bool dequeueTriggered;
     bool dequeuing;
+
+    /// <summary>The pet screen's queue, while that scene is loaded.</summary>
+    public static FeedbackQueue? Current { get; private set; }
 
     /// <summary>The HUD that the steps refresh. It and the queue need each other, so it is set afterwards.</summary>
     public PetUI? PetUI { get; set; }
@@ -69,13 +71,9 @@ public sealed partial class FeedbackQueue(PetAnimatorController petAnimator, Spa
 
     public void On_MainView_Entered() => StartDequeue();
 
-    protected override void OnCreate() => PlayerStatsManager.feedbackQueue = this;
+    protected override void OnCreate() => Current = this;
 
-    protected override void OnDestroy()
-    {
-        if (PlayerStatsManager.feedbackQueue == this)
-            PlayerStatsManager.feedbackQueue = null;
-    }
+    protected override void OnDestroy() => Current = Current == this ? null : Current;
 
     void AuraGlintSpawn() => glinter.SpawnAuraGlints();
 

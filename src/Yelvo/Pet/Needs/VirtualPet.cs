@@ -4,7 +4,6 @@ using Yelvo.Core.Saving;
 using Yelvo.Core.Schedule;
 using Yelvo.Core.States;
 using Yelvo.Core.Stats;
-using Yelvo.Core.Title;
 using Yelvo.Core.Toasts;
 using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Animation;
@@ -283,7 +282,7 @@ public sealed partial class VirtualPet(PetAnimatorController animator, Puppet re
 
     void OnGameStateChanged(AGameState from, AGameState to)
     {
-        if (to is VirtualPetState or IntroTutorialState && SaveDataManager.SaveDataLoaded)
+        if ((to is VirtualPetState || to.Is(GameFlow.IntroTutorial)) && SaveDataManager.SaveDataLoaded)
         {
             // Loading ends in an update of its own; a second would cut his waking short.
             if (DataLoaded)
@@ -291,7 +290,7 @@ public sealed partial class VirtualPet(PetAnimatorController animator, Puppet re
             else
                 On_SaveData_Loaded();
         }
-        else if (from is VirtualPetState && to is LoginState)
+        else if (from is VirtualPetState && to.Is(GameFlow.Title))
         {
             UnLoadData();
         }

@@ -3,7 +3,6 @@ using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Loading;
 using Yelvo.Core.States;
-using Yelvo.Core.Title;
 using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Needs;
 using Yelvo.SelfCare.Goals;
@@ -22,7 +21,7 @@ public sealed class VirtualPetState(View fadeView) : AGameState
     /// <summary>The pet screen's navigation, while the pet scene is loaded.</summary>
     public NavigationGraph? GraphController { get; set; }
 
-    public override string GetName() => nameof(VirtualPetState);
+    public override string GetName() => GameFlow.PetScreen;
 
     public override void Enter(AGameState? from)
     {
@@ -32,15 +31,14 @@ public sealed class VirtualPetState(View fadeView) : AGameState
             LoadingState.LoadScene(SceneIndex.VirtualPetScene, GetName());
     }
 
+    // However the game goes back to the title, the pet screen steps aside before the title shows.
     public override void Exit(AGameState to)
     {
+        if (to.Is(GameFlow.Title))
+            Utilities.SendUIEvent(PetScreenEvents.ReturnToMenu);
     }
 
-    public void ReturnToLoginState()
-    {
-        Utilities.SendUIEvent(PetScreenEvents.ReturnToMenu);
-        GameManager.Instance.SwitchState(nameof(LoginState));
-    }
+    public void ReturnToLoginState() => GameManager.Instance.SwitchState(GameFlow.Title);
 
     /// <summary>Fades over to whichever minigame has been chosen.</summary>
     // Nothing in the game calls this yet; a control on the pet screen can be given it.
@@ -60,7 +58,7 @@ public sealed class VirtualPetState(View fadeView) : AGameState
     void InitializePetScene()
     {
         DailyGoalManager.Initialize();
-        Utilities.SendUIEvent(TitleScene.StartGameEvent);
+        Utilities.SendUIEvent(GameFlow.StartGameEvent);
 
         // The graph does not follow that event itself: the spirit guide sends it too, before Yelvo's entrance.
         GraphController?.GoTo(PetScreenNodes.Main);

@@ -2,6 +2,7 @@ using Yelvo.Core;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Settings;
+using Yelvo.Core.States;
 using Yelvo.Pet.Screen;
 
 namespace Yelvo.Pet.Settings;
@@ -45,7 +46,7 @@ public sealed partial class PetSettingsUI : Popup
     static void ReturnToTitleAndOpenSettings()
     {
         VirtualPetState.Instance.ReturnToLoginState();
-        Utilities.SendUIEvent(TitleSettingsUI.OpenEvent);
+        Utilities.SendUIEvent(GameFlow.TitleSettingsEvent);
     }
 
     void On_View_Shown() => founderAuraTog.SetIsOnWithoutNotify(SaveDataManager.Save.UseFounderAura);

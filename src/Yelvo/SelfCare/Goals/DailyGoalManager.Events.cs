@@ -2,7 +2,6 @@ using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Schedule;
 using Yelvo.Core.States;
-using Yelvo.Core.Title;
 using Yelvo.Pet.Screen;
 
 namespace Yelvo.SelfCare.Goals;
@@ -62,7 +61,7 @@ public static partial class DailyGoalManager
     {
         if (to is VirtualPetState)
             FollowGoalDay();
-        if (to is not LoginState)
+        if (!to.Is(GameFlow.Title))
             return;
 
         // Goals made or moved since the last write would otherwise be gone when the lists are next built.

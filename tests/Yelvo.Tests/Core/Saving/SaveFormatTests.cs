@@ -7,6 +7,7 @@ using Yelvo.Core.Saving.Format;
 using Yelvo.Minigames.Framework;
 using Yelvo.Minigames.Parlor;
 using Yelvo.Minigames.RockStacking;
+using Yelvo.Minigames.Template;
 using Yelvo.Pet.Needs;
 using Yelvo.SelfCare.Journal;
 using Yelvo.World.Locations;
@@ -185,6 +186,27 @@ public class SaveFormatTests
         var expected = new SaveDataState { MurraysJokeIndex = 3, PetData = save.PetData };
         Assert.Equal(Write(expected), Write(save));
         Assert.DoesNotContain("secret", Assert.Single(warnings));
+    }
+
+    // Old files name the kinds so, and a file is read before anything of the game has run.
+    [Theory]
+    [InlineData(typeof(CairnsSave), "CairnsSave")]
+    [InlineData(typeof(CairnsSharedSave), "CairnsSharedSave")]
+    [InlineData(typeof(ParlorSave), "Yelvo.Minigames.ParlorSave")]
+    [InlineData(typeof(ParlorSharedSave), "Yelvo.Minigames.ParlorSharedSave")]
+    [InlineData(typeof(MyCustomSaveSection), "Yelvo.Minigames.MyCustomSaveSection")]
+    public void Each_kind_of_minigame_save_keeps_its_tag_both_ways(Type kind, string tag)
+    {
+        var games = new MinigameSaveData();
+        if (Activator.CreateInstance(kind) is SharedMinigameSave shared)
+            games.SaveSharedData(shared);
+        else
+            games.InsertSaveData((MinigameSaveSection)Activator.CreateInstance(kind)!);
+        var text = Write(new SaveDataState { MinigameSaves = { [MinigameIndex.MemoryGame] = games } });
+
+        var read = Read(text).Save.MinigameSaves[MinigameIndex.MemoryGame];
+        Assert.Contains($"\"$type\":\"{tag}\"", text);
+        Assert.IsType(kind, (object?)read.SharedSettings ?? read.SaveSections.Values.Single());
     }
 
     [Fact]

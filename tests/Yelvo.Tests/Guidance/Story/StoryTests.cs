@@ -1,6 +1,7 @@
 using Yelvo.Core.Audio;
 using Yelvo.Core.Stats;
 using Yelvo.Guidance.Story;
+using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Levels;
 using Yelvo.Platform.Audio;
 using Yelvo.Platform.Input;
@@ -89,7 +90,7 @@ public sealed class StoryTests : IDisposable
     {
         game.Pet.Bond.DebugSetLevel(5);
         PlayerStatsManager.Stats.Aura = PlayerStats.Levels[^1].ExpThreshold;
-        PlayerStatsManager.feedbackQueue!.QueueAuraLevelUp(5);
+        FeedbackQueue.Current!.QueueAuraLevelUp(5);
         TapThroughCelebration().WaitFor("Two Lights").Tap("Skip").Tap("Skip Memory");
 
         game.Tap("Speed Up").WaitFor("Slow Down").WaitFor("Thanks for playing!").Tap("Close");
@@ -114,7 +115,7 @@ public sealed class StoryTests : IDisposable
     public void When_bond_and_aura_top_out_together_the_final_chapter_is_told_once()
     {
         PlayerStatsManager.Stats.Aura = PlayerStats.Levels[^1].ExpThreshold;
-        PlayerStatsManager.feedbackQueue!.QueueAuraLevelUp(5);
+        FeedbackQueue.Current!.QueueAuraLevelUp(5);
         ReachBond(5);
 
         game.WaitUntil(game.Has<BondLevelIncreasedPopup>).Settle().Find<BondLevelIncreasedPopup>().Hide();
@@ -156,7 +157,7 @@ public sealed class StoryTests : IDisposable
     void ReachBond(int level)
     {
         game.Pet.Bond.DebugSetLevel(level);
-        PlayerStatsManager.feedbackQueue!.QueueBondLevelUp(level);
+        FeedbackQueue.Current!.QueueBondLevelUp(level);
     }
 
     TestGame TapThroughCelebration()

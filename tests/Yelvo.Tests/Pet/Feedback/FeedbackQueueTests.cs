@@ -1,4 +1,3 @@
-using Yelvo.Core.Stats;
 using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Levels;
 
@@ -9,7 +8,7 @@ public sealed class FeedbackQueueTests : IDisposable
     readonly TestGame game = TestGame.OnPetScreen().Wait(4);
     readonly List<string> steps = [];
 
-    static FeedbackQueue Queue => PlayerStatsManager.feedbackQueue!;
+    static FeedbackQueue Queue => FeedbackQueue.Current!;
 
     public void Dispose() => game.Dispose();
 

@@ -1,5 +1,6 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Stats;
+using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Needs;
 using Yelvo.SelfCare.Goals;
 using static Yelvo.SelfCare.Goals.GoalRewardGem;
@@ -52,7 +53,7 @@ public class AmuletTests
 
         FenwaVillageEventSystem.Notify_NeedGoalsUIUpdate();
 
-        game.WaitUntil(() => PlayerStatsManager.feedbackQueue!.IsIdle && game.CanTap("Eat"));
+        game.WaitUntil(() => FeedbackQueue.Current!.IsIdle && game.CanTap("Eat"));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Yelvo.Core.Layouts;
 using Yelvo.Core.Saving;
+using Yelvo.Minigames.Framework;
 using Yelvo.Platform.Assets;
 using Yelvo.Platform.Input;
 using Yelvo.Platform.Text;
@@ -17,6 +19,24 @@ namespace Yelvo.Tests.SelfCare.Journal;
 public class JournalTests
 {
     static bool JournalGoalIsMet => DailyGoalManager.GoalSlots[GoalGem.Yellow]!.IsFulfilled;
+
+    // The journal closes before any game today, but a choice kept open behind one must not come back turned.
+    [Fact]
+    public void The_ring_of_journals_starts_over_once_a_minigame_has_been_left()
+    {
+        using var game = TestGame.OnPetScreen();
+        var book = Content.Read<BookContent>("journal/book");
+        var choice = game.Add(new JournalSelectorUI([book.Gratitude, book.Glad], _ => { }, () => { }, () => { }));
+        var ring = choice.Descendants<RadialLayoutSelector>().Single();
+        ring.SelectNext();
+        choice.Active = false;
+
+        game.OpenMinigame(MinigameIndex.MemoryGame);
+        MinigameState.LeaveMinigame(fade: false);
+        game.Settle();
+
+        Assert.Equal((0, 270), (ring.SelectedIndex, ring.StartAngle));
+    }
 
     [Fact]
     public void An_entry_survives_a_crash_exactly_as_typed_under_the_month_it_was_submitted_in()

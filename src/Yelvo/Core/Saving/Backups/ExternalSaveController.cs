@@ -5,7 +5,6 @@ using Yelvo.Core.Modals;
 using Yelvo.Core.Runtime;
 using Yelvo.Core.Schedule;
 using Yelvo.Core.States;
-using Yelvo.Pet.Screen;
 using Yelvo.Platform.Device;
 using Yelvo.Platform.Storage;
 using static Yelvo.Core.Saving.SaveDataManager;
@@ -176,7 +175,7 @@ public static class ExternalSaveController
     // The pet scene goes first: whatever it writes on its way out belongs to the old game.
     static IEnumerator RestoreRoutine(SaveDataState backup)
     {
-        VirtualPetState.Instance.ReturnToLoginState();
+        GameManager.Instance.SwitchState(GameFlow.Title);
         yield return SceneCatalog.Unload(SceneIndex.VirtualPetScene);
 
         if (Restore(backup))

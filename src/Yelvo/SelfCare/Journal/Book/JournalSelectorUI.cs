@@ -1,5 +1,6 @@
 using Yelvo.Core.Saving;
 using Yelvo.Core.Toasts;
+using Yelvo.Minigames.Framework;
 
 namespace Yelvo.SelfCare.Journal.Book;
 
@@ -28,6 +29,18 @@ public sealed partial class JournalSelectorUI : View
         (burnJournalLabel.Active, burnJournalLock.Active) = (show, !show);
         burnJournalLayoutEntry.SetEnabled(show);
         DescribeSelection();
+    }
+
+    // From creation on, because the ring is hidden while a minigame is played.
+    protected override void OnCreate() => MinigameState.Instance?.SceneUnloaded += On_Minigame_Unloaded;
+
+    protected override void OnDestroy() => MinigameState.Instance?.SceneUnloaded -= On_Minigame_Unloaded;
+
+    // The journals stand as they first did, with the first in front.
+    void On_Minigame_Unloaded()
+    {
+        Log.Info("Minigame unloaded");
+        wheel.Initialize();
     }
 
     void On_JournalsView_Shown() => SetBurnJournalUnlocked(SaveDataManager.Save.BurnJournalUnlocked);
