@@ -1,4 +1,5 @@
 using System.Collections;
+using Yelvo.Core.Debugging;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Events;
 using Yelvo.Core.Loading;
@@ -6,7 +7,6 @@ using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
 using Yelvo.Core.Title;
-using Yelvo.DevTools;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Screen;
@@ -126,7 +126,7 @@ public sealed partial class TutorialManager(
 
     void Begin()
     {
-        DebugMenuUI.DebugModeEnabled |= Engine.Current.Host.IsDevelopmentBuild;
+        DebugMode.Enabled |= Engine.Current.Host.IsDevelopmentBuild;
         BackKey.Enabled = false;
         ResetSparkleIndex();
         Log.Info("starting wait for load routine");
