@@ -11,6 +11,7 @@ using Yelvo.SelfCare.Meditation;
 using Yelvo.Services.Analytics;
 using Yelvo.Services.Consent;
 using Yelvo.Services.Notifications;
+using Yelvo.Services.Reports;
 
 namespace Yelvo;
 
@@ -41,6 +42,7 @@ public static class Game
         PopupCatalog.RegisterNames();
         ExternalSaveController.Init();
         MobileNotifications.Init();
+        RuntimeLog.DebugReadout = PlayerDebugReadout.GetReadoutText;
         EngineAnalyticsWrapper.InitFirstStep();
     }
 
