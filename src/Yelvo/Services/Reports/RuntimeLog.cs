@@ -11,7 +11,7 @@ sealed record RuntimeLog(string RuntimeUID, DateTimeOffset DateMade, List<Runtim
 
     static readonly string Home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
 
-    /// <summary>The player's account as the developer tools read it, which heads every report. Filled in at start.</summary>
+    /// <summary>The player's account as the developer tools read it, atop every report. Filled in at start.</summary>
     public static Func<string>? DebugReadout { get; set; }
 
     public static RuntimeLog Begin() => new($"{Clock.Current.Now.ToUnixTimeSeconds()}", Clock.Current.Now, []);
