@@ -12,6 +12,7 @@ using Yelvo.SelfCare.Meditation;
 using Yelvo.Services.Analytics;
 using Yelvo.Services.Consent;
 using Yelvo.Services.Notifications;
+using Yelvo.Services.Reports;
 
 namespace Yelvo;
 
@@ -44,6 +45,7 @@ public static class Game
         PopupFactory.UseTable(PopupCatalog.Entries);
         ExternalSaveController.Init();
         MobileNotifications.Init();
+        RuntimeLog.DebugReadout = PlayerDebugReadout.GetReadoutText;
         EngineAnalyticsWrapper.InitFirstStep();
     }
 

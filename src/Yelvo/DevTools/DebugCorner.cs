@@ -1,3 +1,4 @@
+using Yelvo.Core.Debugging;
 using Yelvo.Core.Widgets;
 
 namespace Yelvo.DevTools;
@@ -29,17 +30,17 @@ public sealed class DebugCorner : Column
 
     protected override void SubToEvents(bool subscribe)
     {
-        DebugMenuUI.DebugModeToggled -= FollowDebugMode;
+        DebugMode.Toggled -= FollowDebugMode;
         if (subscribe)
-            DebugMenuUI.DebugModeToggled += FollowDebugMode;
+            DebugMode.Toggled += FollowDebugMode;
     }
 
     protected override void OnEnable() => FollowDebugMode();
 
     void FollowDebugMode()
     {
-        toggle.SetIsOnWithoutNotify(DebugMenuUI.DebugModeEnabled);
-        if (DebugMenuUI.DebugModeEnabled)
+        toggle.SetIsOnWithoutNotify(DebugMode.Enabled);
+        if (DebugMode.Enabled)
             DebugLogger.StartCollecting();
     }
 }

@@ -1,24 +1,25 @@
+using Yelvo.Core.Debugging;
+
 namespace Yelvo.DevTools;
 
-/// <summary>The two switches of debug mode, which last for the run and are never stored.</summary>
+/// <summary>The switches of debug mode under the names they are known by. They live in <see cref="DebugMode"/>.</summary>
 public sealed partial class DebugMenuUI
 {
-    public static event Action? DebugModeToggled;
-
-    /// <summary>Whether the developers' controls are shown.</summary>
-    public static bool DebugModeEnabled { get; set; }
-
-    /// <summary>A member of staff has given the staff code.</summary>
-    public static bool DebugModeAllowedByAccount { get; set; }
-
-    public static bool DebugModeAllowed => DebugModeAllowedByAccount || Engine.Current.Host.IsDevelopmentBuild;
-
-    public static void SetDebugModeEnabled(bool active)
+    public static event Action? DebugModeToggled
     {
-        if (active && !DebugModeAllowed)
-            return;
-
-        DebugModeEnabled = active;
-        DebugModeToggled?.Invoke();
+        add => DebugMode.Toggled += value;
+        remove => DebugMode.Toggled -= value;
     }
+
+    public static bool DebugModeEnabled { get => DebugMode.Enabled; set => DebugMode.Enabled = value; }
+
+    public static bool DebugModeAllowedByAccount
+    {
+        get => DebugMode.AllowedByAccount;
+        set => DebugMode.AllowedByAccount = value;
+    }
+
+    public static bool DebugModeAllowed => DebugMode.Allowed;
+
+    public static void SetDebugModeEnabled(bool active) => DebugMode.SetEnabled(active);
 }

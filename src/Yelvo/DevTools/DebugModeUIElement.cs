@@ -1,3 +1,4 @@
+using Yelvo.Core.Debugging;
 using Yelvo.Core.Widgets;
 
 namespace Yelvo.DevTools;
@@ -15,15 +16,15 @@ public sealed class DebugModeUIElement : Component
     // It listens for its whole life, since it must hear the switch while it is hidden.
     protected override void OnCreate()
     {
-        DebugMenuUI.DebugModeToggled += UpdateElement;
+        DebugMode.Toggled += UpdateElement;
         UpdateElement();
     }
 
-    protected override void OnDestroy() => DebugMenuUI.DebugModeToggled -= UpdateElement;
+    protected override void OnDestroy() => DebugMode.Toggled -= UpdateElement;
 
     void UpdateElement()
     {
-        var isOn = DebugMenuUI.DebugModeEnabled;
+        var isOn = DebugMode.Enabled;
         if (CompleteRemoval || (AffectedButton is null && AffectedToggle is null))
             Node.Active = isOn;
         else if (AffectedButton is not null)

@@ -1,3 +1,4 @@
+using Yelvo.Core.Debugging;
 using Yelvo.Core.Events;
 using Yelvo.Core.States;
 using Yelvo.Core.Widgets;
@@ -36,7 +37,7 @@ public sealed class DevBuildOnlyUIElement : Component
                 + "the version readout, please use DebugModeUIElement for everything else.");
         }
 
-        var isAllowed = DebugMenuUI.DebugModeAllowed;
+        var isAllowed = DebugMode.Allowed;
         if (CompleteRemoval)
             (AffectedButton ?? AffectedToggle ?? Node).Active = isAllowed;
         else if (AffectedButton is not null)

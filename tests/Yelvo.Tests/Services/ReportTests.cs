@@ -10,7 +10,7 @@ public class ReportTests : AOnlineTests
     string LogPath => Path.Join(Game.DataFolder, "log");
 
     [Fact]
-    public void A_run_sends_one_report_which_holds_the_errors_that_came_together()
+    public void A_run_sends_one_report_which_holds_the_account_and_the_errors_that_came_together()
     {
         AtTitle().ExpectError("mishap");
         Log.Error("first mishap");
@@ -21,7 +21,9 @@ public class ReportTests : AOnlineTests
         Game.Wait(1).FinishRequests();
 
         var report = Assert.Single(Service.Reports);
-        Assert.Matches("(?s)first mishap.*second mishap", report["Log"]);
+        Assert.Matches(
+            "(?s)^Debug Information\n=+\n\nDebug Info\n\nFirebase Logged In: .*first mishap.*second mishap",
+            report["Log"]);
         Assert.Equal(
             "DateCreated Log ManualReport Message OS BatteryLevel DeviceMemorySize DeviceModel AppVersion " +
             "ContactEmail PastLogs",

@@ -1,7 +1,7 @@
 using System.Collections;
+using Yelvo.Core.Debugging;
 using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
-using Yelvo.DevTools;
 using Yelvo.Platform.Device;
 using Yelvo.Platform.Input;
 
@@ -71,7 +71,7 @@ public sealed class GameManager(params AGameState[] states) : Component
     protected override void OnCreate()
     {
         BackKey.Enabled = true;
-        DebugMenuUI.DebugModeEnabled |= Engine.Current.Host.IsDevelopmentBuild;
+        DebugMode.Enabled |= Engine.Current.Host.IsDevelopmentBuild;
         if ((instance ??= this) == this)
             return;
 

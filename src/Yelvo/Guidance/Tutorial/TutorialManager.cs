@@ -1,11 +1,11 @@
 using System.Collections;
+using Yelvo.Core.Debugging;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Events;
 using Yelvo.Core.Loading;
 using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
-using Yelvo.DevTools;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Screen;
@@ -126,7 +126,7 @@ public sealed partial class TutorialManager(
 
     void Begin()
     {
-        DebugMenuUI.DebugModeEnabled |= Engine.Current.Host.IsDevelopmentBuild;
+        DebugMode.Enabled |= Engine.Current.Host.IsDevelopmentBuild;
         BackKey.Enabled = false;
         ResetSparkleIndex();
         Log.Info("starting wait for load routine");

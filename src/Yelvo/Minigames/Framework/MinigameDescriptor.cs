@@ -1,5 +1,5 @@
+using Yelvo.Core.Debugging;
 using Yelvo.Core.Loading;
-using Yelvo.DevTools;
 
 namespace Yelvo.Minigames.Framework;
 
@@ -23,7 +23,7 @@ public sealed record MinigameDescriptor
     /// <summary>For a game that is not meant for players, and so is not even announced to them.</summary>
     public bool OnlyVisibleInDebug { private get; init; }
 
-    public bool HideFromList { get => field || OnlyVisibleInDebug && !DebugMenuUI.DebugModeEnabled; init; }
+    public bool HideFromList { get => field || OnlyVisibleInDebug && !DebugMode.Enabled; init; }
 
     /// <summary>At least one. Positions are save keys, so a new mode goes at the end.</summary>
     public required IReadOnlyList<MinigameGamemodeDescriptor> Gamemodes { get; init; }

@@ -1,5 +1,5 @@
+using Yelvo.Core.Debugging;
 using Yelvo.Core.Widgets;
-using Yelvo.DevTools;
 using Yelvo.Minigames.Framework;
 
 namespace Yelvo.Minigames.Screens;
@@ -9,7 +9,7 @@ public sealed class GamemodeLock(ButtonWrapper playButton, ButtonWrapper howToPl
 {
     public void OnChangeGamemode(MinigameGamemodeDescriptor mode)
     {
-        var playable = !mode.Disabled || mode.EnabledInDebug && DebugMenuUI.DebugModeEnabled;
+        var playable = !mode.Disabled || mode.EnabledInDebug && DebugMode.Enabled;
         playButton.SetEnabled(playable);
         howToPlay.SetEnabled(playable);
     }

@@ -1,4 +1,4 @@
-using Yelvo.DevTools;
+using Yelvo.Core.Debugging;
 using Yelvo.Minigames.Framework;
 
 namespace Yelvo.Minigames.Screens;
@@ -11,7 +11,7 @@ public sealed class GamemodeSelectorController : ASelectorController
     {
         // Records are keyed by a mode's position among all the modes, not among those that have a page.
         var modes = minigame.MinigameInfo.Gamemodes.Index()
-            .Where(mode => !mode.Item.OnlyVisibleInDebug || DebugMenuUI.DebugModeEnabled)
+            .Where(mode => !mode.Item.OnlyVisibleInDebug || DebugMode.Enabled)
             .ToList();
         Fill(modes.Select(mode => PageFor(mode.Item)), page =>
         {

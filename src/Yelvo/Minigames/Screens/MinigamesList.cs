@@ -1,5 +1,5 @@
+using Yelvo.Core.Debugging;
 using Yelvo.Core.States;
-using Yelvo.DevTools;
 using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Screen;
 
@@ -40,7 +40,7 @@ public sealed partial class MinigamesList : Popup
     }
 
     static bool IsPlayable(MinigameDescriptor game) =>
-        !game.DebugModeOnly || DebugMenuUI.DebugModeEnabled || ActiveMinigame.Contains(game.Id);
+        !game.DebugModeOnly || DebugMode.Enabled || ActiveMinigame.Contains(game.Id);
 
     MinigameListButton ButtonFor(MinigameDescriptor game) => IsPlayable(game)
         ? new(game.Name, game.Description, game.Icon, () => StartMinigame(game.Id))

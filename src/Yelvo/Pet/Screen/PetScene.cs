@@ -62,7 +62,7 @@ public sealed class PetScene : Scene
             AudioPlayer = exercisePlayer,
             Guide = new ReririUISpawner(),
         };
-        var hud = screens.PetUI = queue.PetUI = new PetUI(yelvo.Pet, queue, screens);
+        var hud = screens.PetUI = queue.PetUI = new PetUI(yelvo.Pet, queue, screens, screens.BuildDebugCorner);
         var amulet = queue.GemsUI = new DailyGoalGemsUI(queue, screens.OpenGoalsScreen);
 
         var food = new PantryUI(pantry, close: () => Utilities.SendUIEvent(PetScreenEvents.ReturnToPetView));

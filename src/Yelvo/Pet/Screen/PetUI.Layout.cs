@@ -1,6 +1,5 @@
 using Yelvo.Core;
 using Yelvo.Core.Widgets;
-using Yelvo.DevTools;
 using Yelvo.Guidance.Badges;
 using Yelvo.Guidance.Tutorial;
 using Yelvo.Pet.Needs;
@@ -23,7 +22,7 @@ public sealed partial class PetUI
     ButtonWrapper eatButton = null!, exploreButton = null!;
     ButtonWrapper sleepButtonParent = null!, wakeButtonParent = null!, morningWakeButtonParent = null!;
     Node anxietyNotifer = null!;
-    DebugCorner debugCorner = null!;
+    Column bondSide = null!;
 
     /// <summary>The controls along the bottom, which give way to drawers and other screens.</summary>
     public View Dock { get; private set; } = null!;
@@ -34,8 +33,7 @@ public sealed partial class PetUI
     [
         Ui.Row(
         [
-            Ui.Column([BondCard(), Ui.Row([Corner("menu", "Shortcuts", screens.OpenFreeStuffUI)])])
-                .Holding(debugCorner = new DebugCorner(On_Debug_Toggled, screens.OpenDebugUI))
+            bondSide = Ui.Column([BondCard(), Ui.Row([Corner("menu", "Shortcuts", screens.OpenFreeStuffUI)])])
                 .Set(side => side.Align = Align.Start)
                 .FillWidth(),
             new Node().Wide(AmuletWidth),
@@ -46,7 +44,7 @@ public sealed partial class PetUI
         Dock = new View(Ui.Column([AboveDock(), Actions()], Space.Small)
             .FillWidth()
             .At(Anchor.Bottom, Space.Small)
-            .With(ViewMotion.Rise(), new DebugPWActivator(debugCorner.Toggle))),
+            .With(ViewMotion.Rise())),
     ];
 
     static ButtonWrapper Corner(string icon, string name, Action open) =>

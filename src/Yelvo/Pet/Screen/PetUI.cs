@@ -1,9 +1,9 @@
 using Yelvo.Core;
+using Yelvo.Core.Debugging;
 using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
 using Yelvo.Core.Stats;
-using Yelvo.DevTools;
 using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Needs;
@@ -25,10 +25,16 @@ public sealed partial class PetUI : Node
     readonly FeedbackQueue queue;
     readonly PetSceneUISpawner screens;
 
-    public PetUI(VirtualPet mainPet, FeedbackQueue queue, PetSceneUISpawner screens)
+    /// <param name="debugCorner">
+    /// Makes the developers' corner under the bond card from its switch's handler and the dock, which may reveal the
+    /// switch each time it shows. It is made outside, so that the pet screen knows nothing of the developer tools.
+    /// </param>
+    public PetUI(
+        VirtualPet mainPet, FeedbackQueue queue, PetSceneUISpawner screens, Func<Action<bool>, View, Node> debugCorner)
     {
         (this.mainPet, this.queue, this.screens) = (mainPet, queue, screens);
         this.Fill().Faded(0).Untouchable().Add(Layout());
+        bondSide.Add(debugCorner(On_Debug_Toggled, Dock));
         Dock.ShowStarted += SetPetScreenButtons;
     }
 
@@ -184,7 +190,7 @@ public sealed partial class PetUI : Node
 
     static string BondLevelLine(int level) => $"Bond LVL {level}";
 
-    static void On_Debug_Toggled(bool active) => DebugMenuUI.SetDebugModeEnabled(active);
+    static void On_Debug_Toggled(bool active) => DebugMode.SetEnabled(active);
 
     void On_Explore_Completed(ExploreResult result)
     {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Yelvo.Core.Schedule;
-using Yelvo.DevTools;
 
 namespace Yelvo.Services.Reports;
 
@@ -11,6 +10,9 @@ sealed record RuntimeLog(string RuntimeUID, DateTimeOffset DateMade, List<Runtim
     const string Rule = "=============================";
 
     static readonly string Home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+
+    /// <summary>The player's account as the developer tools read it, atop every report. Filled in at start.</summary>
+    public static Func<string>? DebugReadout { get; set; }
 
     public static RuntimeLog Begin() => new($"{Clock.Current.Now.ToUnixTimeSeconds()}", Clock.Current.Now, []);
 
@@ -24,7 +26,7 @@ sealed record RuntimeLog(string RuntimeUID, DateTimeOffset DateMade, List<Runtim
 
     public string Summary() => Logs.Count == 0
         ? ""
-        : $"Debug Information\n{Rule}\n\n{PlayerDebugReadout.GetReadoutText()}\n\n{Rule} \n\n\n" +
+        : $"Debug Information\n{Rule}\n\n{DebugReadout?.Invoke()}\n\n{Rule} \n\n\n" +
             string.Concat(Logs).TrimEnd();
 
     // The path of a home folder usually holds its owner's name.

@@ -1,9 +1,9 @@
 using System.Collections;
 using Yelvo.Core;
 using Yelvo.Core.Audio;
+using Yelvo.Core.Debugging;
 using Yelvo.Core.Events;
 using Yelvo.Core.Modals;
-using Yelvo.DevTools;
 using Yelvo.Platform.Input;
 using Yelvo.SelfCare.Meditation.Exercises;
 using Yelvo.SelfCare.Meditation.Subtitles;
@@ -106,8 +106,8 @@ public sealed partial class AudioExerciseUI : Popup
 
     void FormatDebugControls(AAudioExercise exercise)
     {
-        debugButton.Active = DebugMenuUI.DebugModeEnabled;
-        debugVolumeRow.Active = DebugMenuUI.DebugModeEnabled && exercise is GuidedEchoStoneExercise;
+        debugButton.Active = DebugMode.Enabled;
+        debugVolumeRow.Active = DebugMode.Enabled && exercise is GuidedEchoStoneExercise;
         if (exercise is not GuidedEchoStoneExercise { Volume: var volume })
             return;
 
