@@ -27,7 +27,9 @@ return args switch
     ["bench", "--quick"] => BenchCommand.Run(quick: true),
     ["bench", var only and (Probe.Pet or Probe.Screens or Probe.Input or Probe.Growth)] => BenchCommand.RunOnce(only),
     ["listen"] => ListenCommand.Run(seconds: 60),
-    [ListenCommand.Window, var folder, var now, var seconds] => ListenCommand.InWindow(folder, now, Number(seconds)),
+    ["listen", var what and (ListenCommand.Games or ListenCommand.Guide)] => ListenCommand.Run(seconds: 60, what),
+    [ListenCommand.Window, var folder, var now, var seconds, var what] =>
+        ListenCommand.InWindow(folder, now, Number(seconds), what),
     ["serve"] => ServeCommand.Run(port: 0),
     ["serve", var port] when ushort.TryParse(port, out var number) => ServeCommand.Run(number),
     _ => Usage(),
@@ -44,6 +46,8 @@ static int Usage()
           bench --quick        the same figures in a few minutes: each probe once, and five rounds for the growth
           bench PROBE          take one set of its figures, once: pet, screens, input or growth
           listen               linger a minute on each screen where a player waits, for SDL's disk driver to record
+          listen games         play a minute of each game, from its start screen into a round
+          listen guide         meet the spirit guide for a minute, on a save that has not begun
           serve [PORT]         stand in for the hosted services, and print the settings that point the game at it
           minigame NAME        open one minigame by itself, in a window, on a save that is thrown away
           icon FILE            render the game's icon into the icon file of the Windows program

@@ -29,7 +29,9 @@ OPENING_SILENCE = 2.5
 SHORTEST_SHARE = 1.5
 PAUSE_BETWEEN_SENTENCES = "1.1"
 SPEED = 0.64  # of the voice's own, which is near 215 words a minute
-QUICKEST_PACE = 148  # words a minute, for a line of three words or more
+PACE = (122, 148)  # words a minute that a phrase of three words or more keeps to, a little inside 120 to 150
+PHRASE_BREAK = 1  # seconds of silence that end a phrase, as measure.py splits them
+FITTING_ROUNDS = 6
 
 # Festival reports words, but a cue is a token: "don't" is one token and may be several words.
 FESTIVAL_PRELUDE = """
@@ -56,6 +58,7 @@ class Line:
     text: str
     pause: str
     long_only: bool
+    speed: float = SPEED
     sound: np.ndarray = None
     times: np.ndarray = None  # each word's start and end within the sound
 
@@ -64,9 +67,11 @@ class Line:
         return self.times[-1, 1] - self.times[0, 0]
 
     @property
-    def pace(self):
-        """Words a minute, from the first word's start to the last one's end; none for a line of one or two."""
-        return 60 * len(self.times) / self.spoken if len(self.times) >= 3 else 0
+    def silence_after(self):
+        """The least silence before the next line: a share of the spare time is never shorter than SHORTEST_SHARE."""
+        if "~" in self.pause:
+            return SHORTEST_SHARE
+        return float(self.pause[1:]) - self.spoken if self.pause.startswith("@") else float(self.pause)
 
     @property
     def fixed_seconds(self):
@@ -84,19 +89,63 @@ def read_script(name):
         yield Line(last, pause, text.startswith("+"))
 
 
+def phrases(lines):
+    """Runs of lines with less than a second of silence between them, which a listener hears as one phrase."""
+    run = []
+    for line in lines:
+        run.append(line)
+        if line.silence_after >= PHRASE_BREAK:
+            yield run
+            run = []
+    if run:
+        yield run
+
+
+def pace(phrase):
+    """Words a minute, from the first word's start to the last one's end; none for a phrase of one or two."""
+    words = sum(len(line.times) for line in phrase)
+    spoken = sum(line.spoken for line in phrase) + sum(line.silence_after for line in phrase[:-1])
+    return 60 * words / spoken if words >= 3 else None
+
+
 def speak(lines):
-    """Slows the voice, and then slows again any line whose short words still come out quicker than a calm pace."""
-    speak_at(lines, [SPEED] * len(lines))
-    quick = [(line, SPEED * QUICKEST_PACE / line.pace) for line in lines if line.pace > QUICKEST_PACE]
-    if quick:
-        speak_at(*zip(*quick))
+    """Speaks every line at SPEED, then speaks again, quicker or slower, each phrase that comes out of PACE.
+
+    Slowed, the voice draws out most what it already holds longest, a phrase's last word and the word before a
+    comma, so a line of long words comes out slow and one of short words quick. How far a phrase's pace moves with
+    the speed differs from one phrase to the next, so each try steers by how the last one answered."""
+    speak_at(lines)
+    tries = {}
+    for _ in range(FITTING_ROUNDS):
+        off = out_of_pace(lines)
+        if not off:
+            return
+        for phrase, heard in off:
+            tried = tries.setdefault(id(phrase[0]), [])
+            tried.append((np.log(phrase[0].speed), np.log(heard)))
+            # Pace follows speed at most about one for one, so a first step that assumes so never overshoots far; after
+            # that, each phrase is steered by how its pace answered its last step.
+            answer = 1
+            if len(tried) > 1:
+                (speed, before), (now, after) = tried[-2:]
+                answer = np.clip((after - before) / (now - speed), 0.3, 1.5)
+            aim = np.clip(heard, PACE[0] + 3, PACE[1] - 3)
+            for line in phrase:
+                line.speed *= (aim / heard) ** (1 / answer)
+        speak_at([line for phrase, _ in off for line in phrase])
+    for phrase, heard in out_of_pace(lines):
+        print(f"'{phrase[0].text}' still comes out at {heard:.0f} words a minute", file=sys.stderr)
 
 
-def speak_at(lines, speeds):
+def out_of_pace(lines):
+    """Each phrase of three words or more that comes out quicker or slower than PACE, with its pace."""
+    return [(phrase, heard) for phrase in phrases(lines) if (heard := pace(phrase)) and not PACE[0] <= heard <= PACE[1]]
+
+
+def speak_at(lines):
     with tempfile.TemporaryDirectory() as folder:
         calls = "".join(
-            f'(speak "{line.text}" "{folder}/{index}.wav" {speed:.3f})'
-            for index, (line, speed) in enumerate(zip(lines, speeds, strict=True))
+            f'(speak "{line.text}" "{folder}/{index}.wav" {line.speed:.3f})' for index, line in enumerate(lines)
         )
         program = Path(folder, "speak.scm")
         program.write_text(FESTIVAL_PRELUDE + calls)
@@ -115,7 +164,8 @@ def schedule(lines, seconds):
         raise ValueError(f"'{lines[0].text}' has too many words for {seconds} seconds")
     now = OPENING_SILENCE
     for line in lines:
-        yield line, now - line.times[0, 0]
+        # On a whole millisecond, as the cues are written, a second of silence stays a second in the subtitles.
+        yield line, round(now, 3) - line.times[0, 0]
         now += line.fixed_seconds + share * line.pause.count("~")
 
 

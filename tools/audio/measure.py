@@ -90,7 +90,7 @@ def pace():
         cues = re.findall(r"(\d+):(\d+):(\d+),(\d+) --> (\d+):(\d+):(\d+),(\d+)", subtitles.read_text())
         times = np.array([[int(h) * 3600 + int(m) * 60 + int(s) + int(ms) / 1000 for h, m, s, ms in (c[:4], c[4:])]
                           for c in cues])
-        breaks = np.flatnonzero(times[1:, 0] - times[:-1, 1] >= 1) + 1
+        breaks = np.flatnonzero(np.round(times[1:, 0] - times[:-1, 1], 3) >= 1) + 1
         phrases = [phrase for phrase in np.split(times, breaks) if len(phrase) >= 3]
         spoken = sum(phrase[-1, 1] - phrase[0, 0] for phrase in phrases)
         count = sum(len(phrase) for phrase in phrases)
@@ -105,7 +105,8 @@ def pace():
     rates = np.array(rates)
     middle = np.percentile(rates, [10, 50, 90])
     print(f"{'all':28} {60 * words / speaking:4.0f} words a minute; of {len(rates)} phrases, a tenth are under "
-          f"{middle[0]:.0f}, half under {middle[1]:.0f}, nine tenths under {middle[2]:.0f}")
+          f"{middle[0]:.0f}, half under {middle[1]:.0f}, nine tenths under {middle[2]:.0f}; the slowest "
+          f"{rates.min():.0f}, the quickest {rates.max():.0f}")
 
 
 def lateness(recording, starts):

@@ -206,7 +206,8 @@ public sealed class ParlorTests : IDisposable
     [Fact]
     public void The_volumes_are_saved_on_closing_the_settings_and_never_outlast_the_visit()
     {
-        Assert.Equal(0, AudioManager.MinigameMusicGroup.Gain);
+        // A new record's music level is 1 dB, and the start screen plays at it already.
+        Assert.Equal(MathF.Pow(10, 1 / 20f), AudioManager.MinigameMusicGroup.Gain, tolerance: 0.001f);
         game.LeaveMinigame();
         Assert.Equal((1, 1), (AudioManager.MinigameMusicGroup.Gain, AudioManager.MinigameSfxGroup.Gain));
 
@@ -214,7 +215,9 @@ public sealed class ParlorTests : IDisposable
         game.Tap("Settings").Tap("Music Volume").Tap("Close").LeaveMinigame();
         Assert.Equal(1, AudioManager.MinigameMusicGroup.Gain);
 
-        game.Restart(kill: true).Play().OpenMinigame(MinigameIndex.ZezeruDozore).StartPuzzle(ParlorGameMode.SlidingTA);
+        game.Restart(kill: true).Play().OpenMinigame(MinigameIndex.ZezeruDozore);
+        Assert.Equal(0.5f, AudioManager.MinigameMusicGroup.Gain, tolerance: 0.01f);
+        game.StartPuzzle(ParlorGameMode.SlidingTA);
         Assert.Equal(0.5f, AudioManager.MinigameMusicGroup.Gain, tolerance: 0.01f);
         Assert.False(game.Tap("Settings").Shows("Hide the play-time timer") || game.Shows("Number the tiles"));
     }

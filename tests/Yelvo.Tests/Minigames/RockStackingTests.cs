@@ -187,7 +187,7 @@ public sealed class RockStackingTests : IDisposable
     [Fact]
     public void Quitting_at_the_start_screen_leaves_the_other_games_audible()
     {
-        Assert.Equal(0, AudioManager.MinigameMusicGroup.Gain);
+        Assert.Equal(MathF.Pow(10, 1 / 20f), AudioManager.MinigameMusicGroup.Gain, tolerance: 0.001f);
         game.LeaveMinigame();
         Assert.Equal((1, 1), (AudioManager.MinigameMusicGroup.Gain, AudioManager.MinigameSfxGroup.Gain));
     }

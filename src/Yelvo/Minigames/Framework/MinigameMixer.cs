@@ -5,9 +5,10 @@ namespace Yelvo.Minigames.Framework;
 
 /// <summary>
 /// Put this in the scene of a game that has volume settings. The minigames' three mixer levels are silent until the
-/// game applies its own, and are handed back as they were found when the scene goes, since all the games share them.
+/// game's own levels are read, and follow them from its start screen on, so that its music is heard there at the level
+/// the round will have. They are handed back as they were found when the scene goes, since all the games share them.
 /// </summary>
-public sealed class MinigameMixer : Component
+public sealed class MinigameMixer(Minigame game) : Component
 {
     VolumeSave? found;
 
@@ -40,9 +41,19 @@ public sealed class MinigameMixer : Component
         SetSFXVolume(AudioMixer.Silence);
     }
 
+    protected override void SubToEvents(bool subscribe)
+    {
+        game.DataLoad -= On_Data_Loaded;
+        if (subscribe)
+            game.DataLoad += On_Data_Loaded;
+    }
+
     protected override void OnDestroy()
     {
         if (found is not null)
             Apply(found);
     }
+
+    // Each load reads the levels of the place where the pet is now.
+    void On_Data_Loaded() => Apply(game.VolumeSaveData);
 }

@@ -27,7 +27,7 @@ public sealed partial class SlidingPuzzleUI : Node
     public SlidingPuzzleUI(SlidingPuzzleManager manager, ParlorRoom room)
     {
         (this.manager, this.room, warnings) = (manager, room, new GameWarnings(manager));
-        this.With(new ScaleWorldCanvas(), new MinigameMixer(), warnings).Add(Layout());
+        this.With(new ScaleWorldCanvas(), new MinigameMixer(manager), warnings).Add(Layout());
         manager.GameScreen = gameScreen;
         gameScreen.ShowStarted += () => timeAttackTimer.Active = !manager.IsGoalessMode;
         settingsScreen.HideStarted += static () => SaveDataManager.SaveDataToDisk();

@@ -31,6 +31,6 @@ public sealed class RockMinigameScene : MinigameScene
 
         if (LocationManager.Instance.CurrentLocation.Data.Scenery.Ambience is var clip && AudioClip.Exists(clip))
             Ambience.Clip = AudioClip.Load(clip);
-        this.With(new MinigameMixer(), new UIEventListener(MinigameEvents.EnterMinigame, Ambience.Play));
+        this.With(new MinigameMixer(game), new UIEventListener(MinigameEvents.EnterMinigame, Ambience.Play));
     }
 }
