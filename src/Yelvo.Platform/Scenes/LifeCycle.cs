@@ -75,8 +75,11 @@ sealed class LifeCycle
     {
         if (!NeedsListing.TryGetValue(type, out var needed))
         {
+            // Methods alone: asked for members of every kind, the runtime would first list each new component's
+            // fields, properties and events too, on the frame in which a screen first opens.
             NeedsListing[type] = needed = ListedCallbacks
-                .SelectMany(name => type.GetMember(name, BindingFlags.Instance | BindingFlags.NonPublic))
+                .SelectMany(name =>
+                    type.GetMember(name, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic))
                 .Any(callback => callback.DeclaringType != typeof(Component));
         }
 

@@ -14,6 +14,7 @@ using Yelvo.Pet.Looks;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Animation;
 using Yelvo.SelfCare.Goals;
+using Yelvo.SelfCare.Jokes;
 using Yelvo.SelfCare.Meditation;
 using Yelvo.Services.Notifications;
 using Yelvo.World.BeadShop;
@@ -32,14 +33,26 @@ namespace Yelvo.Composition;
 public static class WarmUp
 {
     /// <summary>Needs no engine. A fault is left for whoever does the same work again.</summary>
-    public static Task Begin() => Task.WhenAll(Task.Run(RehearseSaving), Task.Run(ReadContent));
+    public static Task Begin() =>
+        Task.WhenAll(Task.Run(RehearseSaving), Task.Run(ReadContent), Task.Run(RehearsePlaces));
 
-    // Twice, because the runtime compiles a property's accessor when it is called for the second time.
+    // Twice, because the runtime compiles a property's accessor when it is called for the second time. With home
+    // visited, because the pet screen saves that as it first opens.
     static void RehearseSaving()
     {
+        var home = new LocationVariantPair(LocationSaveData.DEFAULT_LOCATION, LocationVariant.Original);
+        var save = new SaveDataState { VisitedLocations = { [home] = true } };
+        save.Locations.Locations[home.index] = new() { Unlocked = true, HasBeenVisited = true };
         var serializer = new SaveSerializer();
-        var once = serializer.Read(serializer.Write(new SaveDataState()));
+        var once = serializer.Read(serializer.Write(save));
         serializer.Read(serializer.Write(once.Save));
+    }
+
+    // What the pet screen asks of the places as it opens: their table, and the look that it opens on.
+    static LocationData? RehearsePlaces()
+    {
+        var home = LocationLoadData.PlaceToReturnTo(new LocationSaveData());
+        return LocationLoadData.Look(home.LocationIndex, home.LocVariant);
     }
 
     // The larger files, in the order in which a player meets them.
@@ -52,10 +65,11 @@ public static class WarmUp
         PetAnimationStates.Current,
         ItemDictionary.Instance,
         CollectionDatabase.Instance,
-        LocationLoadData.Catalogue,
         GalleryListingData.Instance,
         GalleryUnlockRules.Instance,
         MoodMessageDatabase.Play,
+        MoodMessageDatabase.Explore,
+        JokesContainer.GetAllJokes(),
         ShopStock.Instance,
         ExploreRules.Instance,
         GlintRules.Instance,

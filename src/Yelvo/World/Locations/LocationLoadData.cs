@@ -8,6 +8,15 @@ public sealed record LocationLoadData(LocationIndex Location, IReadOnlyList<Loca
     /// <summary>Every look of every place, in the order the screens list them.</summary>
     public static IReadOnlyList<LocationData> Catalogue => Content.Load<LocationData[]>("world/locations");
 
+    /// <summary>Every place with its looks, made once: while the logo is up, so that the pet screen opens sooner.</summary>
+    public static IReadOnlyDictionary<LocationIndex, LocationLoadData> ByPlace => field ??= Catalogue
+        .GroupBy(data => data.LocationIndex)
+        .ToDictionary(looks => looks.Key, looks => new LocationLoadData(looks.Key, [.. looks]));
+
+    /// <summary>A place in one of its looks; null where the place has no such look.</summary>
+    public static LocationData? Look(LocationIndex place, LocationVariant variant) =>
+        ByPlace.GetValueOrDefault(place)?.VariantData.FirstOrDefault(data => data.LocVariant == variant);
+
     /// <summary>
     /// The look that the pet screen opens on: the one the save names, or home when it names none that exists, as the
     /// loading screen waits for a place.

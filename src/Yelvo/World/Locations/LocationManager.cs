@@ -30,7 +30,7 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
     /// <summary>Set while the pet scene is loaded.</summary>
     public static LocationManager Instance { get; private set; } = null!;
 
-    public IReadOnlyDictionary<LocationIndex, LocationLoadData> LocationData { get; } = BuildDicts();
+    public IReadOnlyDictionary<LocationIndex, LocationLoadData> LocationData => LocationLoadData.ByPlace;
 
     /// <summary>Set once loading ends. On a journey it is the old place until the new one appears.</summary>
     public Location CurrentLocation { get; private set; } = null!;
@@ -39,7 +39,7 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
     public override bool IsDoneLoading => CurrentLocation is not null;
 
     public LocationData? GetVariantData(LocationIndex destination, LocationVariant variant) =>
-        LocationData.GetValueOrDefault(destination)?.VariantData.FirstOrDefault(data => data.LocVariant == variant);
+        LocationLoadData.Look(destination, variant);
 
     /// <summary>For a look that is known to exist.</summary>
     public LocationData GetDataForLocation(LocationIndex index, LocationVariant variant) =>
@@ -147,10 +147,6 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
         if (Instance == this)
             Instance = null!;
     }
-
-    static Dictionary<LocationIndex, LocationLoadData> BuildDicts() => LocationLoadData.Catalogue
-        .GroupBy(data => data.LocationIndex)
-        .ToDictionary(looks => looks.Key, looks => new LocationLoadData(looks.Key, [.. looks]));
 
     // The section is changed in place, so the save is up to date whenever it is written.
     void On_Save_Loaded()

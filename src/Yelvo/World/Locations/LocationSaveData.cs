@@ -14,14 +14,18 @@ public sealed class LocationSaveData
     /// <summary>Adds the places that the section lacks, locked unless it is home, and says if there were any.</summary>
     public bool CheckAndAddLocations()
     {
-        var missing = Enum.GetValues<LocationIndex>().Except(Locations.Keys).ToList();
-        foreach (var index in missing)
+        var added = false;
+        foreach (var index in Enum.GetValues<LocationIndex>())
         {
+            if (Locations.ContainsKey(index))
+                continue;
+
             Log.Warning($"Save Data not found for location {index}. Adding default data.");
             Locations[index] = new SingleLocationData { Unlocked = index == DEFAULT_LOCATION };
+            added = true;
         }
 
-        return missing.Count > 0;
+        return added;
     }
 
     public sealed class SingleLocationData
