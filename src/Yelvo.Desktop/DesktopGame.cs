@@ -1,4 +1,4 @@
-using Yelvo.Core.Loading;
+using Yelvo.Composition;
 using Yelvo.Desktop.Audio;
 using Yelvo.Desktop.Device;
 using Yelvo.Desktop.Windowing;

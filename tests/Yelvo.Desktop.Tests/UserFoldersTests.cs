@@ -1,4 +1,3 @@
-using Yelvo.Desktop;
 
 namespace Yelvo.Desktop.Tests;
 

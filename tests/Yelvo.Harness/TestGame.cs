@@ -1,9 +1,10 @@
+using Yelvo.Composition;
+using Yelvo.Composition.Title;
 using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Saving.Format;
 using Yelvo.Core.Schedule;
 using Yelvo.Core.States;
-using Yelvo.Core.Title;
 using Yelvo.Guidance.Notices;
 using Yelvo.Pet.Needs;
 using Yelvo.Pet.Screen;

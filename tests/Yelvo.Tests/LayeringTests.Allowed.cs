@@ -36,8 +36,6 @@ public sealed partial class LayeringTests
             "Core/Saving/Migrations/SaveDataState_4.cs", "Core/Saving/Migrations/ZivededIzadedData.cs"),
         .. Because("it hears the hub's goal event, whose argument is the goal", "SelfCare",
             "Core/Stats/PlayerStatsManager.cs"),
-        .. Because("it hears the hub's exercise events, whose argument is the exercise", "SelfCare",
-            "Core/Audio/AudioManager.cs"),
 
         // The developer tools set every area's state directly; only the composition uses them in turn.
         .. Because("the developer screen sets the pet, his looks and his levels", "Pet",
@@ -169,6 +167,8 @@ public sealed partial class LayeringTests
         .. Because("an exercise pauses while the guide's menu is open", "Guidance",
             "SelfCare/Meditation/Exercises/ExerciseAudioPlayer.cs"),
         .. Because("the tips are those of the game being played", "Minigames", "SelfCare/Tips/TipsPopupSpawner.cs"),
+        .. Because("the journal choice turns its ring back when a game's scene goes", "Minigames",
+            "SelfCare/Journal/Book/JournalSelectorUI.cs"),
 
         // The world's places hold foods and hear the games; the shop sells every area's wares.
         .. Because("a place holds foods, gives them to the inventory, and follows the pet screen", "Pet",
@@ -216,7 +216,6 @@ public sealed partial class LayeringTests
             "Guidance/Tutorial/TutorialManager.Progressors.cs"),
         .. Because("the guide's menu opens over the pet screen and goes back to it", "Pet", "Guidance/Menu/ReririUI.cs",
             "Guidance/Menu/ReririUISpawner.cs"),
-        .. Because("the guide's state returns to the pet screen", "Pet", "Guidance/SpiritGuide/SpiritGuideState.cs"),
         .. Because("the patch notes and stories show Yelvo, and wait for the pet screen", "Pet",
             "Guidance/Notices/PatchNotesPopup.cs", "Guidance/Notices/PatchNotesViewer.cs",
             "Guidance/Story/StoryModeCaller.cs", "Guidance/Story/StoryModePopup.Layout.cs"),
@@ -242,6 +241,8 @@ public sealed partial class LayeringTests
             "Services/Notifications/ExploreNotificationLauncher.cs"),
         .. Because("the review prompt shows Yelvo once he is bonded", "Pet",
             "Services/Prompts/ReviewSolicitorPopup.cs"),
+        .. Because("the review prompt waits its turn among the pet screen's reactions", "Pet",
+            "Services/Prompts/ReviewReminder.cs"),
         .. Because("the record is refreshed when the pet screen comes", "Pet",
             "Services/Referrals/PetScenePayloadRefresher.cs"),
         .. Because("a referral reward is sold in the shop", "World",

@@ -8,10 +8,10 @@ public sealed partial class LayeringTests
     /// <summary>A file's use of another area's type, or of a namespace it imports but names nothing from.</summary>
     internal sealed record Use(string File, int Line, string Area, string What);
 
-    /// <summary>A file of the game, in the area where it lies once <see cref="PlannedMoves"/> are made.</summary>
-    internal sealed record SourceFile(string Path, string FinalPath, string Code)
+    /// <summary>A file of the game, in the area of the folder where it lies.</summary>
+    internal sealed record SourceFile(string Path, string Code)
     {
-        public string Area => FinalPath.Contains('/') ? FinalPath[..FinalPath.IndexOf('/')] : "";
+        public string Area => Path.Contains('/') ? Path[..Path.IndexOf('/')] : "";
 
         public string Namespace { get; } = NamespaceLine().Match(Code) is { Success: true } line
             ? line.Groups["name"].Value
@@ -204,7 +204,7 @@ public sealed partial class LayeringTests
         bool Add(int line, string? area, string what)
         {
             if (area is not null && area != file.Area)
-                uses.Add(new(file.FinalPath, line, area, what));
+                uses.Add(new(file.Path, line, area, what));
             return true;
         }
     }

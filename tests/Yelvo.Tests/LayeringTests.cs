@@ -17,7 +17,7 @@ public sealed partial class LayeringTests
     static readonly string[] Foundations = ["Core", "Theme"];
     static readonly string[] Features = ["Pet", "SelfCare", "World", "Minigames", "Guidance", "Services", DevTools];
 
-    [UntilTheFilesMove]
+    [Fact]
     public void Each_area_uses_only_what_its_layer_allows()
     {
         var files = GameFiles();
@@ -28,30 +28,26 @@ public sealed partial class LayeringTests
             .GroupBy(use => (use.File, use.Area))
             .ToDictionary(group => group.Key, group => group.ToList());
         var allowed = Allowed.Select(allowance => (allowance.File, allowance.Area)).ToHashSet();
-        var today = files.ToDictionary(file => file.FinalPath, file => file.Path);
-
-        string Named(string file) => today.TryGetValue(file, out var path) && path != file
-            ? $"{file} (today {path})"
-            : file;
+        var paths = files.Select(file => file.Path).ToHashSet();
 
         string[] problems =
         [
             .. files.Where(file => !Areas.Contains(file.Area)).Select(file => $"{file.Path} lies in no area"),
             .. Allowed.GroupBy(allowance => (allowance.File, allowance.Area)).Where(twice => twice.Count() > 1)
                 .Select(twice => $"{twice.Key.File} is allowed {twice.Key.Area} twice"),
-            .. Allowed.Where(allowance => !today.ContainsKey(allowance.File))
+            .. Allowed.Where(allowance => !paths.Contains(allowance.File))
                 .Select(allowance => $"{allowance.File} is allowed {allowance.Area}, but there is no such file"),
             .. Allowed.Select(allowance => (allowance, why: Never(AreaOf(allowance.File), allowance.Area)))
                 .Where(each => each.why is not null)
                 .Select(each => $"{each.allowance.File} may not be allowed {each.allowance.Area}: {each.why}"),
             .. uses.Where(use => !allowed.Contains(use.Key)).Select(use =>
-                $"{Named(use.Key.File)} uses {use.Key.Area}"
+                $"{use.Key.File} uses {use.Key.Area}"
                 + (Never(AreaOf(use.Key.File), use.Key.Area) is { } why ? $" ({why})" : "") + ": "
                 + string.Join(", ", use.Value.GroupBy(each => Short(each.What)).Select(each =>
                     $"{each.Key} (line {string.Join(", ", each.Select(one => one.Line).Distinct())})"))),
-            .. Allowed.Where(allowance => today.ContainsKey(allowance.File)
+            .. Allowed.Where(allowance => paths.Contains(allowance.File)
                     && !uses.ContainsKey((allowance.File, allowance.Area)))
-                .Select(allowance => $"{Named(allowance.File)} no longer uses {allowance.Area}: drop its allowance"),
+                .Select(allowance => $"{allowance.File} no longer uses {allowance.Area}: drop its allowance"),
         ];
         Assert.True(problems.Length == 0, $"{problems.Length} breaches:\n{string.Join('\n', problems)}");
     }
@@ -81,12 +77,12 @@ public sealed partial class LayeringTests
     {
         SourceFile[] files =
         [
-            new("Pet/Dog.cs", "Pet/Dog.cs", CodeOnly.Of("namespace Yelvo.Pet;\n\npublic sealed class Dog;\n")),
-            new("Pet/Marks.cs", "Pet/Marks.cs", CodeOnly.Of(
+            new("Pet/Dog.cs", CodeOnly.Of("namespace Yelvo.Pet;\n\npublic sealed class Dog;\n")),
+            new("Pet/Marks.cs", CodeOnly.Of(
                 "namespace Yelvo.Pet;\n\npublic static class Marks\n{\n    extension(Node node)\n    {\n"
                 + "        public Node Marked() => node;\n    }\n}\n")),
-            new("Game.cs", "Composition/Game.cs", CodeOnly.Of("namespace Yelvo;\n\npublic static class Game;\n")),
-            new("Core/Use.cs", "Core/Use.cs", CodeOnly.Of(code)),
+            new("Composition/Game.cs", CodeOnly.Of("namespace Yelvo;\n\npublic static class Game;\n")),
+            new("Core/Use.cs", CodeOnly.Of(code)),
         ];
 
         var uses = UsesIn(files[^1], new Declarations(files), []).Select(use => use.What).Distinct();
@@ -121,7 +117,7 @@ public sealed partial class LayeringTests
                 && !path.StartsWith("obj/", StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
             .Select(path =>
-                new SourceFile(path, Destination(path), CodeOnly.Of(File.ReadAllText(Path.Join(Source, path))))),
+                new SourceFile(path, CodeOnly.Of(File.ReadAllText(Path.Join(Source, path))))),
     ];
 
     // The namespaces that the project files bring into every file.

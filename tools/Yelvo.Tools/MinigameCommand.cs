@@ -1,3 +1,4 @@
+using Yelvo.Composition;
 using Yelvo.Desktop;
 using Yelvo.Minigames.Framework;
 using Yelvo.Platform.Storage;

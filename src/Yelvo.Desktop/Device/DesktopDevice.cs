@@ -3,6 +3,7 @@ using System.Net.NetworkInformation;
 using System.Reflection;
 using System.Runtime.InteropServices;
 using SDL;
+using Yelvo.Composition;
 using Yelvo.Desktop.Windowing;
 using Yelvo.Platform.Device;
 using static SDL.SDL3;

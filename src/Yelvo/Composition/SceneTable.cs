@@ -1,4 +1,3 @@
-using Yelvo.Core;
 using Yelvo.Core.Loading;
 using Yelvo.Minigames.Flappy;
 using Yelvo.Minigames.Memory;
@@ -16,7 +15,7 @@ public static class SceneTable
     public static Scene Build(SceneIndex index) => index switch
     {
         SceneIndex.TitleScene => new TitleScene(),
-        SceneIndex.VirtualPetScene => new PetScene(),
+        SceneIndex.VirtualPetScene => new PetScene(new PetScreenDevTools()),
         SceneIndex.DedavoZeza => new WhackaJerkScene(),
         SceneIndex.ZezeruDozore => new ParlorScene(),
         SceneIndex.MemoryGame => new MemoryGameScene(),

@@ -1,8 +1,8 @@
 using Yelvo.Core.Modals;
-using Yelvo.Core.Settings;
 using Yelvo.Core.States;
 using Yelvo.Guidance.Story;
 using Yelvo.Pet.Screen;
+using Yelvo.Pet.Settings;
 using Yelvo.Platform.Storage;
 using Yelvo.Services.Prompts;
 

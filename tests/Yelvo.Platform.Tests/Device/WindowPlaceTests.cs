@@ -1,5 +1,4 @@
 using Yelvo.Platform.Device;
-using Yelvo.Platform.Graphics;
 
 namespace Yelvo.Platform.Tests.Device;
 

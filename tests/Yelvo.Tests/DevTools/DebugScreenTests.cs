@@ -1,3 +1,4 @@
+using Yelvo.Composition;
 using Yelvo.Core.Events;
 using Yelvo.Core.States;
 using Yelvo.Core.Stats;

@@ -2,9 +2,9 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
+using Yelvo.Composition;
 using Yelvo.Core.Events;
 using Yelvo.Platform.Text;
-using Yelvo.Services.Prompts;
 
 namespace Yelvo.Tests.Services;
 

@@ -1,9 +1,9 @@
 using Yelvo.Core.Events;
 using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
-using Yelvo.Core.Settings;
 using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Needs;
+using Yelvo.Pet.Settings;
 using Yelvo.Platform.Device;
 using static Yelvo.Tests.World.WorldSteps;
 

@@ -1,4 +1,4 @@
-using Yelvo.Core.Popups;
+using Yelvo.Composition;
 using Yelvo.DevTools;
 using Yelvo.Guidance.Story;
 using Yelvo.Minigames.Framework;

@@ -1,5 +1,5 @@
+using Yelvo.Composition;
 using Yelvo.Core.Loading;
-using Yelvo.Core.Popups;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Stats;
 using Yelvo.Harness.StandIn;

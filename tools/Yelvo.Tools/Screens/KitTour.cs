@@ -3,6 +3,7 @@ using Yelvo.Core.Loading;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Toasts;
 using Yelvo.Core.Widgets;
+using Yelvo.Minigames.Screens;
 using Yelvo.Platform.Input;
 
 namespace Yelvo.Tools.Screens;

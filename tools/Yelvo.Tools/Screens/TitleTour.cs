@@ -1,6 +1,6 @@
 using Yelvo.Core.Saving;
-using Yelvo.Core.Settings;
 using Yelvo.Harness.StandIn;
+using Yelvo.Pet.Settings;
 using Yelvo.Platform.Device;
 
 namespace Yelvo.Tools.Screens;

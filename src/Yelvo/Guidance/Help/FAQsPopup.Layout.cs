@@ -1,5 +1,5 @@
+using Yelvo.Core;
 using Yelvo.Guidance.SpiritGuide;
-using Yelvo.Services;
 
 namespace Yelvo.Guidance.Help;
 

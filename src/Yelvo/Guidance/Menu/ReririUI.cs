@@ -2,12 +2,10 @@ using Yelvo.Core;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Popups;
 using Yelvo.Core.States;
-using Yelvo.Core.Title;
 using Yelvo.Guidance.Help;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Device;
 using Yelvo.Platform.Input;
-using Yelvo.Services;
 
 namespace Yelvo.Guidance.Menu;
 

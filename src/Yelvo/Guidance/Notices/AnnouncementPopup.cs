@@ -1,4 +1,4 @@
-using Yelvo.Services;
+using Yelvo.Core;
 
 namespace Yelvo.Guidance.Notices;
 

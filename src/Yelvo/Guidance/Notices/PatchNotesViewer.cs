@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Yelvo.Core;
 using Yelvo.Core.Events;
 using Yelvo.Core.Popups;
 using Yelvo.Core.RemoteInfo;
@@ -8,7 +9,6 @@ using Yelvo.Core.States;
 using Yelvo.Pet.Screen;
 using Yelvo.Platform.Device;
 using Yelvo.Platform.Storage;
-using Yelvo.Services;
 using Yelvo.Services.Prompts;
 
 namespace Yelvo.Guidance.Notices;

@@ -1,5 +1,5 @@
-using Yelvo.Core.Settings;
 using Yelvo.Core.States;
+using Yelvo.Pet.Settings;
 using Yelvo.Services.Referrals;
 using static Yelvo.Guidance.Tutorial.TutorialPopupOpener;
 

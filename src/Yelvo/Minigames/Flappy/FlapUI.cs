@@ -1,7 +1,7 @@
 using System.Globalization;
 using Yelvo.Core;
-using Yelvo.Core.Modals;
 using Yelvo.Minigames.Framework;
+using Yelvo.Minigames.Screens;
 
 namespace Yelvo.Minigames.Flappy;
 

@@ -1,4 +1,3 @@
-using Yelvo.Core.Modals;
 using Yelvo.Minigames.Screens;
 using Yelvo.SelfCare.Tips;
 

@@ -1,6 +1,5 @@
 using Yelvo.Core.Audio;
 using Yelvo.Core.Effects;
-using Yelvo.DevTools;
 using Yelvo.Platform.Audio;
 
 namespace Yelvo.Minigames.Framework;

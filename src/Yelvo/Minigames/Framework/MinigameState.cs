@@ -3,7 +3,6 @@ using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Loading;
 using Yelvo.Core.States;
-using Yelvo.DevTools;
 using Yelvo.Pet.Screen;
 
 namespace Yelvo.Minigames.Framework;

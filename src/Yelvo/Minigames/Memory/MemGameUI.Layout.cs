@@ -1,5 +1,5 @@
+using Yelvo.Core.Debugging;
 using Yelvo.Core.Widgets;
-using Yelvo.DevTools;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.Minigames.Memory;

@@ -1,4 +1,4 @@
-using Yelvo.DevTools;
+using Yelvo.Core.Debugging;
 
 namespace Yelvo.Minigames.Parlor;
 

@@ -1,6 +1,6 @@
+using Yelvo.Core.Debugging;
 using Yelvo.Core.Motion;
 using Yelvo.Core.Widgets;
-using Yelvo.DevTools;
 using Yelvo.Minigames.Parlor.Tiles;
 using Yelvo.Minigames.Screens;
 using Yelvo.Platform.Text;

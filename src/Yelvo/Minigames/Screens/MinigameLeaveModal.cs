@@ -1,4 +1,3 @@
-using Yelvo.Core.Modals;
 using Yelvo.Minigames.Framework;
 
 namespace Yelvo.Minigames.Screens;

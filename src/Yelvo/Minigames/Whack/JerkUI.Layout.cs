@@ -1,4 +1,4 @@
-using Yelvo.DevTools;
+using Yelvo.Core.Debugging;
 using Yelvo.Platform.Text;
 
 namespace Yelvo.Minigames.Whack;

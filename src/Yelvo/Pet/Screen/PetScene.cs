@@ -31,7 +31,7 @@ public sealed class PetScene : Scene
 {
     static readonly Vector2 PetSpot = new(270, 700);
 
-    public PetScene()
+    public PetScene(IPetScreenDevTools devTools)
     {
         Layer = (int)RenderLayer.YelvoScreen;
 
@@ -61,8 +61,10 @@ public sealed class PetScene : Scene
             StonesMgr = stonesMgr,
             AudioPlayer = exercisePlayer,
             Guide = new ReririUISpawner(),
+            DevTools = devTools,
         };
-        var hud = screens.PetUI = queue.PetUI = new PetUI(yelvo.Pet, queue, screens, screens.BuildDebugCorner);
+        var hud = screens.PetUI = queue.PetUI = new PetUI(yelvo.Pet, queue, screens,
+            (onToggled, dock) => devTools.BuildCorner(screens, onToggled, dock));
         var amulet = queue.GemsUI = new DailyGoalGemsUI(queue, screens.OpenGoalsScreen);
 
         var food = new PantryUI(pantry, close: () => Utilities.SendUIEvent(PetScreenEvents.ReturnToPetView));

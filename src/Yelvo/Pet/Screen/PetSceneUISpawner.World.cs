@@ -4,6 +4,7 @@ using Yelvo.Platform.Assets;
 using Yelvo.World.BeadShop;
 using Yelvo.World.Collection;
 using Yelvo.World.Exploration;
+using Yelvo.World.Glints;
 using Yelvo.World.Locations;
 using Yelvo.World.Travel;
 
@@ -21,6 +22,8 @@ public sealed partial class PetSceneUISpawner
     public required CollectionManager Collection { get; init; }
 
     public required Shop Shop { get; init; }
+
+    public required SparkleSpawner SparkleSpawner { get; init; }
 
     public void OpenLocationsUI() => OpenDivertedPetScenePopup<LocationUI>(LocationUI.POPUP_NAME);
 

@@ -32,8 +32,15 @@ public sealed partial class PetSceneUISpawner : Component
 
     public required ReririUISpawner Guide { get; init; }
 
+    public required Pantry.Pantry Pantry { get; init; }
+
+    public required IPetScreenDevTools DevTools { get; init; }
+
     /// <summary>The HUD's buttons lead here, so it is set once both exist.</summary>
     public PetUI PetUI { get; set; } = null!;
+
+    /// <summary>Opens the developers' screen, where debug mode is allowed.</summary>
+    public void OpenDebugUI() => DevTools.OpenScreen(this);
 
     public void OpenBondScreen() => OpenDivertedPetScenePopup<BondScreenUI>(BondScreenUI.POPUP_NAME);
 

@@ -1,7 +1,6 @@
+using Yelvo.Core;
 using Yelvo.Core.Popups;
-using Yelvo.Core.Settings;
 using Yelvo.Core.Widgets;
-using Yelvo.Services;
 using Yelvo.Services.Accounts.Screens;
 using Yelvo.Services.Consent;
 using Yelvo.Services.Referrals.Screens;

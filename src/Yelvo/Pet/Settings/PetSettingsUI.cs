@@ -1,7 +1,6 @@
 using Yelvo.Core;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Saving;
-using Yelvo.Core.Settings;
 using Yelvo.Core.States;
 using Yelvo.Pet.Screen;
 

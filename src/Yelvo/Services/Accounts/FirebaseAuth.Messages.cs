@@ -1,3 +1,4 @@
+using Yelvo.Core;
 using Yelvo.Platform.Net;
 
 namespace Yelvo.Services.Accounts;

@@ -1,5 +1,5 @@
 using Yelvo.Core.Popups;
-using Yelvo.Core.Settings;
+using Yelvo.Pet.Settings;
 
 namespace Yelvo.Services.FirstRun;
 

@@ -1,3 +1,4 @@
+using Yelvo.Core;
 using Yelvo.World.BeadShop;
 
 namespace Yelvo.Services.Referrals;

@@ -1,3 +1,4 @@
+using Yelvo.Core;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Toasts;
 using Yelvo.Platform.Net;

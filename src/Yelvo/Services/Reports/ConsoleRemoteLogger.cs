@@ -1,4 +1,5 @@
 using System.Collections;
+using Yelvo.Core;
 using Yelvo.Core.Schedule;
 using Yelvo.Platform.Net;
 using Yelvo.Platform.Storage;

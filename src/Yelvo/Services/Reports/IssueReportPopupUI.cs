@@ -1,3 +1,4 @@
+using Yelvo.Core;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Toasts;
 using Yelvo.Services.Accounts;

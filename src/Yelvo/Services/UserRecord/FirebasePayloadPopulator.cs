@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Yelvo.Core;
 using Yelvo.Core.RemoteInfo;
 using Yelvo.Platform.Net;
 using Yelvo.Services.Accounts;

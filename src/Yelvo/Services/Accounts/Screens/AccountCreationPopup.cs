@@ -1,3 +1,4 @@
+using Yelvo.Core;
 using Yelvo.Core.Modals;
 using Yelvo.Core.Popups;
 using Yelvo.Platform.Text;

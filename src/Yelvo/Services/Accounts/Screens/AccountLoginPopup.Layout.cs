@@ -1,3 +1,4 @@
+using Yelvo.Core;
 using Yelvo.Core.Widgets;
 using Yelvo.Platform.Text;
 

@@ -1,0 +1,89 @@
+using Yelvo.Core.Saving;
+using Yelvo.Core.Saving.Format;
+using Yelvo.Guidance.Story;
+using Yelvo.Guidance.Tutorial;
+using Yelvo.Minigames.Flappy;
+using Yelvo.Minigames.Flappy.Level;
+using Yelvo.Minigames.Framework;
+using Yelvo.Minigames.Parlor;
+using Yelvo.Minigames.RockStacking;
+using Yelvo.Pet.Animation;
+using Yelvo.Pet.Items;
+using Yelvo.Pet.Levels;
+using Yelvo.Pet.Looks;
+using Yelvo.Pet.Needs;
+using Yelvo.Platform.Animation;
+using Yelvo.SelfCare.Goals;
+using Yelvo.SelfCare.Jokes;
+using Yelvo.SelfCare.Meditation;
+using Yelvo.Services.Notifications;
+using Yelvo.World.BeadShop;
+using Yelvo.World.Collection;
+using Yelvo.World.Exploration;
+using Yelvo.World.Gallery;
+using Yelvo.World.Glints;
+using Yelvo.World.Locations;
+
+namespace Yelvo.Composition;
+
+/// <summary>
+/// Does on another thread, while the window opens and the logo is up, what is slow only the first time, and would
+/// otherwise hold up a frame. Nothing depends on it: whatever is wanted sooner is simply done there and then.
+/// </summary>
+public static class WarmUp
+{
+    /// <summary>Needs no engine. A fault is left for whoever does the same work again.</summary>
+    public static Task Begin() =>
+        Task.WhenAll(Task.Run(RehearseSaving), Task.Run(ReadContent), Task.Run(RehearsePlaces));
+
+    // Twice, because the runtime compiles a property's accessor when it is called for the second time. With home
+    // visited, because the pet screen saves that as it first opens.
+    static void RehearseSaving()
+    {
+        var home = new LocationVariantPair(LocationSaveData.DEFAULT_LOCATION, LocationVariant.Original);
+        var save = new SaveDataState { VisitedLocations = { [home] = true } };
+        save.Locations.Locations[home.index] = new() { Unlocked = true, HasBeenVisited = true };
+        var serializer = new SaveSerializer();
+        var once = serializer.Read(serializer.Write(save));
+        serializer.Read(serializer.Write(once.Save));
+    }
+
+    // What the pet screen asks of the places as it opens: their table, and the look that it opens on.
+    static LocationData? RehearsePlaces()
+    {
+        var home = LocationLoadData.PlaceToReturnTo(new LocationSaveData());
+        return LocationLoadData.Look(home.LocationIndex, home.LocVariant);
+    }
+
+    // The larger files, in the order in which a player meets them.
+    static object[] ReadContent() =>
+    [
+        Rig.Named(YelvoPuppet.Drawing),
+        YelvoPuppet.Clips,
+        YelvoCustomizationDatabase.Packaged,
+        PetTuning.Current,
+        PetAnimationStates.Current,
+        ItemDictionary.Instance,
+        CollectionDatabase.Instance,
+        GalleryListingData.Instance,
+        GalleryUnlockRules.Instance,
+        MoodMessageDatabase.Play,
+        MoodMessageDatabase.Explore,
+        JokesContainer.GetAllJokes(),
+        ShopStock.Instance,
+        ExploreRules.Instance,
+        GlintRules.Instance,
+        EchoStoneContainer.Main,
+        LevelUpCutsceneInfoDatabase.Instance,
+        TutorialManager.TutorialPoints,
+        DailyGoalManager.Constants,
+        NotificationTexts.Instance,
+        StoryModePopup.Chapters,
+        MinigameDatabase.Instance,
+        CairnsTuning.Instance,
+        CairnsLocations.Instance,
+        ParlorTuning.Instance,
+        FlightTuning.Instance,
+        FlappyLevel.Instance,
+    ];
+}
