@@ -21,9 +21,9 @@ sealed class SheetPixels(float scale, SKImageInfo info, uint[] plain, uint[] key
 
     public SKImage Dyed(Dyes dyes)
     {
-        var first = Cloth.Of(dyes.First, scale);
-        var second = Cloth.Of(dyes.Second, scale);
-        var third = Cloth.Of(dyes.Third, scale);
+        var first = DyeTile.Of(dyes.First, scale);
+        var second = DyeTile.Of(dyes.Second, scale);
+        var third = DyeTile.Of(dyes.Third, scale);
         using var bitmap = new SKBitmap(info);
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         plain.CopyTo(pixels);
@@ -52,17 +52,17 @@ sealed class SheetPixels(float scale, SKImageInfo info, uint[] plain, uint[] key
     }
 
     /// <summary>A dye as a tile of colours.</summary>
-    readonly record struct Cloth(Vector3[] Colors, int Width, int Height)
+    readonly record struct DyeTile(Vector3[] Colors, int Width, int Height)
     {
-        public static Cloth Of(Dye dye, float scale)
+        public static DyeTile Of(Dye dye, float scale)
         {
             var (ground, marking) = (Rgb(dye.Ground), Rgb(dye.Marking));
             if (dye.Pattern is null)
-                return new Cloth([ground], 1, 1);
+                return new DyeTile([ground], 1, 1);
 
             using var tile = Rasterizer.Render(dye.Pattern, Vector2.Round(dye.Pattern.Size * scale / dye.Tiling));
             var colors = Array.ConvertAll(Read(tile), pixel => Vector3.Lerp(ground, marking, (pixel >> 24) / 255f));
-            return new Cloth(colors, tile.Width, tile.Height);
+            return new DyeTile(colors, tile.Width, tile.Height);
         }
 
         public Vector3 At(int x, int y) => Colors is [var only] ? only : Colors[y % Height * Width + x % Width];

@@ -16,7 +16,7 @@ public sealed class PhysicsWorld : Component
     const int PositionIterations = 3;
 
     readonly List<RigidBody> bodies = [];
-    readonly Queue<Meeting> meetings = new();
+    readonly Queue<TouchChange> touchChanges = new();
     float unsteppedTime;
 
     public PhysicsWorld(Vector2 gravity = default)
@@ -88,8 +88,8 @@ public sealed class PhysicsWorld : Component
         unsteppedTime -= Time.FixedDeltaTime;
 
         // Told after the step, because the simulation may not be changed during it and handlers do change it.
-        while (meetings.TryDequeue(out var meeting))
-            Log.Guard(meeting, static next => next.Raise());
+        while (touchChanges.TryDequeue(out var change))
+            Log.Guard(change, static next => next.Raise());
     }
 
     // Steps and frames beat at different rates, so nodes are shown between the last two steps, or they would judder.
@@ -104,11 +104,11 @@ public sealed class PhysicsWorld : Component
     {
         var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
         var speed = Vector2.Distance(a.Body.Velocity, b.Body.Velocity);
-        meetings.Enqueue(new(a, b, hasBegun, speed));
-        meetings.Enqueue(new(b, a, hasBegun, speed));
+        touchChanges.Enqueue(new(a, b, hasBegun, speed));
+        touchChanges.Enqueue(new(b, a, hasBegun, speed));
     }
 
-    readonly record struct Meeting(Collider Own, Collider Other, bool HasBegun, float Speed)
+    readonly record struct TouchChange(Collider Own, Collider Other, bool HasBegun, float Speed)
     {
         public void Raise()
         {

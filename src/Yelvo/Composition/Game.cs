@@ -1,4 +1,3 @@
-using Yelvo.Core;
 using Yelvo.Core.Loading;
 using Yelvo.Core.Popups;
 using Yelvo.Core.Saving.Backups;

@@ -5,7 +5,6 @@ using Yelvo.Minigames.Parlor;
 using Yelvo.Minigames.RockStacking;
 using Yelvo.Minigames.Template;
 using Yelvo.Minigames.Whack;
-using Yelvo.Pet.Screen;
 
 namespace Yelvo.Composition;
 

@@ -45,6 +45,9 @@ public sealed class GameManager(params AGameState[] states) : Component
 
     public AGameState? TopState => stateStack.Count > 0 ? stateStack[^1] : null;
 
+    /// <summary>Whether the state on top is the one of that name, from <see cref="GameFlow"/>.</summary>
+    public bool IsAt(string stateName) => TopState?.Is(stateName) is true;
+
     public AGameState? FindState(string stateName) => stateDict.GetValueOrDefault(stateName);
 
     public void SwitchState(string newStateName)

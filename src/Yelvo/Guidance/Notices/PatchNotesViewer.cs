@@ -6,7 +6,6 @@ using Yelvo.Core.Popups;
 using Yelvo.Core.RemoteInfo;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
-using Yelvo.Pet.Screen;
 using Yelvo.Platform.Device;
 using Yelvo.Platform.Storage;
 using Yelvo.Services.Prompts;
@@ -82,13 +81,13 @@ public sealed partial class PatchNotesViewer : Component
         for (var frame = 0; frame < FRAME_WAIT; frame++)
             yield return null;
 
-        if (GameManager.Instance.TopState is VirtualPetState)
+        if (GameManager.Instance.IsAt(GameFlow.PetScreen))
             CheckForPopupsToShow();
     }
 
     void On_GameState_Transitioned(AGameState from, AGameState to)
     {
-        if (to is VirtualPetState)
+        if (to.Is(GameFlow.PetScreen))
             StartRoutine(CheckAfterArrival());
     }
 }

@@ -3,7 +3,6 @@ using Yelvo.Core.Effects;
 using Yelvo.Core.Events;
 using Yelvo.Core.States;
 using Yelvo.Guidance.Story;
-using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Animation;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Screen;
@@ -92,7 +91,7 @@ public sealed partial class TutorialManager
 
     void On_GameState_Transitioned(AGameState from, AGameState to)
     {
-        if (from is MinigameState && to is VirtualPetState)
+        if (from.Is(GameFlow.Minigame) && to.Is(GameFlow.PetScreen))
             Fire();
     }
 

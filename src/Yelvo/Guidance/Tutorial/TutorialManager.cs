@@ -8,7 +8,6 @@ using Yelvo.Core.Saving;
 using Yelvo.Core.States;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Needs;
-using Yelvo.Pet.Screen;
 using Yelvo.Platform.Assets;
 using Yelvo.Platform.Input;
 using Yelvo.World.Exploration;
@@ -90,7 +89,7 @@ public sealed partial class TutorialManager(
 
     static void EnsureXButtonFunctionality(Popup popup)
     {
-        if (!GameManager.IsInTutorial || GameManager.Instance.TopState is not VirtualPetState)
+        if (!GameManager.IsInTutorial || !GameManager.Instance.IsAt(GameFlow.PetScreen))
             BackKey.Enabled = true;
     }
 
@@ -140,7 +139,7 @@ public sealed partial class TutorialManager(
         yield return null;
         yield return Wait.Until(static () => ScreenEffectsUI.FadeVisibility == Visibility.NotVisible
             && !LoadingState.IsScreenVisible
-            && GameManager.Instance.TopState is VirtualPetState);
+            && GameManager.Instance.IsAt(GameFlow.PetScreen));
 
         // A popup left from before would cover the first step, with the blockers over its way out.
         foreach (var popup in Stage.Current.Overlay.Children.OfType<Popup>().ToList())

@@ -12,7 +12,7 @@ public enum MinigameIndex
     /// <summary>Echo Ensemble (<c>Minigames/Memory</c>, <c>MemoryGame</c>).</summary>
     MemoryGame,
 
-    /// <summary>VidodiZuz, a practice flight, hidden from the list (<c>Minigames/Flappy</c>).</summary>
+    /// <summary>VidodiZuz, a practice flight, hidden from the list (<c>Minigames/Flappy</c>, <c>VidodiZuzGame</c>).</summary>
     VidodiZuz,
 
     /// <summary>Cairn Keeper (<c>Minigames/RockStacking</c>, <c>RockMinigameManager</c>).</summary>

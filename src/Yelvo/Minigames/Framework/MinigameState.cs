@@ -3,7 +3,6 @@ using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Loading;
 using Yelvo.Core.States;
-using Yelvo.Pet.Screen;
 
 namespace Yelvo.Minigames.Framework;
 
@@ -25,7 +24,7 @@ public sealed class MinigameState(View fadeView) : AGameState
         if (!GameManager.GMPresent)
             Instance.StartRoutine(DebugMGTester.Reopen(Instance.minigameSceneIndex));
         else if (!fade)
-            GameManager.Instance.SwitchState(nameof(VirtualPetState));
+            GameManager.Instance.SwitchState(GameFlow.PetScreen);
         else if (Instance.leaving is not { IsRunning: true })
             Instance.leaving = Instance.StartRoutine(Instance.FadeOut());
     }

@@ -3,7 +3,6 @@ using Yelvo.Core;
 using Yelvo.Core.Effects;
 using Yelvo.Core.Loading;
 using Yelvo.Core.States;
-using Yelvo.Minigames.Framework;
 using Yelvo.Pet.Needs;
 using Yelvo.SelfCare.Goals;
 
@@ -70,6 +69,6 @@ public sealed class VirtualPetState(View fadeView) : AGameState
         fadeView.Show();
         yield return Wait.Until(() => fadeView.Visibility == Visibility.Visible);
         fadeView.Hide();
-        GameManager.Instance.SwitchState(nameof(MinigameState));
+        GameManager.Instance.SwitchState(GameFlow.Minigame);
     }
 }

@@ -4,7 +4,6 @@ using Yelvo.Core.Events;
 using Yelvo.Core.States;
 using Yelvo.Core.Stats;
 using Yelvo.Pet.Feedback;
-using Yelvo.Pet.Screen;
 using Yelvo.Platform.Input;
 
 namespace Yelvo.SelfCare.Goals;
@@ -147,7 +146,7 @@ public sealed partial class DailyGoalGemsUI : Node
 
     void On_GameState_Transitioned(AGameState from, AGameState to)
     {
-        if (to is VirtualPetState)
+        if (to.Is(GameFlow.PetScreen))
             UpdateGoalsUI();
     }
 

@@ -2,7 +2,6 @@ using Yelvo.Core.Events;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Schedule;
 using Yelvo.Core.States;
-using Yelvo.Pet.Screen;
 
 namespace Yelvo.SelfCare.Goals;
 
@@ -59,7 +58,7 @@ public static partial class DailyGoalManager
 
     static void On_GameState_Transitioned(AGameState from, AGameState to)
     {
-        if (to is VirtualPetState)
+        if (to.Is(GameFlow.PetScreen))
             FollowGoalDay();
         if (!to.Is(GameFlow.Title))
             return;

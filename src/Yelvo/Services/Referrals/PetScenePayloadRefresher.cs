@@ -2,7 +2,6 @@ using System.Collections;
 using Yelvo.Core.Events;
 using Yelvo.Core.Popups;
 using Yelvo.Core.States;
-using Yelvo.Pet.Screen;
 using Yelvo.Services.UserRecord;
 
 namespace Yelvo.Services.Referrals;
@@ -13,7 +12,7 @@ public sealed class PetScenePayloadRefresher : Component
     // Long enough for the other notices that greet an arrival to come up first.
     const float AnnouncementDelay = 0.25f;
 
-    static bool IsOnPetScreen => GameManager.Instance.TopState is VirtualPetState;
+    static bool IsOnPetScreen => GameManager.Instance.IsAt(GameFlow.PetScreen);
 
     protected override void SubToEvents(bool subscribe)
     {

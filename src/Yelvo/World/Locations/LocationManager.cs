@@ -4,7 +4,6 @@ using Yelvo.Core.Loading;
 using Yelvo.Core.Saving;
 using Yelvo.Core.States;
 using Yelvo.Pet.Items;
-using Yelvo.Pet.Screen;
 using Yelvo.World.Collection;
 
 namespace Yelvo.World.Locations;
@@ -159,7 +158,7 @@ public sealed partial class LocationManager(Node locationsParent, CollectionMana
 
     void On_GameState_Changed(AGameState from, AGameState to)
     {
-        if (!firstLocLoaded && to is VirtualPetState)
+        if (!firstLocLoaded && to.Is(GameFlow.PetScreen))
             ReturnToPreviousLocation();
     }
 

@@ -36,7 +36,7 @@ public sealed partial class GratitudeUI
             Ui.LinkButton("Not sure what to write?", On_TipsButton_Pressed),
             Ui.PrimaryButton("New Entry", On_CreateNewEntryButton_Pressed, "pencil")
                 .TutorialTarget("NewEntry", arrowAt: ArrowPlace.End),
-            Ui.QuietButton("Past Entries", () => graph.GoTo(Place.Months), "calendar"),
+            Ui.QuietButton("Past Entries", () => graph.GoTo(PageName.Months), "calendar"),
         ]),
         .. journals,
         confirmPage = new BookPage(
@@ -59,21 +59,22 @@ public sealed partial class GratitudeUI
     NavigationGraph Navigation()
     {
         return new(
-            new(Place.Choice, choiceView) { EnteredOn = [JournalEvents.InitGratitudeJournal] },
-            new(Place.Contents, OpenAt(contentsPage))
+            new(PageName.Choice, choiceView) { EnteredOn = [JournalEvents.InitGratitudeJournal] },
+            new(PageName.Contents, OpenAt(contentsPage))
             {
                 EnteredOn = [JournalEvents.CloseSubmission],
-                Back = Place.Choice,
+                Back = PageName.Choice,
             },
-            new(Place.Writing, choiceView, deskView) { EnteredOn = [JournalEvents.EditEntry] },
-            new(Place.Confirmation, OpenAt(confirmPage)) { EnteredOn = [JournalEvents.ConfirmSubmission] },
-            new(Place.Months, OpenAt(monthsPage)) { Entered = PopulatePastEntryList, Back = Place.Contents },
-            new(Place.Entries, OpenAt(entriesPage)) { EnteredOn = [JournalEvents.ViewPastEntry], Back = Place.Months });
+            new(PageName.Writing, choiceView, deskView) { EnteredOn = [JournalEvents.EditEntry] },
+            new(PageName.Confirmation, OpenAt(confirmPage)) { EnteredOn = [JournalEvents.ConfirmSubmission] },
+            new(PageName.Months, OpenAt(monthsPage)) { Entered = PopulatePastEntryList, Back = PageName.Contents },
+            new(PageName.Entries, OpenAt(entriesPage)) { EnteredOn = [JournalEvents.ViewPastEntry], Back = PageName.Months });
 
         View[] OpenAt(View page) => [choiceView, deskView, backView, page];
     }
 
-    static class Place
+    // The names of the book's pages, by which its navigation moves between them.
+    static class PageName
     {
         public const string Choice = "Journal Choice";
         public const string Contents = "Contents";

@@ -56,8 +56,8 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
 
     bool HoldsUnloggedWords => graph.ActiveNode.Name switch
     {
-        Place.Writing => currentJournal.HoldsUnkeptWords,
-        Place.Confirmation => currentPost is not null,
+        PageName.Writing => currentJournal.HoldsUnkeptWords,
+        PageName.Confirmation => currentPost is not null,
         _ => false,
     };
 
@@ -78,7 +78,7 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
         (contentScreenTitle.Text, instructionsText.Text) = (journal.Title, journal.InstructionText);
         (desk.Sprite, emblem.Sprite, readOverEmblem.Sprite) =
             (journal.Chapter.Desk, journal.Chapter.Emblem, journal.Chapter.Emblem);
-        graph.GoTo(Place.Contents);
+        graph.GoTo(PageName.Contents);
     }
 
     public void AskToCloseJournal() => AskToDiscard(CloseJournal);
@@ -96,7 +96,7 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
     void On_CreateNewEntryButton_Pressed()
     {
         entryBeingEdited = null;
-        graph.GoTo(Place.Writing);
+        graph.GoTo(PageName.Writing);
         currentJournal.ShowNewEntryPage();
     }
 
@@ -148,7 +148,7 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
 
     void EditEntryButton()
     {
-        graph.GoTo(Place.Writing);
+        graph.GoTo(PageName.Writing);
         currentJournal.ShowEntryPage();
     }
 
@@ -179,7 +179,7 @@ public sealed partial class GratitudeUI : JournalScreen<BookContent>
 
     void On_CloseButton_Pressed()
     {
-        if (graph.ActiveNode.Name is Place.Writing or Place.Confirmation)
+        if (graph.ActiveNode.Name is PageName.Writing or PageName.Confirmation)
             AskToCloseJournal();
         else
             CloseJournal();

@@ -10,6 +10,7 @@ using Yelvo.Pet.Feedback;
 using Yelvo.Pet.Items;
 using Yelvo.Pet.Levels;
 using Yelvo.Pet.Pantry;
+using Yelvo.Pet.Screen;
 using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Journal;
 using Yelvo.SelfCare.Meditation;
@@ -24,7 +25,7 @@ using Yelvo.World.Exploration;
 using Yelvo.World.Glints;
 using Yelvo.World.Locations;
 
-namespace Yelvo.Pet.Screen;
+namespace Yelvo.Composition;
 
 /// <summary>Yelvo's home: the place he is in, himself, the controls around him, and the managers behind them.</summary>
 public sealed class PetScene : Scene
@@ -38,7 +39,7 @@ public sealed class PetScene : Scene
         var locations = new Node().Fill();
         var yelvo = new PetFigure().Placed(PetSpot);
         var inventory = new InventoryManager(ItemDictionary.Instance);
-        var pantry = new Pantry.Pantry(inventory);
+        var pantry = new Pantry(inventory);
         var collection = new CollectionManager(CollectionDatabase.Instance);
         var locationMgr = new LocationManager(locations, collection);
         var explorer = new ExplorationPlanner(yelvo.Pet, locationMgr, collection, inventory);
