@@ -16,6 +16,12 @@ public sealed class DesktopGame(string dataFolder)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// The name under which the runtime's notes of the methods it compiled are kept for the next start. A program that
+    /// plays the game in several ways keeps one for each, as the game keeps its own.
+    /// </summary>
+    public string JitProfileName { get; init; } = JitProfile.DefaultName;
+
     /// <summary>What is put on the engine.</summary>
     public Action Start { get; init; } = Game.Start;
 
@@ -31,7 +37,7 @@ public sealed class DesktopGame(string dataFolder)
     {
         NativeHeap.GiveBackLargeBlocks();
         Log.MessageLogged += Print;
-        JitProfile.Start();
+        JitProfile.Start(JitProfileName);
         using var signals = new QuitSignals();
         using var folderLock = TakeDataFolder();
         var settings = Task.Run(ReadSettings);

@@ -11,13 +11,16 @@ namespace Yelvo.Desktop;
 /// </summary>
 static class JitProfile
 {
+    /// <summary>The notes of the program that is running.</summary>
+    public static string DefaultName => $"{Assembly.GetEntryAssembly()?.GetName().Name}.jitprofile";
+
     /// <summary>Written when the process ends. Without it the game is only slower the first time a screen opens.</summary>
-    public static void Start()
+    public static void Start(string name)
     {
         try
         {
             ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(UserFolders.OfThisUser.Cache).FullName);
-            ProfileOptimization.StartProfile($"{Assembly.GetEntryAssembly()?.GetName().Name}.jitprofile");
+            ProfileOptimization.StartProfile(name);
         }
         catch (Exception exception) when (exception.IsFileFault())
         {

@@ -44,7 +44,7 @@ static class ListenCommand
             Games => PlayGames(window, seconds, startedAt),
             Guide => MeetGuide(window, seconds, startedAt),
             _ => Listen(window, seconds, startedAt),
-        });
+        }, "listen");
         return 0;
     }
 

@@ -36,7 +36,7 @@ static class Probe
             if (arguments is [_, var name, var dataFolder, var now, var rounds])
             {
                 var count = int.Parse(rounds, CultureInfo.InvariantCulture);
-                TimedWindow.Run(dataFolder, Parse(now), window => MeasureIn(window, name, startedAt, count));
+                TimedWindow.Run(dataFolder, Parse(now), window => MeasureIn(window, name, startedAt, count), name);
             }
             else
                 BareProbe.Run(startedAt);

@@ -14,9 +14,18 @@ sealed class TimedWindow(GameLoop loop) : IWindow
     bool isHurried;
     int hurriedSteps;
 
-    /// <summary>Opens the game on a data folder at a given time, and prints what is measured in it.</summary>
-    public static void Run(string dataFolder, DateTimeOffset now, Func<TimedWindow, IEnumerable<Figure>> measure) =>
-        new DesktopGame(dataFolder) { VerticalSync = false, Clock = new RunningClock(now) }.Run(loop =>
+    /// <summary>
+    /// Opens the game on a data folder at a given time, and prints what is measured in it. Each way of playing it keeps
+    /// the runtime's notes of its own, as a player's game does: the figures are those of a game started again.
+    /// </summary>
+    public static void Run(
+        string dataFolder, DateTimeOffset now, Func<TimedWindow, IEnumerable<Figure>> measure, string playedAs) =>
+        new DesktopGame(dataFolder)
+        {
+            VerticalSync = false,
+            Clock = new RunningClock(now),
+            JitProfileName = $"Yelvo.Tools.{playedAs}.jitprofile",
+        }.Run(loop =>
         {
             foreach (var figure in measure(new TimedWindow(loop)))
                 Console.WriteLine(figure);
