@@ -27,7 +27,7 @@ public sealed class VolumeSectionUI : ASettingsSection
         RingSwitchNotifier.Trigger();
 
         // On the title screen the grove may still be loaded, and its ambience has to stay faded out.
-        if (GameManager.Instance.TopState?.Is(GameFlow.PetScreen) is true)
+        if (GameManager.Instance.IsAt(GameFlow.PetScreen))
             AudioManager.Instance.SetVolume(volume);
         SaveDataManager.Save.EnvironmentVolume = volume;
     }

@@ -15,7 +15,7 @@ public static class PopupNotifier
     // The tutorial does its own talking. But a new player counts as in it from the first press of Play, and on the
     // title screen a toast is the only way they hear that something was refused.
     static bool IsSilenced =>
-        GameManager.IsInTutorial && GameManager.Instance.TopState?.Is(GameFlow.Title) != true;
+        GameManager.IsInTutorial && !GameManager.Instance.IsAt(GameFlow.Title);
 
     public static void ShowAlertPopup(string text)
     {
