@@ -49,11 +49,7 @@ public static class WarmUp
     }
 
     // What the pet screen asks of the places as it opens: their table, and the look that it opens on.
-    static LocationData? RehearsePlaces()
-    {
-        var home = LocationLoadData.PlaceToReturnTo(new LocationSaveData());
-        return LocationLoadData.Look(home.LocationIndex, home.LocVariant);
-    }
+    static LocationData RehearsePlaces() => LocationLoadData.PlaceToReturnTo(new LocationSaveData());
 
     // The larger files, in the order in which a player meets them.
     static object[] ReadContent() =>

@@ -22,10 +22,9 @@ public sealed record LocationLoadData(LocationIndex Location, IReadOnlyList<Loca
     /// loading screen waits for a place.
     /// </summary>
     public static LocationData PlaceToReturnTo(LocationSaveData saved) =>
-        Catalogue.FirstOrDefault(place =>
-            place.LocationIndex == saved.PreviousLocation && place.LocVariant == saved.PreviousLocationVariant)
-        ?? Catalogue.First(place =>
-            place.LocationIndex == LocationSaveData.DEFAULT_LOCATION && place.LocVariant == LocationVariant.Original);
+        Look(saved.PreviousLocation, saved.PreviousLocationVariant)
+        ?? Look(LocationSaveData.DEFAULT_LOCATION, LocationVariant.Original)
+        ?? throw new InvalidOperationException("The places' content has no home");
 
     public LocationData BaseDataObject => VariantData[0].BaseLocationData;
 }
