@@ -70,8 +70,9 @@ public sealed unsafe class GameLoop
             case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
                 Window.NoteFullScreen(e.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullScreenToggle(e.key):
-                Window.ToggleFullScreen();
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullScreenKey(e.key):
+                if (!e.key.repeat)
+                    Window.ToggleFullScreen();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 engine.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -83,9 +84,9 @@ public sealed unsafe class GameLoop
         }
     }
 
-    // F11, or Alt and Enter; the engine hears neither.
-    static bool IsFullScreenToggle(in SDL_KeyboardEvent key) => !key.repeat && (key.key == SDL_Keycode.SDLK_F11
-        || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
+    // F11, or Alt and Enter, held down or not; the engine hears neither, or a held Alt and Enter would type new lines.
+    internal static bool IsFullScreenKey(in SDL_KeyboardEvent key) => key.key == SDL_Keycode.SDLK_F11
+        || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     void Draw()
     {
