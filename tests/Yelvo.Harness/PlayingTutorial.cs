@@ -33,7 +33,7 @@ public static class PlayingTutorial
         public TestGame AsNewPlayer(string at = "10:00")
         {
             game.Clock.Set(at);
-            return game.Boot().Play().Tap("Let's go!").WaitFor("Tutorial Overview");
+            return game.Boot().Play().Tap("Hello, Yelvo!").WaitFor("Tutorial Overview");
         }
 
         /// <summary>
@@ -46,7 +46,7 @@ public static class PlayingTutorial
             game.Boot().WaitFor("Privacy Policy").Tap("Okay").ToTitle();
             var (presses, started) = (game.Presses, Time.UnscaledNow);
 
-            game.Play().Tap("Let's go!").Tap("Let's Go!").FollowTutorial().FinishFirstSetup();
+            game.Play().Tap("Hello, Yelvo!").Tap("Let's Go!").FollowTutorial().FinishFirstSetup();
             if (!game.CanTap("Eat") || GameManager.IsInTutorial)
                 throw game.Failure("The first hour does not end in free play.");
             return (game.Presses - presses, (Time.UnscaledNow - started) / 60);

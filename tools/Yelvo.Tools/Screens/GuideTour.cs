@@ -33,7 +33,7 @@ sealed class GuideTour : IScreenTour
         album.Take("menu", game.Tap("Guide").Wait(1));
         album.Take("faq", game.Tap("FAQ and Help").Tap("Why is Yelvo so shy?").Wait(1));
         album.Take("creators", game.Tap("Close").Tap("Message from the Creators"));
-        game.Tap("Let's go!").Tap("Close");
+        game.Tap("Hello, Yelvo!").Tap("Close");
 
         game.Find<DialogueRunner>().StartConversation("Spirit Guide Intro");
         album.Take("general-dialogue", game.Wait(4));

@@ -33,7 +33,7 @@ sealed class TitleTour : IScreenTour
         game.Tap("NEXT").Tap("NEXT").Tap("SAVE");
 
         album.Take("intro", game.Play().WaitFor("This is Yelvo!").Settle());
-        game.Tap("Let's go!").Tap("Skip the tutorial").Tap("I'm very sure").Tap("OKAY");
+        game.Tap("Hello, Yelvo!").Tap("Skip the tutorial").Tap("I'm very sure").Tap("OKAY");
         game.Tap("NEXT").Wait(1).Tap("NEXT").Wait(1).Tap("SAVE").Play().Tap("Got it");
 
         game.Tap("Settings").Tap("Sound, Day and Backups");

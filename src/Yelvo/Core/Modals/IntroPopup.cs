@@ -26,7 +26,7 @@ public sealed class IntroPopup : ModalPopup
             Point("flower", Palette.Aura, "Be your own friend", "Three small goals each day make your aura shine."),
             Point("compass", Palette.Primary, "Wander together", "Play games, explore and gather beads along the way."),
             Ui.Caption("We made Yelvo for the days when self-care is hard.\nThank you for being here."),
-            button = Ui.PrimaryButton("Let's go!"),
+            button = Ui.PrimaryButton("Hello, Yelvo!"),
         ]));
         button.Button.IsBackButton = true;
         DefineSlots([], [button]);

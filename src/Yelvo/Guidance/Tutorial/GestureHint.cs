@@ -7,15 +7,27 @@ public sealed class GestureHint : Image
 {
     const float CycleTime = 1.8f;
 
-    readonly Vector2 from, to;
-    readonly bool goesBack;
+    readonly Vector2 to;
+    readonly bool goesBack, startsOnTarget;
+    Vector2 from;
     float phase;
 
+    /// <param name="from">Where the hand sets off; none to set off from the step's target, wherever it is shown.</param>
     /// <param name="goesBack">Strokes to and fro, instead of fading out at the end and starting again.</param>
-    public GestureHint(Vector2 from, Vector2 to, bool goesBack) : base("pet/hand")
+    public GestureHint(Vector2? from, Vector2 to, bool goesBack) : base("pet/hand")
     {
-        (this.from, this.to, this.goesBack) = (from, to, goesBack);
-        this.Sized(Sizes.Thumbnail).Placed(from);
+        (this.from, this.to, this.goesBack, startsOnTarget) = (from ?? to, to, goesBack, from is null);
+        this.Sized(Sizes.Thumbnail).Placed(this.from);
+    }
+
+    /// <summary>
+    /// A hand that sets off from the step's target takes its place, since a list puts the entry where it likes: on its
+    /// picture, a third of the way down, clear of the count in its corner.
+    /// </summary>
+    public void SetTarget(Rect target)
+    {
+        if (startsOnTarget)
+            from = PositionFor(new Vector2(target.Center.X, target.Y + target.Height / 3));
     }
 
     /// <summary>Where the hand is on the canvas at points along its way, from one end to the other.</summary>

@@ -19,6 +19,8 @@ public sealed partial class TutorialManager
             blockers.SetBlocker(open, step.Highlight);
         else
             blockers.SetAllBlocked();
+        if (target is not null)
+            pointers.SetTarget(target.Node.CanvasBounds);
         pointers.SetPresent(isTargetShown && HasSettled);
         pointers.SetArrow(GetShown(tip.ArrowPosName, TutorialItemType.Arrow));
         SetTipPos(isTargetShown && tip.Message != "" ? GetShown(tip.PopupPosName, TutorialItemType.TipPanel) : null);

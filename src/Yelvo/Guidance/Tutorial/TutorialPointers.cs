@@ -28,7 +28,7 @@ public sealed class TutorialPointers : Node
             TipPlace("Low", y: 728),
             TipPlace("Bottom", y: Stage.Height),
             Gesture("Stroke", from: new(215, 640), to: new(335, 640), goesBack: true),
-            Gesture("DragApple", from: new(86, 864), to: new(280, 600)),
+            Gesture("DragApple", from: null, to: new(280, 600)),
             tutorialArrow,
         ]);
         picture.With(new UpAndDownMotion(ArrowBounceHeight));
@@ -72,10 +72,17 @@ public sealed class TutorialPointers : Node
             (tutorialArrow.CanvasPosition, tutorialArrow.Rotation) = (anchor.Node.CanvasPosition, anchor.Node.Rotation);
     }
 
+    /// <summary>Tells the hands where the step's target is.</summary>
+    public void SetTarget(Rect target)
+    {
+        foreach (var hand in Children.OfType<GestureHint>())
+            hand.SetTarget(target);
+    }
+
     static Node TipPlace(string name, float y) =>
         new Node().Placed(Stage.Width / 2, y).TutorialAnchor(name, TutorialItemType.TipPanel);
 
-    static Node Gesture(string name, Vector2 from, Vector2 to, bool goesBack = false) =>
+    static Node Gesture(string name, Vector2? from, Vector2 to, bool goesBack = false) =>
         new GestureHint(from, to, goesBack).TutorialAnchor(name, TutorialItemType.ExtraObject);
 
     sealed class UpAndDownMotion(float height) : Component

@@ -19,7 +19,7 @@ public class TitleScreenTests
         using var game = new TestGame().Boot().Play();
         Assert.Equal("IntroTutorialState", game.State);
 
-        game.Tap("Let's go!");
+        game.Tap("Hello, Yelvo!");
         Assert.Equal(("VirtualPetState", 3000), (game.State, PlayerStatsManager.Stats.Beads));
 
         game.Tap("Let's Go!").Restart().Play();

@@ -21,7 +21,7 @@ public class GuideMenuTests
 
         Assert.True(game.Tap("Credits").Has<CreditsPopup>());
         game.Tap("Close").Tap("FAQ and Help").Tap("How much should I feed him?").WaitFor("3 to 4 pieces");
-        game.Tap("Close").Tap("Message from the Creators").Tap("Let's go!").Tap("Close");
+        game.Tap("Close").Tap("Message from the Creators").Tap("Hello, Yelvo!").Tap("Close");
 
         Assert.Equal([true, false], heard);
         Assert.True(BackKey.Enabled && game.CanTap("Bag") && game.Tap("Guide").Wait(1).CanTap("Credits"));

@@ -36,7 +36,7 @@ public class TutorialTests
     {
         using var game = new TestGame { HasSeenPolicies = false };
         game.Clock.Set(at);
-        game.Boot().WaitFor("Privacy Policy").Tap("Okay").Play().Tap("Let's go!").Tap("Let's Go!");
+        game.Boot().WaitFor("Privacy Policy").Tap("Okay").Play().Tap("Hello, Yelvo!").Tap("Let's Go!");
 
         for (var next = 0; next < TutorialManager.TutorialPoints.Count - 1; next++)
         {
@@ -168,6 +168,18 @@ public class TutorialTests
             && step.RailroadTrack.AnchorType is TutorialItemType.Button or TutorialItemType.Toggle))
             Assert.Contains(SaysWhereToLook[step.RailroadTrack.PositionName], step.Tip.Message, StringComparison.Ordinal);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_hand_sets_off_from_the_food_the_tip_names_wherever_the_pantry_has_put_it()
+    {
+        using var game = new TestGame().AsNewPlayer().Tap("Let's Go!");
+        game.FollowTutorial(until: () => game.TutorialStep?.ProgressionType == TryFeedYelvo);
+
+        var food = AnchorNode(game.TutorialStep!.RailroadTrack)!.CanvasBounds;
+        var start = game.Find<TutorialPointers>().HandPath(points: 2).First().Center;
+
+        Assert.True(food.Contains(start), $"The hand starts at {start}, the apple is at {food}.");
     }
 
     [Fact]
