@@ -10,13 +10,13 @@ public sealed partial class TitleScreenUI
     const float BannerWidth = 400;
 
     ButtonWrapper settingsButton = null!;
-    Node banner = null!;
+    Node logo = null!, banner = null!;
     Image bannerImage = null!;
     Label bannerText = null!;
 
     Node Layout() => Ui.Column(
     [
-        Ui.Column(
+        logo = Ui.Column(
         [
             new Image("title/logo"),
             Ui.Subheading("Look after him. Look after you.").OnNight(),

@@ -14,6 +14,8 @@ namespace Yelvo.Composition.Title;
 /// <summary>The title screen: Play, the way to the settings, and the banner when the game info names one.</summary>
 public sealed partial class TitleScreenUI : View
 {
+    const float LogoFadeTime = 0.25f;
+
     bool tutStarted;
 
     public TitleScreenUI()
@@ -65,6 +67,14 @@ public sealed partial class TitleScreenUI : View
     }
 
     protected override void OnShowStarted() => UpdateBannerGraphic();
+
+    // A card opened over the title would cut the logo through its letters and leave their tops peeking out above it,
+    // so the logo steps back while one is open, and the night sky alone shows over the card.
+    protected override void Update()
+    {
+        var fade = Time.UnscaledDeltaTime / LogoFadeTime;
+        logo.Alpha = Math.Clamp(logo.Alpha + (Popup.IsAnyShown ? -fade : fade), 0, 1);
+    }
 
     // Whichever way the player answers, they come back to the title and press Play again.
     static void OfferAnAccount() => AccountLoginPopup.ShowPopup(

@@ -40,9 +40,12 @@ public abstract class ADialogueScreen : ADialogueUI
 
     protected bool AwaitsAnswer => ResponseMenuParent.IsShown || input.IsTyping;
 
-    /// <summary>Behind everything else: a click anywhere, or Enter, goes on.</summary>
+    /// <summary>
+    /// Behind everything else: a click anywhere, or Enter, goes on. While a name is asked for, the same click hands
+    /// the keys back to the field, so that a player who clicked out of habit is still typing into it.
+    /// </summary>
     protected Node ContinueArea() =>
-        new FrameworkButton { Shortcut = Key.Enter }.Set(area => area.Clicked += FastForward).Named("Go On").Fill();
+        new FrameworkButton { Shortcut = Key.Enter }.Set(area => area.Clicked += GoOn).Named("Go On").Fill();
 
     protected Node TextPanel() => Ui.Stack(
     [
@@ -52,6 +55,14 @@ public abstract class ADialogueScreen : ADialogueUI
 
     /// <summary>The responses or the text field, whichever is asked for.</summary>
     protected Node Answers() => Ui.Stack([ResponseMenuParent.At(Anchor.Top), input.At(Anchor.Top)]).FillWidth();
+
+    void GoOn()
+    {
+        if (input.IsTyping)
+            input.Refocus();
+        else
+            FastForward();
+    }
 
     // It takes no click until it is fully there, so that clicking through a question cannot also answer it.
     static View ResponseMenu(Node buttons)

@@ -40,6 +40,9 @@ public sealed class FenwaVillageInputFieldUI : Node, IDialogueTextInput
 
     public void EndEdit() => doneEditing = true;
 
+    /// <summary>Types into the field again, with the caret or selection it had when the keys went elsewhere.</summary>
+    public void Refocus() => inputField.BeginEditing();
+
     IEnumerator InputRoutine(Action<string> accepted)
     {
         var subtitle = dialogueUI.DialogueControls.PcSubtitleControls;

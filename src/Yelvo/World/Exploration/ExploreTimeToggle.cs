@@ -10,7 +10,8 @@ public sealed class ExploreTimeToggle : Node
     {
         TimeSpan = TimeSpan.FromMinutes(minutes);
         var length = Ui.Strong($"{minutes} min");
-        var reward = Ui.Caption($"{ExploreRules.Instance.Beads(minutes)} {InlineSprites.Bead}").Colored(Palette.Ink);
+        // A plus, as on the game's other winnings: a bare figure of beads reads as a price, as it does in the shop.
+        var reward = Ui.Caption($"+{ExploreRules.Instance.Beads(minutes)} {InlineSprites.Bead}").Colored(Palette.Ink);
         ToggleWrapper = this.FillWidth().Add(Ui.Choice(length, Ui.Column([length, reward], 0), group))
             .TutorialTarget($"Trip-{minutes}Min", arrowBelow: true, arrowAt: ArrowPlace.Corner);
     }

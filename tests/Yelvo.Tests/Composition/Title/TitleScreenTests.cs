@@ -71,6 +71,23 @@ public class TitleScreenTests
     }
 
     [Fact]
+    public void The_logo_steps_back_while_a_card_is_over_the_title()
+    {
+        using var game = new TestGame().Boot().ToTitle();
+        bool LogoShows() => game.All<Image>().Any(image => image.Sprite?.Name == "title/logo" && TestEngine.IsDrawn(image));
+        Assert.True(LogoShows());
+
+        game.Tap("Settings").Wait(0.5f);
+        Assert.False(LogoShows());
+
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.True(LogoShows());
+
+        game.Tap("Play").Wait(0.5f);
+        Assert.False(LogoShows());
+    }
+
+    [Fact]
     public void In_debug_mode_todays_goals_can_be_cleared()
     {
         using var game = TestGame.OnPetScreen(arrange: save =>

@@ -53,6 +53,17 @@ public class SpiritGuideTests
     }
 
     [Fact]
+    public void A_click_on_her_words_while_she_asks_leaves_the_typing_in_the_field()
+    {
+        using var game = AtTheGuide().ToNextQuestion();
+        var words = game.All<Typewriter>().Single(typewriter => typewriter.Node.IsActiveInTree).Node;
+
+        game.Tap(words.CanvasBounds.Center).Type("Robin").Tap(words.CanvasBounds.Center).Type(" Wren");
+
+        Assert.Equal("Robin Wren", game.TalkToGuide().Save.PlayerName);
+    }
+
+    [Fact]
     public void The_hud_stays_away_from_the_entrance_when_the_pet_scene_is_already_loaded()
     {
         using var game = TestGame.OnPetScreen();
