@@ -112,7 +112,12 @@ public partial class Node : Component
     public T? GetComponentInParents<T>() where T : class => GetComponent<T>() ?? Parent?.GetComponentInParents<T>();
 
     /// <summary>Every node and component of a kind in this branch, parents first, hidden ones too.</summary>
-    public IEnumerable<T> Descendants<T>() => CollectBranch().OfType<T>();
+    public IEnumerable<T> Descendants<T>()
+    {
+        var found = new List<T>();
+        Gather(found);
+        return found;
+    }
 
     public bool IsInside(Node ancestor) => this == ancestor || Parent?.IsInside(ancestor) == true;
 
@@ -164,6 +169,19 @@ public partial class Node : Component
         foreach (var child in children)
             child.CollectBranch(branch);
         return branch;
+    }
+
+    // Only what is asked for is listed, so that looking for a few views on a busy stage costs little.
+    void Gather<T>(List<T> found)
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+
+        foreach (var child in children)
+            child.Gather(found);
     }
 
     void JoinStage()
