@@ -83,15 +83,21 @@ public sealed class AudioManager : Component
             SaveDataManager.Save.EnvironmentVolume = EnvironmentVolume;
     }
 
+    /// <summary>Raises the ambience at once and has it begin afresh, fading in on its own.</summary>
     public void Play()
     {
-        TweenVolume(SaveDataManager.Save.EnvironmentVolume);
+        SetVolumeInstant(SaveDataManager.Save.EnvironmentVolume);
         EnvGroupStarted?.Invoke();
     }
 
     public void Stop() => TweenVolume(0);
 
-    protected override void OnCreate() => Instance = this;
+    // Silent until the pet screen first opens: the loading screen before it plays the place on its own.
+    protected override void OnCreate()
+    {
+        Instance = this;
+        SetVolumeInstant(0);
+    }
 
     protected override void SubToEvents(bool subscribe)
     {

@@ -53,6 +53,17 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void A_new_player_hears_the_place_once_while_it_loads_behind_the_screen()
+    {
+        using var game = new TestGame().Boot().ToTitle().Tap("Play").BeginNewSave().TalkToGuide().Wait(3);
+        Assert.Equal("LoadingState", game.State);
+        Assert.Single(game.Audio.Voices, voice => voice is { Clip.Name: "places/grove", Gain: > 0.01f });
+
+        game.WaitFor("Continue").Tap("Continue").Wait(2);
+        Assert.Single(game.Audio.Voices, voice => voice is { Clip.Name: "places/grove", Gain: > 0.01f });
+    }
+
+    [Fact]
     public void A_loader_added_during_the_wait_is_waited_for_too()
     {
         using var engine = new TestEngine();
