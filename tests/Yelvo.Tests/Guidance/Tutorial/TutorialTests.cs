@@ -23,6 +23,7 @@ public class TutorialTests
         ["First Breath"] = "the second in the list",
         ["OpenJournal"] = "at the bottom",
         ["LogEntry"] = "at the bottom",
+        ["SelfCare"] = "at the bottom",
     };
 
     static int Checkpoint => TutorialManager.OffsetTutorialCompletion;
