@@ -52,20 +52,24 @@ static class InputProbe
         {
             foreach (var tap in way)
                 game.Tap(tap);
-            worst = Math.Max(worst, FramesToAnswer(game, window, frame, game.Reach(control)));
+            worst = Math.Max(worst, FramesToAnswer(game, window, frame, control));
             window.Hurry(() => game.FindWayHome(new Random(1)));
         }
 
         return [new("input-latency-frames", worst, "frames")];
     }
 
-    static unsafe int FramesToAnswer(TestGame game, TimedWindow window, PresentedFrame frame, Node target)
+    static unsafe int FramesToAnswer(TestGame game, TimedWindow window, PresentedFrame frame, string control)
     {
-        var face = Face(target);
+        var face = Face(game.Reach(control)).CanvasBounds;
         var stage = Stage.Current;
-        var (from, to) = (stage.ToPixels(face.CanvasBounds.TopLeft), stage.ToPixels(face.CanvasBounds.Inflate(1).Size));
+
+        // Only the middle of the face is watched: its rounded corners and the pixels around it show the screen behind,
+        // where fireflies drift by. A face that sinks or shrinks moves its middle too.
+        var middle = face.Inflate(-Math.Min(face.Width, face.Height) / 4);
+        var (from, to) = (stage.ToPixels(middle.TopLeft), stage.ToPixels(middle.Size));
         var area = SKRectI.Create((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
-        var point = stage.ToPixels(face.CanvasBounds.Center);
+        var point = stage.ToPixels(face.Center);
 
         Send(window, SDL_EventType.SDL_EVENT_MOUSE_MOTION, point);
         window.Idle(HoverTime);
@@ -74,7 +78,7 @@ static class InputProbe
         // A face that moves by itself would answer every press at once.
         window.Turn();
         if (!frame.Read(area).AsSpan().SequenceEqual(before))
-            throw new InvalidOperationException($"\"{target.Name}\" moves by itself, so a press cannot be seen.");
+            throw new InvalidOperationException($"\"{control}\" moves by itself, so a press cannot be seen.");
 
         Send(window, SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, point);
         var frames = 1;
