@@ -112,12 +112,7 @@ public partial class Node : Component
     public T? GetComponentInParents<T>() where T : class => GetComponent<T>() ?? Parent?.GetComponentInParents<T>();
 
     /// <summary>Every node and component of a kind in this branch, parents first, hidden ones too.</summary>
-    public IEnumerable<T> Descendants<T>()
-    {
-        var found = new List<T>();
-        Gather(found);
-        return found;
-    }
+    public IEnumerable<T> Descendants<T>() => Gather(new List<T>());
 
     public bool IsInside(Node ancestor) => this == ancestor || Parent?.IsInside(ancestor) == true;
 
@@ -162,17 +157,10 @@ public partial class Node : Component
         }
     }
 
-    internal List<Component> CollectBranch(List<Component>? branch = null)
-    {
-        branch ??= [];
-        branch.AddRange(components);
-        foreach (var child in children)
-            child.CollectBranch(branch);
-        return branch;
-    }
+    internal List<Component> CollectBranch() => Gather(new List<Component>());
 
     // Only what is asked for is listed, so that looking for a few views on a busy stage costs little.
-    void Gather<T>(List<T> found)
+    List<T> Gather<T>(List<T> found)
     {
         foreach (var component in components)
         {
@@ -182,6 +170,7 @@ public partial class Node : Component
 
         foreach (var child in children)
             child.Gather(found);
+        return found;
     }
 
     void JoinStage()
