@@ -18,6 +18,7 @@ public sealed unsafe class GameLoop
     readonly InputTranslator input;
     readonly MouseCursor cursor = new();
     readonly StepClock clock = new();
+    readonly SpareTimeCollector collector = new();
     bool isWindowLost;
 
     internal GameLoop(GameWindow window, Engine engine, DesktopDevice device, QuitSignals signals)
@@ -41,6 +42,7 @@ public sealed unsafe class GameLoop
         engine.Advance(clock.TakeDueSeconds());
         if (!isWindowLost && Window.IsInSight)
             Draw();
+        collector.AfterFrame(Stopwatch.GetElapsedTime(start));
         return Stopwatch.GetElapsedTime(start);
     }
 
