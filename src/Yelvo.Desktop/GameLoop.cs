@@ -41,8 +41,9 @@ public sealed unsafe class GameLoop
         var start = Stopwatch.GetTimestamp();
         engine.Advance(clock.TakeDueSeconds());
         if (!isWindowLost && Window.IsInSight)
-            Draw();
-        collector.AfterFrame(Stopwatch.GetElapsedTime(start));
+            Draw(start);
+        else
+            collector.AfterFrame(Stopwatch.GetElapsedTime(start));
         return Stopwatch.GetElapsedTime(start);
     }
 
@@ -90,7 +91,7 @@ public sealed unsafe class GameLoop
     internal static bool IsFullScreenKey(in SDL_KeyboardEvent key) => key.key == SDL_Keycode.SDLK_F11
         || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
-    void Draw()
+    void Draw(long start)
     {
         var size = Window.PixelSize;
         if (engine.Stage.HasUnseenPieces)
@@ -99,7 +100,11 @@ public sealed unsafe class GameLoop
             Window.Flush();
         }
 
+        // The frame's drawing is handed to the driver before the collector's turn, and the swap after it: a swap that
+        // waits for the display would make every frame look busy.
         engine.Draw(Window.BeginFrame(size), size.Width, size.Height);
+        Window.Flush();
+        collector.AfterFrame(Stopwatch.GetElapsedTime(start));
         Window.Present();
         cursor.Show(engine.Input.Cursor);
     }
