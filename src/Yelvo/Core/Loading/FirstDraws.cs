@@ -10,8 +10,10 @@ namespace Yelvo.Core.Loading;
 /// </summary>
 public static class FirstDraws
 {
-    // A picture's sides, each a power of two or not, make four kinds of texture to the driver.
-    static readonly (int Width, int Height)[] TextureShapes = [(64, 64), (64, 48), (48, 64), (48, 48)];
+    // A picture's sides, each a power of two or not, make four kinds of texture to the driver. Each smaller level is
+    // made from the one before it in one of four ways, by whether each of that level's sides is odd: the last shape
+    // meets the odd sides one at a time.
+    static readonly (int Width, int Height)[] TextureShapes = [(64, 64), (64, 48), (48, 64), (48, 48), (48, 40)];
 
     /// <summary>Hands the pieces to the stage, which draws one a frame.</summary>
     public static void Begin()
@@ -35,6 +37,18 @@ public static class FirstDraws
         yield return Pictures(bitmaps, scale: 1);
         yield return Pictures(bitmaps, scale: 0.4f);
         yield return Pictures(bitmaps, scale: 0.4f).Faded(0.5f).Rotated(5);
+
+        // Tinted, and fading in as a screen opens: each is a way of its own of colouring a picture.
+        foreach (var tint in (Color[])[Color.White, Palette.Sky])
+        foreach (var scale in (float[])[1, 0.4f])
+        {
+            yield return Pictures(bitmaps, scale, tint).Faded(0.5f);
+            if (tint != Color.White)
+                yield return Pictures(bitmaps, scale, tint);
+        }
+
+        // Upright and whole, a card's shadow is cut from a small blurred corner, stretched along its sides.
+        yield return Dialog();
     }
 
     static Node Dialog() => new Node(
@@ -64,8 +78,11 @@ public static class FirstDraws
         Palette.Paper,
         Sizes.Corner).Wide(96);
 
-    static Node Pictures(List<Sprite> bitmaps, float scale) =>
-        Ui.Row([.. bitmaps.Select(bitmap => new Image(bitmap).Sized(bitmap.Size.X * scale, bitmap.Size.Y * scale))]).At(Anchor.Center).Fill();
+    static Node Pictures(List<Sprite> bitmaps, float scale, Color? tint = null) => Ui.Row(
+    [
+        .. bitmaps.Select(bitmap =>
+            new Image(bitmap) { Color = tint ?? Color.White }.Sized(bitmap.Size.X * scale, bitmap.Size.Y * scale)),
+    ]).At(Anchor.Center).Fill();
 
     static SKImage Blank(int width, int height)
     {
