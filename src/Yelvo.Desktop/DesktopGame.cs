@@ -41,7 +41,7 @@ public sealed class DesktopGame(string dataFolder)
         using var signals = new QuitSignals();
         using var folderLock = TakeDataFolder();
         var settings = Task.Run(ReadSettings);
-        WarmUp.Begin();
+        WarmUp.Begin(dataFolder);
         var placeFile = Path.Join(dataFolder, WindowPlace.FileName);
         using var window = new GameWindow(Stage.Size, VerticalSync, WindowPlace.Read(placeFile));
         using var soundCard = SdlAudioDevice.TryOpen();

@@ -13,6 +13,7 @@ using Yelvo.Pet.Levels;
 using Yelvo.Pet.Looks;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Animation;
+using Yelvo.Platform.Storage;
 using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Jokes;
 using Yelvo.SelfCare.Meditation;
@@ -33,19 +34,42 @@ namespace Yelvo.Composition;
 public static class WarmUp
 {
     /// <summary>Needs no engine. A fault is left for whoever does the same work again.</summary>
-    public static Task Begin() =>
-        Task.WhenAll(Task.Run(RehearseSaving), Task.Run(ReadContent), Task.Run(RehearsePlaces));
+    public static Task Begin(string dataFolder) => Task.WhenAll(
+        Task.Run(() => RehearseSaving(Path.Join(dataFolder, SaveDataManager.FileName))),
+        Task.Run(ReadContent),
+        Task.Run(RehearsePlaces));
 
-    // Twice, because the runtime compiles a property's accessor when it is called for the second time. With home
-    // visited, because the pet screen saves that as it first opens.
-    static void RehearseSaving()
+    // Twice, because the runtime compiles a property's accessor when it is called for the second time. A new
+    // player's save has home visited, because the pet screen saves that as it first opens; a copy of the player's own
+    // has each kind of thing in it written before the pet screen first saves it.
+    static void RehearseSaving(string savePath)
+    {
+        var serializer = new SaveSerializer();
+        foreach (var save in (SaveDataState?[])[NewPlayersSave(), ReadOrNull(serializer, savePath)])
+        {
+            if (save is not null)
+                serializer.Read(serializer.Write(serializer.Read(serializer.Write(save)).Save));
+        }
+    }
+
+    static SaveDataState? ReadOrNull(SaveSerializer serializer, string path)
+    {
+        try
+        {
+            return serializer.Read(File.ReadAllBytes(path)).Save;
+        }
+        catch (Exception exception) when (exception is SaveFormatException || exception.IsFileFault())
+        {
+            return null;
+        }
+    }
+
+    static SaveDataState NewPlayersSave()
     {
         var home = new LocationVariantPair(LocationSaveData.DEFAULT_LOCATION, LocationVariant.Original);
         var save = new SaveDataState { VisitedLocations = { [home] = true } };
         save.Locations.Locations[home.index] = new() { Unlocked = true, HasBeenVisited = true };
-        var serializer = new SaveSerializer();
-        var once = serializer.Read(serializer.Write(save));
-        serializer.Read(serializer.Write(once.Save));
+        return save;
     }
 
     // What the pet screen asks of the places as it opens: their table, and the look that it opens on.

@@ -39,7 +39,10 @@ public sealed class SaveDataManager : Component
 
     public static bool SaveDataLoaded => Save is not null;
 
-    public static string SAVE_PATH => DataFolder.PathOf("YelvoSave.dat");
+    /// <summary>The save's name in the data folder.</summary>
+    public const string FileName = "YelvoSave.dat";
+
+    public static string SAVE_PATH => DataFolder.PathOf(FileName);
 
     /// <summary>A file is there that could be neither read nor copied aside, so nothing is written this run.</summary>
     public static bool IsProtectingFile { get; private set; }
