@@ -39,12 +39,11 @@ public static class FirstDraws
         yield return Pictures(bitmaps, scale: 0.4f).Faded(0.5f).Rotated(5);
 
         // Tinted, and fading in as a screen opens: each is a way of its own of colouring a picture.
-        foreach (var tint in (Color[])[Color.White, Palette.Sky])
         foreach (var scale in (float[])[1, 0.4f])
         {
-            yield return Pictures(bitmaps, scale, tint).Faded(0.5f);
-            if (tint != Color.White)
-                yield return Pictures(bitmaps, scale, tint);
+            yield return Pictures(bitmaps, scale).Faded(0.5f);
+            yield return Pictures(bitmaps, scale, Palette.Sky);
+            yield return Pictures(bitmaps, scale, Palette.Sky).Faded(0.5f);
         }
 
         // Upright and whole, a card's shadow is cut from a small blurred corner, stretched along its sides.
