@@ -37,7 +37,8 @@ public static class WarmUp
     public static Task Begin(string dataFolder) => Task.WhenAll(
         Task.Run(() => RehearseSaving(Path.Join(dataFolder, SaveDataManager.FileName))),
         Task.Run(ReadContent),
-        Task.Run(RehearsePlaces));
+        Task.Run(RehearsePlaces),
+        Task.Run(RehearseCollections));
 
     // Twice, because the runtime compiles a property's accessor when it is called for the second time. A new
     // player's save has home visited, because the pet screen saves that as it first opens; a copy of the player's own
@@ -70,6 +71,33 @@ public static class WarmUp
         var save = new SaveDataState { VisitedLocations = { [home] = true } };
         save.Locations.Locations[home.index] = new() { Unlocked = true, HasBeenVisited = true };
         return save;
+    }
+
+    // The framework's collections over the game's own value types cannot be compiled ahead with the game, so each is
+    // compiled when it is first used: these are the ones that the pet screen first uses as it opens.
+    static void RehearseCollections()
+    {
+        Rehearse(new Dictionary<GoalGem, object>(), GoalGem.Blue);
+        Rehearse(new Dictionary<NotificationType, object>(), NotificationType.Default);
+        Rehearse(new Dictionary<PetAnimationStateIndex, object>(), PetAnimationStateIndex.Happy);
+        Rehearse(new Dictionary<LocationIndex, object>(), LocationIndex.Grove);
+        Rehearse(new Dictionary<LocationVariantPair, bool>(), default(LocationVariantPair));
+        Rehearse(new Dictionary<(string, TutorialItemType), object>(), ("", TutorialItemType.Arrow));
+        Rehearse(new OrderedDictionary<uint, object>(), 1u);
+        _ = new HashSet<NotificationType> { NotificationType.Default }.Contains(NotificationType.WakeTime);
+    }
+
+    static void Rehearse<TKey, TValue>(IDictionary<TKey, TValue> table, TKey key) where TKey : notnull
+    {
+        table[key] = default!;
+        _ = table.TryGetValue(key, out _) && table.ContainsKey(key);
+        foreach (var (_, _) in table)
+        {
+        }
+
+        foreach (var _ in table.Values)
+        {
+        }
     }
 
     // What the pet screen asks of the places as it opens: their table, and the look that it opens on.
