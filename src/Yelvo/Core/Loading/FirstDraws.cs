@@ -28,8 +28,10 @@ public static class FirstDraws
         yield return Dialog().Faded(0.5f).Set(dialog => dialog.Scale = new Vector2(0.9f));
         yield return Screen();
 
-        // A tilted card with rounded corners is cut out along a path, which is drawn in a way of its own.
+        // A tilted card with rounded corners is cut out along a path, which is drawn in a way of its own; fading in,
+        // as a screen of them opens, what is cut out is coloured in another.
         yield return Ui.Row([Postcard().Rotated(-2), Postcard().Rotated(2)]).At(Anchor.Center).Fill();
+        yield return Ui.Row([Postcard(), Postcard().Rotated(2)]).At(Anchor.Center).Fill().Faded(0.5f);
 
         // At full size, and then smaller, once the driver holds them: a picture that has been drawn at its size
         // needs its smaller levels made when it is first drawn smaller.
