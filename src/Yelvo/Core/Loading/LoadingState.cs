@@ -86,7 +86,11 @@ public sealed class LoadingState(View loadingView, LoadingSounds sounds) : AGame
         sounds.Begin(loadingScene);
         yield return Wait.Seconds(ShortestStay);
 
-        var scene = SceneCatalog.Load(loadingScene);
+        // A large scene takes a long frame to make and another to create its components, the first time: two frames,
+        // not one twice as long.
+        var built = SceneCatalog.Build(loadingScene);
+        yield return null;
+        var scene = SceneCatalog.Load(loadingScene, built);
         yield return null;
         yield return AwaitLateLoaders(scene);
         yield return Wait.Until(static () => Rasterizer.IsIdle);
