@@ -1,3 +1,4 @@
+using System.Globalization;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Saving.Format;
 using Yelvo.Guidance.Story;
@@ -13,6 +14,7 @@ using Yelvo.Pet.Levels;
 using Yelvo.Pet.Looks;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Animation;
+using Yelvo.Platform.Assets;
 using Yelvo.Platform.Storage;
 using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Jokes;
@@ -38,11 +40,12 @@ public static class WarmUp
         Task.Run(() => RehearseSaving(Path.Join(dataFolder, SaveDataManager.FileName))),
         Task.Run(ReadContent),
         Task.Run(RehearsePlaces),
-        Task.Run(RehearseCollections));
+        Task.Run(RehearseFrameworkCode),
+        Task.Run(RehearseNames));
 
     // Twice, because the runtime compiles a property's accessor when it is called for the second time. A new
-    // player's save has home visited, because the pet screen saves that as it first opens; a copy of the player's own
-    // has each kind of thing in it written before the pet screen first saves it.
+    // player's save has home visited and one of each record that the pet screen first saves as it opens; a copy of
+    // the player's own has each kind of thing in it written before the pet screen first saves it.
     static void RehearseSaving(string savePath)
     {
         var serializer = new SaveSerializer();
@@ -70,13 +73,21 @@ public static class WarmUp
         var home = new LocationVariantPair(LocationSaveData.DEFAULT_LOCATION, LocationVariant.Original);
         var save = new SaveDataState { VisitedLocations = { [home] = true } };
         save.Locations.Locations[home.index] = new() { Unlocked = true, HasBeenVisited = true };
+        save.PlayerInventory.ItemDict[""] = new SingleItem();
+        save.CollectibleData.AddItemToDict(0);
+        save.EchoStoneData.StoneSaveData.Add(new());
         return save;
     }
 
-    // The framework's collections over the game's own value types cannot be compiled ahead with the game, so each is
-    // compiled when it is first used: these are the ones that the pet screen first uses as it opens.
-    static void RehearseCollections()
+    // The framework's code over the game's own value types cannot be compiled ahead with the game, so each piece is
+    // compiled when it is first used: these are the pieces that the pet screen first uses as it is made and opens.
+    static void RehearseFrameworkCode()
     {
+        _ = EqualityComparer<Align>.Default.Equals(Align.Start, Align.End);
+        _ = Enum.GetValues<GoalGem>().Select(static gem => (object)gem).ToArray();
+        new CollectionUserData().PopulateFrom(CollectionDatabase.Instance);
+        _ = Content.Read<NotificationSettings>(MobileNotifications.SettingsFile).GetSave();
+
         Rehearse(new Dictionary<GoalGem, object>(), GoalGem.Blue);
         Rehearse(new Dictionary<NotificationType, object>(), NotificationType.Default);
         Rehearse(new Dictionary<PetAnimationStateIndex, object>(), PetAnimationStateIndex.Happy);
@@ -90,7 +101,10 @@ public static class WarmUp
     static void Rehearse<TKey, TValue>(IDictionary<TKey, TValue> table, TKey key) where TKey : notnull
     {
         table[key] = default!;
+        _ = table[key];
         _ = table.TryGetValue(key, out _) && table.ContainsKey(key);
+        if (table is IReadOnlyDictionary<TKey, TValue> readOnly)
+            _ = readOnly.GetValueOrDefault(key);
         foreach (var (_, _) in table)
         {
         }
@@ -98,7 +112,15 @@ public static class WarmUp
         foreach (var _ in table.Values)
         {
         }
+
+        _ = table.Values.ToArray();
     }
+
+    // Log texts and the names of nodes spell out the game's enums, each by code of its own.
+    static string RehearseNames() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"{GoalGem.Blue}{LocationIndex.Grove}{LocationVariant.Original}{(Enum)ShopUI.Tab.Foods}"
+        + $"{GoalGem.Blue:G}{LocationIndex.Grove:G}{PetMood.Happy:G}");
 
     // What the pet screen asks of the places as it opens: their table, and the look that it opens on.
     static LocationData RehearsePlaces() => LocationLoadData.PlaceToReturnTo(new LocationSaveData());

@@ -16,7 +16,9 @@ public static class MobileNotifications
 
     public static bool IsInitialized => LocalNotifications.IsInitialized;
 
-    static NotificationSettings Settings => Content.Load<NotificationSettings>("services/notification-settings");
+    internal const string SettingsFile = "services/notification-settings";
+
+    static NotificationSettings Settings => Content.Load<NotificationSettings>(SettingsFile);
 
     public static void Init()
     {
