@@ -73,6 +73,12 @@ public sealed class Engine : IDisposable
     internal bool IsDrawing { get; private set; }
 
     /// <summary>
+    /// Whether a window is drawing the pieces handed to <see cref="Stage.DrawUnseen(Node)"/>, or has yet to draw its
+    /// first frame and then them: its frames are long meanwhile, and what moves on screen is better started after.
+    /// </summary>
+    public bool IsDrawingUnseen => Stage.HasUnseenPieces && !Host.IsHeadless && (IsDrawing || drawnFrames == 0);
+
+    /// <summary>
     /// Whether this step is one of several that an advance runs to catch up, and not its last: the time of a slow frame.
     /// </summary>
     internal bool IsCatchingUp { get; private set; }

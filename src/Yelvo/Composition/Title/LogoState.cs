@@ -22,6 +22,7 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
     const float LOGO_ZOOM = 1.15f;
     const float LOADING_LABEL_FADE_TIME = 1;
     const float LongestWaitForInfo = 10;
+    const float LongestWaitForFirstDraws = 1;
 
     Color backdropStartColor;
     bool skipIntro;
@@ -96,6 +97,10 @@ public sealed class LogoState(IVideo? video, LogoView view) : AGameState
         PriceControl.RetrieveGameInfo();
         FirstDraws.Begin();
         yield return Wait.Until(() => video is null or { IsPrepared: true, IsPlaying: true } || skipIntro);
+
+        // The first frames draw pieces unseen and are long: the logo waits for them, for a moment at most.
+        var firstDrawsDeadline = Time.Now + LongestWaitForFirstDraws;
+        yield return Wait.Until(() => !Engine.Current.IsDrawingUnseen || Time.Now >= firstDrawsDeadline || skipIntro);
 
         Utilities.SendUIEvent(FADE_IN_UI_EVENT);
         yield return WaitOrSkip(TIME_BEFORE_BACKDROP, () => skipIntro);

@@ -53,7 +53,12 @@ public static class PopupFactory
         return operation;
     }
 
-    static void On_Frame_Update() => UpdateActiveLoadOps();
+    // A popup asked for as the game starts waits for the engine's unseen pieces, so that it does not stutter in.
+    static void On_Frame_Update()
+    {
+        if (!Engine.Current.IsDrawingUnseen)
+            UpdateActiveLoadOps();
+    }
 
     static void UpdateActiveLoadOps()
     {
