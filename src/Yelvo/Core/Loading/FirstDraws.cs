@@ -48,6 +48,10 @@ public static class FirstDraws
             yield return Pictures(bitmaps, scale, Palette.Sky).Faded(0.5f);
         }
 
+        // Cut to rounded corners, a tinted picture is coloured in yet another way, as a pattern's sample is.
+        yield return Pictures(bitmaps, scale: 1, Palette.Sky, Sizes.Corner);
+        yield return Pictures(bitmaps, scale: 1, Palette.Sky, Sizes.Corner).Faded(0.5f);
+
         // Upright and whole, a card's shadow is cut from a small blurred corner, stretched along its sides.
         yield return Dialog();
     }
@@ -61,7 +65,7 @@ public static class FirstDraws
             Ui.Flourish(),
             Ui.Scroll(Ui.Body(string.Join(' ', Enumerable.Repeat("Breathe in, and out again.", 40)))).Sized(
                 Length.Fill, 160),
-            Ui.Row([Ui.Medallion("close", Palette.Sky), Ui.Icon("close"), Ui.Bar(Palette.Sky), Ui.Caption("Fine")]),
+            Ui.Row([Ui.Medallion("close", Palette.Sky), Ui.Icon("close"), Ui.Bar(Palette.Sky), Ui.Caption("Fine"), Ring()]),
             Ui.Row([Ui.QuietButton("No"), Ui.PrimaryButton("Yes")]).FillWidth(),
             Ui.LinkButton("Later"),
             Ui.Switch("Sound"),
@@ -74,15 +78,18 @@ public static class FirstDraws
         [Ui.Pill([Ui.Strong("Yelvo")]), Ui.Landscape("title/logo").Wide(96), Ui.Display("Yelvo"), Ui.Tag("Yelvo")],
         Ui.CloseButton());
 
+    // A circle with a border, as a colour's swatch has.
+    static Box Ring() => new Box(Palette.Paper, Box.Round) { BorderColor = Palette.SoftInk, BorderWidth = 2 }.Sized(24);
+
     static Node Postcard() => Ui.Raised(
         Ui.Column([Ui.Landscape("title/wreath"), Ui.Strong("Yelvo")]).Padded(Space.Small).FillWidth(),
         Palette.Paper,
         Sizes.Corner).Wide(96);
 
-    static Node Pictures(List<Sprite> bitmaps, float scale, Color? tint = null) => Ui.Row(
+    static Node Pictures(List<Sprite> bitmaps, float scale, Color? tint = null, float corner = 0) => Ui.Row(
     [
-        .. bitmaps.Select(bitmap =>
-            new Image(bitmap) { Color = tint ?? Color.White }.Sized(bitmap.Size.X * scale, bitmap.Size.Y * scale)),
+        .. bitmaps.Select(bitmap => new Image(bitmap) { Color = tint ?? Color.White, CornerRadius = corner }
+            .Sized(bitmap.Size.X * scale, bitmap.Size.Y * scale)),
     ]).At(Anchor.Center).Fill();
 
     static SKImage Blank(int width, int height)
