@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Saving.Format;
 using Yelvo.Guidance.Story;
@@ -15,6 +16,7 @@ using Yelvo.Pet.Looks;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Animation;
 using Yelvo.Platform.Assets;
+using Yelvo.Platform.Device;
 using Yelvo.Platform.Storage;
 using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Jokes;
@@ -80,7 +82,8 @@ public static class WarmUp
     }
 
     // The framework's code over the game's own value types cannot be compiled ahead with the game, so each piece is
-    // compiled when it is first used: these are the pieces that the pet screen first uses as it is made and opens.
+    // compiled when it is first used: these are the pieces that the pet screen first uses as it is made and opens, and
+    // that a game first uses as it begins.
     static void RehearseFrameworkCode()
     {
         _ = EqualityComparer<Align>.Default.Equals(Align.Start, Align.End);
@@ -95,6 +98,10 @@ public static class WarmUp
         Rehearse(new Dictionary<LocationVariantPair, bool>(), default(LocationVariantPair));
         Rehearse(new Dictionary<(string, TutorialItemType), object>(), ("", TutorialItemType.Arrow));
         Rehearse(new OrderedDictionary<uint, object>(), 1u);
+        Rehearse(new Dictionary<MinigameIndex, object>(), MinigameIndex.DedavoZeza);
+        Rehearse(new Dictionary<SaveSectionID, object>(), default(SaveSectionID));
+        Rehearse(new Dictionary<LocationVariantPair, object>(), default(LocationVariantPair));
+        _ = JsonSerializer.SerializeToUtf8Bytes(new List<LocalNotification> { new("", "", default) });
         _ = new HashSet<NotificationType> { NotificationType.Default }.Contains(NotificationType.WakeTime);
     }
 
