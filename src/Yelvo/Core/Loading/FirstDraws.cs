@@ -65,7 +65,10 @@ public static class FirstDraws
             Ui.Flourish(),
             Ui.Scroll(Ui.Body(string.Join(' ', Enumerable.Repeat("Breathe in, and out again.", 40)))).Sized(
                 Length.Fill, 160),
-            Ui.Row([Ui.Medallion("close", Palette.Sky), Ui.Icon("close"), Ui.Bar(Palette.Sky), Ui.Caption("Fine"), Ring()]),
+            Ui.Row(
+            [
+                Ui.Medallion("close", Palette.Sky), Ui.Icon("close"), Ui.Bar(Palette.Sky), Ui.Caption("Fine"), Ring(),
+            ]),
             Ui.Row([Ui.QuietButton("No"), Ui.PrimaryButton("Yes")]).FillWidth(),
             Ui.LinkButton("Later"),
             Ui.Switch("Sound"),

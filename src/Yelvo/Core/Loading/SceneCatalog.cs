@@ -15,7 +15,9 @@ public static class SceneCatalog
     /// <summary>Adds a scene made by <see cref="Build"/>, whose components are then created.</summary>
     public static Scene Load(SceneIndex index, Scene built) => Stage.Current.Load((int)index, built);
 
-    /// <summary>Makes a scene without loading it, so that making it and creating its components can fall in two frames.</summary>
+    /// <summary>
+    /// Makes a scene without loading it, so that making it and creating its components can take a frame each.
+    /// </summary>
     public static Scene Build(SceneIndex index) =>
         (builder ?? throw new InvalidOperationException("The scene catalogue has been handed no builder."))(index)
         .Named(index.ToString());
