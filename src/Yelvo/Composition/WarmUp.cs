@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Yelvo.Core.Saving;
 using Yelvo.Core.Saving.Format;
 using Yelvo.Guidance.Story;
@@ -16,7 +15,6 @@ using Yelvo.Pet.Looks;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Animation;
 using Yelvo.Platform.Assets;
-using Yelvo.Platform.Device;
 using Yelvo.Platform.Storage;
 using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Jokes;
@@ -101,7 +99,6 @@ public static class WarmUp
         Rehearse(new Dictionary<MinigameIndex, object>(), MinigameIndex.DedavoZeza);
         Rehearse(new Dictionary<SaveSectionID, object>(), default(SaveSectionID));
         Rehearse(new Dictionary<LocationVariantPair, object>(), default(LocationVariantPair));
-        _ = JsonSerializer.SerializeToUtf8Bytes(new List<LocalNotification> { new("", "", default) });
         _ = new HashSet<NotificationType> { NotificationType.Default }.Contains(NotificationType.WakeTime);
     }
 
