@@ -14,7 +14,6 @@ using Yelvo.Pet.Levels;
 using Yelvo.Pet.Looks;
 using Yelvo.Pet.Needs;
 using Yelvo.Platform.Animation;
-using Yelvo.Platform.Assets;
 using Yelvo.Platform.Storage;
 using Yelvo.SelfCare.Goals;
 using Yelvo.SelfCare.Jokes;
@@ -87,7 +86,7 @@ public static class WarmUp
         _ = EqualityComparer<Align>.Default.Equals(Align.Start, Align.End);
         _ = Enum.GetValues<GoalGem>().Select(static gem => (object)gem).ToArray();
         new CollectionUserData().PopulateFrom(CollectionDatabase.Instance);
-        _ = Content.Read<NotificationSettings>(MobileNotifications.SettingsFile).GetSave();
+        _ = MobileNotifications.Settings.GetSave();
 
         Rehearse(new Dictionary<GoalGem, object>(), GoalGem.Blue);
         Rehearse(new Dictionary<NotificationType, object>(), NotificationType.Default);

@@ -16,9 +16,8 @@ public static class MobileNotifications
 
     public static bool IsInitialized => LocalNotifications.IsInitialized;
 
-    internal const string SettingsFile = "services/notification-settings";
-
-    static NotificationSettings Settings => Content.Load<NotificationSettings>(SettingsFile);
+    internal static NotificationSettings Settings =>
+        Content.Load<NotificationSettings>("services/notification-settings");
 
     public static void Init()
     {
