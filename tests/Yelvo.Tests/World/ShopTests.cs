@@ -25,6 +25,18 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_purchase_outlasts_a_crash_at_the_end_of_its_frame()
+    {
+        using var game = WithBeads(10);
+        MultiPurchasePopup.ShowPopupFor(new ItemPurchase("peach", beads: 3));
+        game.Tap("More").Tap("Buy").Tap("Purchase");
+
+        game.Step().Restart(kill: true).Play();
+
+        Assert.Equal((4, 2), (game.Save.PlayerData.Beads, Peach.Amount));
+    }
+
+    [Fact]
     public void Buying_none_discovers_nothing()
     {
         using var game = WithBeads(10);

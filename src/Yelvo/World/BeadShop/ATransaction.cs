@@ -1,3 +1,4 @@
+using Yelvo.Core.Saving;
 using Yelvo.Core.Stats;
 using Yelvo.Pet.Items;
 using Yelvo.World.Collection;
@@ -43,7 +44,10 @@ public abstract class ATransaction
 
     protected virtual void FinalizeTransaction() => TransactionCompleted?.Invoke(this);
 
-    /// <summary>Takes the beads, delivers and announces the purchase, or does none of it.</summary>
+    /// <summary>
+    /// Takes the beads, delivers and announces the purchase, or does none of it. What was bought is written at the end
+    /// of the frame, with the beads it cost, so that it outlasts a crash.
+    /// </summary>
     protected bool Buy(long price, Action deliver)
     {
         var stats = PlayerStatsManager.Stats;
@@ -53,6 +57,7 @@ public abstract class ATransaction
         stats.Beads -= (int)price;
         deliver();
         FinalizeTransaction();
+        SaveDataManager.SaveDataToDisk();
         return true;
     }
 }
