@@ -59,7 +59,11 @@ public static class WarmUp
     {
         try
         {
-            return serializer.Read(File.ReadAllBytes(path)).Save;
+            // The game may write its save meanwhile, which replaces the file: it must not find this one in its way.
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            return serializer.Read(bytes).Save;
         }
         catch (Exception exception) when (exception is SaveFormatException || exception.IsFileFault())
         {
