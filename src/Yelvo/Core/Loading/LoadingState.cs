@@ -81,7 +81,7 @@ public sealed class LoadingState(View loadingView, LoadingSounds sounds) : AGame
 
     // All that the last scene held is garbage by now. It is collected here, behind the loading screen, rather than in
     // a frame that the player watches, and the collector gives its spare memory back to the system: some 15 MB that it
-    // would otherwise keep for as long as the scene is played. The pause, some 10 to 15 ms, falls while fireflies drift.
+    // would otherwise keep for as long as the scene is played. The pause, some 10 to 20 ms, falls while fireflies drift.
     static void GiveBackMemory()
     {
         if (!Engine.Current.Host.IsHeadless)
